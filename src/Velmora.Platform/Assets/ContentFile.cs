@@ -1,0 +1,63 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Velmora.Platform.Assets;
+
+/// <summary>Something is wrong with the game's content; the message says where.</summary>
+public sealed class ContentException(string message, Exception? cause = null) : Exception(message, cause);
+
+/// <summary>Reads what designers tune: the files of the content folder, beside the program.</summary>
+public static class ContentFile
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters =
+        {
+            new JsonStringEnumConverter(),
+            new NumbersConverter<Vector2>(2, numbers => new Vector2(numbers)),
+            new NumbersConverter<Vector3>(3, numbers => new Vector3(numbers)),
+            new ColorConverter(),
+            new KeyframeCurveConverter(),
+        },
+    };
+
+    public static string PathOf(string name) => Path.Combine(AppContext.BaseDirectory, "content", name);
+
+    /// <summary>The names of a folder's JSON files, in alphabetical order.</summary>
+    public static IEnumerable<string> NamesIn(string folder) =>
+        Directory
+            .EnumerateFiles(PathOf(folder), "*.json")
+            .Select(path => $"{folder}/{Path.GetFileName(path)}")
+            .Order(StringComparer.Ordinal);
+
+    /// <summary>Reads a JSON file. An unknown field or a bad value is reported with the file's name and the field.</summary>
+    public static T Read<T>(string name)
+    {
+        try
+        {
+            return Parse<T>(name, File.ReadAllText(PathOf(name)));
+        }
+        catch (IOException failure)
+        {
+            throw new ContentException($"content/{name} can't be read: {failure.Message}", failure);
+        }
+    }
+
+    public static T Parse<T>(string name, string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The file holds nothing.");
+        }
+        catch (JsonException failure)
+        {
+            throw new ContentException($"content/{name}, at {failure.Path ?? "$"}: {failure.Message}", failure);
+        }
+    }
+}

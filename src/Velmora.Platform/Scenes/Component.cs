@@ -1,0 +1,162 @@
+namespace Velmora.Platform.Scenes;
+
+/// <summary>
+/// A behaviour on a scene object. Its life runs: create (once, when the object first is active), enable, start (once,
+/// before its first update), the updates, disable, destroy.
+/// </summary>
+public abstract class Component
+{
+    private bool created;
+    private bool started;
+    private bool ranSequences;
+    private CancellationTokenSource? lifetime;
+
+    public SceneObject Object { get; private set; } = null!;
+    public Transform Transform => Object.Transform;
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>The component's own switch. Timed sequences go on while it is off.</summary>
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Object is not null)
+                Refresh();
+        }
+    } = true;
+
+    /// <summary>Whether it is enabled on an active object, and so takes part in the frame.</summary>
+    public bool IsRunning { get; private set; }
+
+    /// <summary>Cancelled when the component is destroyed: give it to every delay that must not outlive it.</summary>
+    public CancellationToken Lifetime => IsDestroyed ? new CancellationToken(true) : (lifetime ??= new()).Token;
+
+    /// <summary>Removes the component from its object at the end of the frame.</summary>
+    public void Destroy() => Stage.DestroyLater(DestroyNow);
+
+    /// <summary>Starts a timed sequence, which ends early when the object is switched off or destroyed.</summary>
+    public Sequence Run(IEnumerable<Wait> steps)
+    {
+        ranSequences = true;
+        return Sequence.Start(steps, this);
+    }
+
+    /// <summary>Calls back after some game seconds: a timed sequence of one step.</summary>
+    public Sequence After(float seconds, Action callback)
+    {
+        return Run(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return Wait.Seconds(seconds);
+            callback();
+        }
+    }
+
+    public void StopSequences()
+    {
+        if (ranSequences)
+            Sequence.StopAllOf(this);
+        ranSequences = false;
+    }
+
+    protected virtual void OnCreate() { }
+
+    protected virtual void OnEnable() { }
+
+    protected virtual void OnStart() { }
+
+    /// <summary>Before each physics step.</summary>
+    protected virtual void OnPhysicsStep() { }
+
+    protected virtual void OnUpdate() { }
+
+    /// <summary>After every update, sequence and animation of the frame.</summary>
+    protected virtual void OnAfterUpdate() { }
+
+    protected virtual void OnDisable() { }
+
+    /// <summary>Only for a component that was created.</summary>
+    protected virtual void OnDestroy() { }
+
+    internal void AttachTo(SceneObject owner)
+    {
+        Object = owner;
+        Refresh();
+    }
+
+    internal void Refresh()
+    {
+        if (Object.IsActive && !created && !IsDestroyed)
+        {
+            created = true;
+            Log.Guard(this, static component => component.OnCreate());
+        }
+        var running = Object.IsActive && Enabled && !IsDestroyed;
+        if (running && !IsRunning)
+        {
+            IsRunning = true;
+            Updates.Join(this, started);
+            Log.Guard(this, static component => component.OnEnable());
+        }
+        else if (!running && IsRunning)
+        {
+            IsRunning = false;
+            Updates.Leave(this);
+            Log.Guard(this, static component => component.OnDisable());
+        }
+        if (!Object.IsActive)
+            StopSequences();
+    }
+
+    internal void DestroyNow()
+    {
+        if (IsDestroyed)
+            return;
+        Enabled = false;
+        if (created)
+            Log.Guard(this, static component => component.OnDestroy());
+        IsDestroyed = true;
+        StopSequences();
+        lifetime?.Cancel();
+        Object.Detach(this);
+    }
+
+    /// <summary>Calls the running components in each phase of the frame, in the order they were enabled.</summary>
+    internal static class Updates
+    {
+        public static readonly Phase PhysicsStep = new(nameof(OnPhysicsStep), static each => each.OnPhysicsStep());
+        public static readonly Phase Update = new(nameof(OnUpdate), static each => each.OnUpdate());
+        public static readonly Phase AfterUpdate = new(nameof(OnAfterUpdate), static each => each.OnAfterUpdate());
+
+        private static readonly Phase[] Phases = [PhysicsStep, Update, AfterUpdate];
+        private static readonly Queue<Component> Unstarted = new();
+
+        public static void Join(Component component, bool started)
+        {
+            if (!started)
+                Unstarted.Enqueue(component);
+            foreach (var phase in Phases)
+                phase.Add(component);
+        }
+
+        public static void Leave(Component component)
+        {
+            foreach (var phase in Phases)
+                phase.Remove(component);
+        }
+
+        public static void StartNewcomers()
+        {
+            while (Unstarted.TryDequeue(out var component))
+            {
+                if (component.started || !component.IsRunning)
+                    continue;
+                component.started = true;
+                Log.Guard(component, static newcomer => newcomer.OnStart());
+            }
+        }
+    }
+}

@@ -1,0 +1,7 @@
+using System.CommandLine;
+using Velmora.Lab;
+
+var lab = new RootCommand("Runs and measures Velmora Football.");
+
+var status = lab.Parse(args).Invoke();
+return status != 0 || LabRun.TotalErrors > 0 ? 1 : 0;
