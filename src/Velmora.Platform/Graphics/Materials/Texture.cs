@@ -1,0 +1,55 @@
+namespace Velmora.Platform.Graphics;
+
+/// <summary>A picture for surfaces and screens, painted when it is first drawn. (0, 0) is its top left corner.</summary>
+public class Texture(string name, int width, int height, Func<byte[]> paint)
+{
+    private byte[]? pixels;
+
+    public static Texture White { get; } = new("White", 1, 1, () => [255, 255, 255, 255]);
+
+    public string Name => name;
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>Whether it tiles beyond its edges, rather than holding the edge's colour.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Whether smaller copies are kept, so that it does not shimmer from afar.</summary>
+    public bool Mipmaps { get; init; } = true;
+
+    public bool IsReleased { get; private set; }
+
+    /// <summary>Red, green, blue and alpha (not premultiplied), row by row from the top.</summary>
+    public ReadOnlySpan<byte> Pixels => pixels ??= paint();
+
+    /// <summary>A picture whose colours are a function of the coordinates of each pixel's middle, from 0 to 1.</summary>
+    public static Texture Shaded(string name, int width, int height, Func<Vector2, Color> colorAt, bool repeats = false)
+    {
+        return new Texture(name, width, height, Paint) { Repeats = repeats };
+
+        byte[] Paint()
+        {
+            var bytes = new byte[width * height * 4];
+            for (var pixel = 0; pixel < width * height; pixel++)
+            {
+                var color = colorAt(new Vector2((pixel % width + 0.5f) / width, (pixel / width + 0.5f) / height));
+                var levels = Vector4.Round(Vector4.Clamp(color.ToVector(), Vector4.Zero, Vector4.One) * 255);
+                for (var channel = 0; channel < 4; channel++)
+                    bytes[pixel * 4 + channel] = (byte)levels[channel];
+            }
+            return bytes;
+        }
+    }
+
+    /// <summary>Gives back its memory for good. A released texture is drawn as if there were none.</summary>
+    public void Release() => (IsReleased, pixels) = (true, null);
+
+    public override string ToString() => name;
+}
+
+/// <summary>A texture that a camera draws into. Its picture exists only where there is a window.</summary>
+public sealed class RenderTexture : Texture
+{
+    public RenderTexture(int width, int height)
+        : base("Render texture", width, height, () => new byte[width * height * 4]) => Mipmaps = false;
+}

@@ -1,0 +1,28 @@
+namespace Velmora.Platform.Graphics;
+
+/// <summary>One line of text in the world, centred on its object. Its height is that of the type; its tint, the colour.</summary>
+public sealed class TextVisual : SpriteVisual
+{
+    /// <summary>The room around the type in its picture, as a multiple of the type's size.</summary>
+    public const float LineHeight = 1.25f;
+
+    private (string Text, bool Outlined) lettered = ("", false);
+
+    public string Text { get; set; } = "";
+
+    /// <summary>Whether a dark rim keeps it readable against anything.</summary>
+    public bool Outlined { get; set; }
+
+    protected override float PictureHeight => Height * LineHeight;
+
+    public override void Build(MeshBuilder mesh, Camera camera)
+    {
+        if (lettered != (Text, Outlined))
+        {
+            Sprite?.Release();
+            Sprite = Text.Length == 0 ? null : Display.Device?.Letter(Text, Outlined);
+            lettered = (Text, Outlined);
+        }
+        base.Build(mesh, camera);
+    }
+}
