@@ -56,7 +56,7 @@ public sealed class GameHost : IDisposable
         Sequence.ResumeDue(endOfFrame: false);
         MainThread.RunPosted();
 
-        // ANIMATION
+        Animated.AdvanceAll();
 
         Component.Updates.AfterUpdate.Run();
         Component.Updates.StartNewcomers();
