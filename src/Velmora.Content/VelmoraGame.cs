@@ -8,6 +8,10 @@ public static class VelmoraGame
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog();
+        catalog.AddResource(
+            GameInput.ActionsPath,
+            () => new ActionCollection(ContentFile.Read<ActionDocument>(GameInput.ActionsFile))
+        );
         return catalog;
     }
 }

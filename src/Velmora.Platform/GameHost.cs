@@ -24,6 +24,7 @@ public sealed class GameHost : IDisposable
         Settings.Open();
         SceneDirector.Load(options.Scene ?? catalog.SceneAt(0));
         SceneDirector.Advance();
+        catalog.Startups.ForEach(Log.Guard);
     }
 
     public static GameHost Current => current ?? throw new InvalidOperationException("The game is not running.");
@@ -45,7 +46,7 @@ public sealed class GameHost : IDisposable
         Clock.BeginFrame();
         Component.Updates.StartNewcomers();
 
-        // INPUT
+        InputFeed.BeginFrame();
 
         while (Clock.NextPhysicsStep())
         {

@@ -11,6 +11,8 @@ public sealed class Catalog
 
     internal IReadOnlyDictionary<string, Func<object>> Resources => resources;
 
+    internal List<Action> Startups { get; } = [];
+
     /// <summary>Adds a scene. The one at build index 0 opens the game.</summary>
     public Catalog AddScene(string name, Action builder, int? buildIndex = null)
     {
@@ -24,6 +26,13 @@ public sealed class Catalog
     public Catalog AddResource(string path, Func<object> maker)
     {
         resources.Add(path, maker);
+        return this;
+    }
+
+    /// <summary>Adds something to do once, when the first scene has loaded.</summary>
+    public Catalog AddStartup(Action startup)
+    {
+        Startups.Add(startup);
         return this;
     }
 
