@@ -1,0 +1,10 @@
+namespace Velmora.Database;
+
+/// <summary>A club's crest, both as a mask with its two colours and ready painted.</summary>
+public sealed class LogoEntry
+{
+    public Texture TeamLogoMaterial = Texture.White;
+    public Texture teamLogoSprite = Texture.White;
+    public Color TeamLogoColor1;
+    public Color TeamLogoColor2;
+}
