@@ -12,6 +12,8 @@ public static class VelmoraGame
             GameInput.ActionsPath,
             () => new ActionCollection(ContentFile.Read<ActionDocument>(GameInput.ActionsFile))
         );
+        Clubs.ClubDatabase.Register(catalog);
+        Kits.KitMaterials.Register(catalog);
         return catalog;
     }
 }

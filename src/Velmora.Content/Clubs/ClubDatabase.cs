@@ -9,8 +9,14 @@ public static class ClubDatabase
 
     public static void Register(Catalog catalog)
     {
-        catalog.AddResource($"Singletons/{nameof(PositionSkillRules)}", () => ContentFile.Read<PositionSkillRules>("position-ratings.json"));
+        catalog.AddResource(
+            PositionSkillRules.ResourcePath,
+            () => ContentFile.Read<PositionSkillRules>("position-ratings.json")
+        );
         foreach (var name in FileNames)
-            catalog.AddResource($"{DatabaseService.Folder}/{name}", () => ContentFile.Read<ClubFile>(name).ToEntry(name));
+            catalog.AddResource(
+                $"{DatabaseService.Folder}/{name}",
+                () => ContentFile.Read<ClubFile>(name).ToEntry(name)
+            );
     }
 }

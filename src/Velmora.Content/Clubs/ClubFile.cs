@@ -26,7 +26,14 @@ public sealed record ClubKit(Strip Outfield, Strip Keeper)
 }
 
 /// <summary>A club as its file in content/clubs describes it.</summary>
-public sealed record ClubFile(string Name, Formations Formation, Crest Crest, ClubKit Home, ClubKit Away, PlayerEntry[] Players)
+public sealed record ClubFile(
+    string Name,
+    Formations Formation,
+    Crest Crest,
+    ClubKit Home,
+    ClubKit Away,
+    PlayerEntry[] Players
+)
 {
     /// <summary>The club's record, or an error that names the file and the first field that is out of range.</summary>
     public TeamEntry ToEntry(string fileName)

@@ -28,7 +28,8 @@ public sealed record Crest(CrestShape Shape, KitPattern Field, Emblem Emblem, Co
         {
             CrestShape.Roundel => "M50 3A47 47 0 1 1 50 97A47 47 0 1 1 50 3z",
             CrestShape.Shield => "M50 3Q68 12 88 11V52Q86 82 50 97Q14 82 12 52V11Q32 12 50 3z",
-            CrestShape.Badge => "M22 4H78Q79 13 88 14V66Q88 86 62 90Q54 92 50 97Q46 92 38 90Q12 86 12 66V14Q21 13 22 4z",
+            CrestShape.Badge =>
+                "M22 4H78Q79 13 88 14V66Q88 86 62 90Q54 92 50 97Q46 92 38 90Q12 86 12 66V14Q21 13 22 4z",
             CrestShape.Pennant => "M13 5H87V72L50 97L13 72z",
             CrestShape.Hexagon => "M50 3L90 24V76L50 97L10 76V24z",
             _ => "M50 2Q80 16 95 46Q78 80 50 98Q22 80 5 46Q20 16 50 2z",
@@ -83,7 +84,13 @@ public sealed record Crest(CrestShape Shape, KitPattern Field, Emblem Emblem, Co
     private void DrawRibbon(SKCanvas canvas, string name, Inks inks)
     {
         var plain = Field == KitPattern.Plain;
-        canvas.DrawEmblem(Emblem, new Vector2(50, 36), 47, plain ? inks.Second : inks.White, (inks.First.Shaded(plain ? 0.7f : 0.45f), 1.8f));
+        canvas.DrawEmblem(
+            Emblem,
+            new Vector2(50, 36),
+            47,
+            plain ? inks.Second : inks.White,
+            (inks.First.Shaded(plain ? 0.7f : 0.45f), 1.8f)
+        );
         canvas.DrawEmblem(Emblem.Star, new Vector2(50, 82), 10, inks.White);
         canvas.FillOutline(RibbonEnds, inks.White.Shaded(0.72f));
         canvas.FillOutline(Ribbon, inks.White);

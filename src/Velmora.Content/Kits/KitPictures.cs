@@ -14,14 +14,16 @@ public static class KitPictures
     private const string Collar = "M39 5Q41 15 50 20Q59 15 61 5Q50 9 39 5z";
     private const string Shorts = "M26 88H74Q79 108 80 128Q67 133 53 130L50 114L47 130Q33 133 20 128Q21 108 26 88z";
     private const string ShortsTrim = "M26 88Q21 108 20 128l3.5 1Q24 108 29 88z";
-    private const string Folds = "M27 40Q33 52 31 74Q28 58 27 40z M28 84Q40 78 47 68Q42 82 28 84z M27 11Q29 24 27 37Q25 24 27 11z";
+    private const string Folds =
+        "M27 40Q33 52 31 74Q28 58 27 40z M28 84Q40 78 47 68Q42 82 28 84z M27 11Q29 24 27 37Q25 24 27 11z";
 
     private static readonly Color Shadow = Color.Black.WithAlpha(0.16f);
 
     private static readonly Dictionary<KitPattern, Texture> Masks = Enum.GetValues<KitPattern>()
         .ToDictionary(
             pattern => pattern,
-            pattern => Painter.Paint($"{pattern} kit picture", Side, Side, canvas => Draw(canvas, Side, pattern, Inks.Mask))
+            pattern =>
+                Painter.Paint($"{pattern} kit picture", Side, Side, canvas => Draw(canvas, Side, pattern, Inks.Mask))
         );
 
     public static Texture MaskOf(KitPattern pattern) => Masks[pattern];

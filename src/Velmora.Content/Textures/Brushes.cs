@@ -66,7 +66,15 @@ public static class Brushes
         }
 
         /// <summary>Writes a line around a point, with a rim behind it if one is given.</summary>
-        public void Write(string text, Vector2 centre, SKTypeface face, float size, Color color, float maxWidth = float.MaxValue, (Color Color, float Width)? rim = null)
+        public void Write(
+            string text,
+            Vector2 centre,
+            SKTypeface face,
+            float size,
+            Color color,
+            float maxWidth = float.MaxValue,
+            (Color Color, float Width)? rim = null
+        )
         {
             if (rim is var (rimColor, rimWidth))
             {
@@ -77,7 +85,13 @@ public static class Brushes
             canvas.DrawCentred(text, centre, face, size, fill, maxWidth);
         }
 
-        public void DrawEmblem(Emblem emblem, Vector2 centre, float size, Color color, (Color Color, float Width)? rim = null)
+        public void DrawEmblem(
+            Emblem emblem,
+            Vector2 centre,
+            float size,
+            Color color,
+            (Color Color, float Width)? rim = null
+        )
         {
             using var font = new SKFont(Typefaces.Icons, size);
             using var path = font.GetGlyphPath(font.GetGlyph((int)emblem));

@@ -1,5 +1,6 @@
 using Velmora.Data;
 using Velmora.Database.Rules;
+using Velmora.Loaders;
 
 namespace Velmora.Database;
 
@@ -62,7 +63,8 @@ public class PlayerEntry : IUnique<PlayerEntry>
             var schema =
                 PositionSkillRules.Current.GetDefaultSkillSchema(position)
                 ?? throw new ContentException($"No rating schema covers the position {position}.");
-            float weighted = 0, weights = 0;
+            float weighted = 0,
+                weights = 0;
             foreach (var (skill, importance) in Skills().Zip(schema.Skills()))
             {
                 weighted += CalculateOverallEffect(skill, importance);
@@ -88,5 +90,21 @@ public class PlayerEntry : IUnique<PlayerEntry>
     }
 
     public int[] Skills() =>
-        [strength, acceleration, topSpeed, dribbleSpeed, jump, tackling, ballKeeping, passing, longBall, agility, shooting, shootPower, positioning, reaction, ballControl];
+        [
+            strength,
+            acceleration,
+            topSpeed,
+            dribbleSpeed,
+            jump,
+            tackling,
+            ballKeeping,
+            passing,
+            longBall,
+            agility,
+            shooting,
+            shootPower,
+            positioning,
+            reaction,
+            ballControl,
+        ];
 }

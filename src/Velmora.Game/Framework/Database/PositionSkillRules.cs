@@ -1,4 +1,5 @@
 using Velmora.Data;
+using Velmora.Scriptables;
 
 namespace Velmora.Database.Rules;
 

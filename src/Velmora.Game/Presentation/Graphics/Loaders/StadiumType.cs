@@ -1,0 +1,7 @@
+namespace Velmora.Graphics;
+
+/// <summary>The stadiums that a match can be played in.</summary>
+public enum StadiumType
+{
+    SmallStadium,
+}
