@@ -47,6 +47,7 @@ public sealed class GameHost : IDisposable
         Component.Updates.StartNewcomers();
 
         InputFeed.BeginFrame();
+        CanvasInput.Step();
 
         while (Clock.NextPhysicsStep())
         {
@@ -62,7 +63,7 @@ public sealed class GameHost : IDisposable
         Component.Updates.AfterUpdate.Run();
         Component.Updates.StartNewcomers();
 
-        // LAYOUT
+        CanvasLayout.Settle();
 
         draw?.Invoke();
         Sequence.ResumeDue(endOfFrame: true);

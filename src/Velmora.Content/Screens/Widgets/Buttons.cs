@@ -1,0 +1,64 @@
+namespace Velmora.Content.Screens;
+
+/// <summary>Buttons, which all show hover and press and make a click.</summary>
+public static class Buttons
+{
+    private const float UsualHeight = 56;
+
+    extension(Element parent)
+    {
+        /// <summary>A button named after its text.</summary>
+        public Button Button(string text, Place place, Action? onClick = null, ButtonStyle? style = null, string? icon = null) =>
+            parent.ButtonPlate(text, place, style, icon).AsButton(onClick);
+
+        /// <summary>The lime button of a screen's obvious next action.</summary>
+        public Button MainButton(string text, Place place, Action? onClick = null, string? icon = null) =>
+            parent.Button(text, place, onClick, ButtonStyle.Main, icon);
+
+        /// <summary>A round button that shows only an icon.</summary>
+        public Button IconButton(string name, string icon, Place place, Action? onClick = null, ButtonStyle? style = null) =>
+            parent.IconPlate(name, icon, place, style).AsButton(onClick);
+
+        /// <summary>The look of a button, without its behaviour.</summary>
+        public Picture ButtonPlate(string text, Place place, ButtonStyle? style = null, string? icon = null)
+        {
+            style ??= ButtonStyle.Plain;
+            var plate = parent.Surface(text, style.Plate, place);
+            var type = TextStyle.Heading.Sized(Math.Min(HeightOf(place) * 0.48f, 36)).In(style.Ink);
+            plate.Text(icon is null ? text : $"{icon} {text}", type, Place.Fill(12, 0, 12, 0));
+            return plate;
+        }
+
+        /// <inheritdoc cref="ButtonPlate"/>
+        public Picture IconPlate(string name, string icon, Place place, ButtonStyle? style = null)
+        {
+            style ??= ButtonStyle.Plain;
+            var plate = parent.Surface(name, style.Round().Plate, place);
+            plate.Icon(icon, Place.Fill(HeightOf(place) * 0.2f), style.Ink);
+            return plate;
+        }
+    }
+
+    extension(Picture face)
+    {
+        /// <summary>Makes a button of any picture: a card, a level's badge, a shop's item.</summary>
+        public Button AsButton(Action? onClick = null)
+        {
+            var button = face.Becomes(new Button());
+            button.Clicked += onClick;
+            return button;
+        }
+
+        /// <summary>Puts a control on a picture, which then answers the pointer.</summary>
+        public T Becomes<T>(T control)
+            where T : Control
+        {
+            face.BlocksPointer = true;
+            face.Object.Add(control);
+            face.Object.Add(new ControlFeedback { Control = control, Face = face });
+            return control;
+        }
+    }
+
+    private static float HeightOf(Place place) => place.Size.Y > 0 ? place.Size.Y : UsualHeight;
+}

@@ -1,0 +1,44 @@
+namespace Velmora.Content.Screens;
+
+/// <summary>Text, alone and on small plates.</summary>
+public static class Lettering
+{
+    extension(Element parent)
+    {
+        /// <summary>A label, which shrinks rather than leave its box.</summary>
+        public Label Text(string text, TextStyle style, Place place, string name = "Text") =>
+            parent
+                .Child(name, place)
+                .Object.Add(
+                    new Label
+                    {
+                        Text = text,
+                        Face = style.Face,
+                        Size = style.Size,
+                        Color = style.Color,
+                        Align = style.Align,
+                        Capitals = style.Capitals,
+                        Wraps = style.Wraps,
+                        Shadowed = style.Shadowed,
+                        Tracking = style.Tracking,
+                    }
+                );
+
+        /// <summary>A counter: a picture and a figure on a dark pill. Returns the figure.</summary>
+        public Label Chip(string name, Sprite icon, string text, Place place)
+        {
+            var height = place.Size.Y;
+            var plate = parent.Picture(name, Theme.Glass with { Radius = Sprite.FullyRound }, place);
+            plate.Artwork("Icon", icon, Place.Left(height * 0.76f, height * 0.76f, height * 0.14f).Centred());
+            return plate.Text(text, TextStyle.Figure.Sized(height * 0.6f), Place.Fill(height * 0.95f, 0, height * 0.35f, 0));
+        }
+
+        /// <summary>The name of a key or a gamepad button, drawn as a key.</summary>
+        public Picture KeyCap(string key, Place place)
+        {
+            var cap = parent.Picture("Key", Sprite.Rounded(Theme.White.WithAlpha(0.92f), 6), place);
+            cap.Text(key, TextStyle.Figure.Sized(place.Size.Y * 0.68f).In(Theme.Night), Place.Fill(3, 0, 3, 0));
+            return cap;
+        }
+    }
+}
