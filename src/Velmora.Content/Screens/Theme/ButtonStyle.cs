@@ -14,7 +14,14 @@ public sealed record ButtonStyle(Sprite Plate, Color Ink)
     public static readonly ButtonStyle Danger = Solid(Color.Hex(0xE5485A), Color.Hex(0xBF2F44), Theme.White);
 
     /// <summary>For a choice that should not draw the eye, and for buttons over play.</summary>
-    public static readonly ButtonStyle Quiet = new(Theme.Glass with { Border = 1.5f, BorderColor = Theme.White.WithAlpha(0.2f) }, Theme.White);
+    public static readonly ButtonStyle Quiet = new(
+        Theme.Glass with
+        {
+            Border = 1.5f,
+            BorderColor = Theme.White.WithAlpha(0.2f),
+        },
+        Theme.White
+    );
 
     public ButtonStyle Round() => this with { Plate = Plate with { Radius = Sprite.FullyRound } };
 

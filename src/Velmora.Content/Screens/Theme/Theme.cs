@@ -42,7 +42,11 @@ public static class Theme
     public static readonly Sprite Well = Sprite.Rounded(Night.WithAlpha(0.55f), Radius);
 
     /// <summary>A see-through plate for figures shown over play.</summary>
-    public static readonly Sprite Glass = Sprite.Rounded(Night.WithAlpha(0.72f), Radius) with { Border = 1, BorderColor = Hairline };
+    public static readonly Sprite Glass = Sprite.Rounded(Night.WithAlpha(0.72f), Radius) with
+    {
+        Border = 1,
+        BorderColor = Hairline,
+    };
 
     public static readonly Sprite Pill = Sprite.Rounded(White);
 

@@ -9,10 +9,28 @@ public static class Arrangements
             parent.Child(name, place).Object.Add(new LineFlow { Gap = gap, Along = along });
 
         public LineFlow Column(string name, Place place, float gap = Theme.Gap, Align along = Align.Start) =>
-            parent.Child(name, place).Object.Add(new LineFlow { IsColumn = true, Gap = gap, Along = along });
+            parent
+                .Child(name, place)
+                .Object.Add(
+                    new LineFlow
+                    {
+                        IsColumn = true,
+                        Gap = gap,
+                        Along = along,
+                    }
+                );
 
         public GridFlow Grid(string name, Place place, int columns, float rowHeight, float gap = Theme.Gap) =>
-            parent.Child(name, place).Object.Add(new GridFlow { Columns = columns, RowHeight = rowHeight, Gap = gap });
+            parent
+                .Child(name, place)
+                .Object.Add(
+                    new GridFlow
+                    {
+                        Columns = columns,
+                        RowHeight = rowHeight,
+                        Gap = gap,
+                    }
+                );
 
         /// <summary>
         /// A view that scrolls up and down. Put things in its <c>Content</c>, which has the height given; or add a
@@ -22,7 +40,9 @@ public static class Arrangements
         {
             var window = parent.Surface(name, new Sprite { Color = Color.Clear }, place);
             window.Box.ClipsChildren = true;
-            var view = window.Object.Add(new ScrollView { Content = window.Child("Content", Place.TopStrip(contentHeight)) });
+            var view = window.Object.Add(
+                new ScrollView { Content = window.Child("Content", Place.TopStrip(contentHeight)) }
+            );
             var track = window.Surface("Scroll bar", new Sprite { Color = Color.Clear }, Place.RightStrip(14, 0, 6));
             var handle = track.Picture("Handle", Sprite.Rounded(Theme.White.WithAlpha(0.3f)), Place.Fill(5, 0, 4, 0));
             view.VerticalBar = track.Object.Add(new ScrollBar { View = view, Handle = handle.Box });

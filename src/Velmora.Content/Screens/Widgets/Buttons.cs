@@ -8,16 +8,26 @@ public static class Buttons
     extension(Element parent)
     {
         /// <summary>A button named after its text.</summary>
-        public Button Button(string text, Place place, Action? onClick = null, ButtonStyle? style = null, string? icon = null) =>
-            parent.ButtonPlate(text, place, style, icon).AsButton(onClick);
+        public Button Button(
+            string text,
+            Place place,
+            Action? onClick = null,
+            ButtonStyle? style = null,
+            string? icon = null
+        ) => parent.ButtonPlate(text, place, style, icon).AsButton(onClick);
 
         /// <summary>The lime button of a screen's obvious next action.</summary>
         public Button MainButton(string text, Place place, Action? onClick = null, string? icon = null) =>
             parent.Button(text, place, onClick, ButtonStyle.Main, icon);
 
         /// <summary>A round button that shows only an icon.</summary>
-        public Button IconButton(string name, string icon, Place place, Action? onClick = null, ButtonStyle? style = null) =>
-            parent.IconPlate(name, icon, place, style).AsButton(onClick);
+        public Button IconButton(
+            string name,
+            string icon,
+            Place place,
+            Action? onClick = null,
+            ButtonStyle? style = null
+        ) => parent.IconPlate(name, icon, place, style).AsButton(onClick);
 
         /// <summary>The look of a button, without its behaviour.</summary>
         public Picture ButtonPlate(string text, Place place, ButtonStyle? style = null, string? icon = null)

@@ -7,13 +7,30 @@ public static class Choosers
 
     extension(Element parent)
     {
-        public Slider Slider(string name, Place place, float min, float max, float value, Action<float>? onChange = null)
+        public Slider Slider(
+            string name,
+            Place place,
+            float min,
+            float max,
+            float value,
+            Action<float>? onChange = null
+        )
         {
             var area = parent.Surface(name, new Sprite { Color = Color.Clear }, place);
             var bar = area.Bar("Track", Place.MiddleStrip(8, 0, 12));
             var track = bar.Box.Parent!;
             var handle = track.Picture("Handle", Theme.Pill with { Shadow = 5 }, Place.Centre(24, 24));
-            var slider = area.Object.Add(new Slider { Track = track, Bar = bar, Handle = handle.Box, Min = min, Max = max, Value = value });
+            var slider = area.Object.Add(
+                new Slider
+                {
+                    Track = track,
+                    Bar = bar,
+                    Handle = handle.Box,
+                    Min = min,
+                    Max = max,
+                    Value = value,
+                }
+            );
             area.Object.Add(new ControlFeedback { Control = slider, Face = handle });
             slider.Changed += onChange;
             return slider;
@@ -32,7 +49,9 @@ public static class Choosers
             return toggle;
 
             void ShowState(bool on) =>
-                (track.Color, knob.Box.Place) = on ? (Theme.Lime.Shaded(0.85f), knobPlace.Mirrored()) : (Theme.Steel, knobPlace);
+                (track.Color, knob.Box.Place) = on
+                    ? (Theme.Lime.Shaded(0.85f), knobPlace.Mirrored())
+                    : (Theme.Steel, knobPlace);
         }
 
         public DropDown DropDown(string name, Place place, IEnumerable<string> options, Action<int>? onChange = null)
@@ -62,12 +81,23 @@ public static class Choosers
         var above = total - below - anchor.Size.Y;
         var fullHeight = dropDown.Options.Count * OptionHeight;
         var height = Math.Min(fullHeight + 12, Math.Max(above, below) - Theme.Gap);
-        var card = anchor.Card("List", below >= above ? Place.BottomStrip(height, -height - 4) : Place.TopStrip(height, -height - 4));
+        var card = anchor.Card(
+            "List",
+            below >= above ? Place.BottomStrip(height, -height - 4) : Place.TopStrip(height, -height - 4)
+        );
         var content = card.Scroller("Rows", Place.Fill(6), fullHeight).Content;
         foreach (var (index, option) in dropDown.Options.Index())
         {
-            var row = content.Surface(option, Sprite.Rounded(Theme.Navy, 10), Place.TopStrip(OptionHeight, index * OptionHeight));
-            row.Text(option, TextStyle.Strong.Left().In(index == dropDown.Value ? Theme.Lime : Theme.White), Place.Fill(10, 0, 10, 0));
+            var row = content.Surface(
+                option,
+                Sprite.Rounded(Theme.Navy, 10),
+                Place.TopStrip(OptionHeight, index * OptionHeight)
+            );
+            row.Text(
+                option,
+                TextStyle.Strong.Left().In(index == dropDown.Value ? Theme.Lime : Theme.White),
+                Place.Fill(10, 0, 10, 0)
+            );
             row.AsButton(() => dropDown.Choose(index));
         }
     }

@@ -30,7 +30,11 @@ public static class Lettering
             var height = place.Size.Y;
             var plate = parent.Picture(name, Theme.Glass with { Radius = Sprite.FullyRound }, place);
             plate.Artwork("Icon", icon, Place.Left(height * 0.76f, height * 0.76f, height * 0.14f).Centred());
-            return plate.Text(text, TextStyle.Figure.Sized(height * 0.6f), Place.Fill(height * 0.95f, 0, height * 0.35f, 0));
+            return plate.Text(
+                text,
+                TextStyle.Figure.Sized(height * 0.6f),
+                Place.Fill(height * 0.95f, 0, height * 0.35f, 0)
+            );
         }
 
         /// <summary>The name of a key or a gamepad button, drawn as a key.</summary>

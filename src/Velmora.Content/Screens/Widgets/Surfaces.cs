@@ -45,8 +45,17 @@ public static class Surfaces
         /// <summary>The opaque navy ground of a whole screen.</summary>
         public Picture Backdrop(string name = "Backdrop")
         {
-            var ground = parent.Surface(name, new Sprite { Color = Color.Hex(0x15306B), EndColor = Theme.Night }, Place.Fill());
-            var stripe = new Sprite { Color = Theme.Sky.WithAlpha(0.07f), EndColor = Theme.Sky.WithAlpha(0), Slant = StripeSlant };
+            var ground = parent.Surface(
+                name,
+                new Sprite { Color = Color.Hex(0x15306B), EndColor = Theme.Night },
+                Place.Fill()
+            );
+            var stripe = new Sprite
+            {
+                Color = Theme.Sky.WithAlpha(0.07f),
+                EndColor = Theme.Sky.WithAlpha(0),
+                Slant = StripeSlant,
+            };
             var stripes = ground.Child("Stripes", Place.Fill());
             foreach (var (width, x) in new[] { (150, -430), (40, -300), (190, 170), (60, 330), (16, 395) })
                 stripes.Picture("Stripe", stripe, Place.CentreStrip(width, x));
@@ -59,13 +68,25 @@ public static class Surfaces
             var root = parent.Scrim(name);
             var card = root.Card("Card", Place.Centre(width, height));
             card.Picture("Accent", Sprite.Rounded(Theme.Lime), Place.Top(72, 5, -2));
-            return new Dialog(root, card, card.Text(title, TextStyle.Title.Sized(42), Place.TopStrip(56, 20, 60), "Title"));
+            return new Dialog(
+                root,
+                card,
+                card.Text(title, TextStyle.Title.Sized(42), Place.TopStrip(56, 20, 60), "Title")
+            );
         }
 
         /// <summary>A bar on a dark track. Returns the bar: set its <c>Fill</c>.</summary>
         public Picture Bar(string name, Place place, Color? color = null)
         {
-            var track = parent.Picture(name, Sprite.Rounded(Theme.Night.WithAlpha(0.7f)) with { Border = 1, BorderColor = Theme.Hairline }, place);
+            var track = parent.Picture(
+                name,
+                Sprite.Rounded(Theme.Night.WithAlpha(0.7f)) with
+                {
+                    Border = 1,
+                    BorderColor = Theme.Hairline,
+                },
+                place
+            );
             var bar = track.Picture("Fill", Theme.Pill with { EndColor = Theme.White.Shaded(0.85f) }, Place.Fill());
             bar.Color = color ?? Theme.Lime;
             return bar;

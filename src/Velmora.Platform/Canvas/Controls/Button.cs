@@ -10,7 +10,8 @@ public class Button : Control, IClickListener
 
     /// <summary>The first label in the button.</summary>
     public Label Caption =>
-        Object.GetInChildren<Label>(includeInactive: true) ?? throw new InvalidOperationException($"'{Object}' has no label.");
+        Object.GetInChildren<Label>(includeInactive: true)
+        ?? throw new InvalidOperationException($"'{Object}' has no label.");
 
     /// <summary>Does what a click does, whether or not the user could click now.</summary>
     public virtual void Click() => Clicked?.Invoke();

@@ -42,7 +42,11 @@ public sealed class Slider : Control, IDragListener, IMoveListener, ISelectionLi
     public void OnDrag(PointerEvent pointer)
     {
         if (IsUsable)
-            Value = Scalar.Lerp(Min, Max, Scalar.InverseLerp(Track.Rect.Min.X, Track.Rect.Max.X, Track.ToLocal(pointer.Position).X));
+            Value = Scalar.Lerp(
+                Min,
+                Max,
+                Scalar.InverseLerp(Track.Rect.Min.X, Track.Rect.Max.X, Track.ToLocal(pointer.Position).X)
+            );
     }
 
     public void OnMove(Vector2 direction)

@@ -14,7 +14,12 @@ public static class CanvasWalk
     {
         CanvasLayout.Settle();
         shown.Clear();
-        var start = new Inherited(Matrix3x2.Identity, new Rect(Vector2.Zero, Screen.Size), Alpha: 1, BlocksPointer: true);
+        var start = new Inherited(
+            Matrix3x2.Identity,
+            new Rect(Vector2.Zero, Screen.Size),
+            Alpha: 1,
+            BlocksPointer: true
+        );
         foreach (var canvas in CanvasRoot.All)
             Visit(canvas.Object, start, shown);
     }
@@ -22,7 +27,11 @@ public static class CanvasWalk
     private static void Visit(SceneObject item, Inherited state, List<Shown> shown)
     {
         if (item.Get<FadeGroup>() is { Enabled: true } group)
-            state = state with { Alpha = state.Alpha * group.Alpha, BlocksPointer = state.BlocksPointer && group.BlocksPointer };
+            state = state with
+            {
+                Alpha = state.Alpha * group.Alpha,
+                BlocksPointer = state.BlocksPointer && group.BlocksPointer,
+            };
         if (item.Get<Box>() is { } box)
             state = VisitBox(box, state, shown);
         var children = item.Transform.Children;
@@ -38,7 +47,15 @@ public static class CanvasWalk
         var components = box.Object.Components;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is CanvasVisual { IsRunning: true } visual)
-                shown.Add(new Shown(visual, box.ToScreen * state.Zoom, state.Clip, state.Alpha, state.BlocksPointer && visual.BlocksPointer));
+                shown.Add(
+                    new Shown(
+                        visual,
+                        box.ToScreen * state.Zoom,
+                        state.Clip,
+                        state.Alpha,
+                        state.BlocksPointer && visual.BlocksPointer
+                    )
+                );
         return box.ClipsChildren ? state with { Clip = state.Clip.Overlap(box.ScreenRect) } : state;
     }
 

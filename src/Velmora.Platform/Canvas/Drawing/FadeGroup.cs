@@ -16,5 +16,6 @@ public sealed class FadeGroup : Component
     public bool BlocksPointer { get; set; } = true;
 
     internal static bool Allows(Transform? item) =>
-        item is null || item.Object.Get<FadeGroup>() is not { Enabled: true, Interactable: false } && Allows(item.Parent);
+        item is null
+        || item.Object.Get<FadeGroup>() is not { Enabled: true, Interactable: false } && Allows(item.Parent);
 }

@@ -81,7 +81,8 @@ public class Box : Element
 
     internal Flow? ParentFlow => IgnoresFlow ? null : Transform.Parent?.Object.Get<Flow>();
 
-    private Rect Span => Parent?.Rect is { } parent ? new Rect(parent.At(place.AnchorMin), parent.At(place.AnchorMax)) : default;
+    private Rect Span =>
+        Parent?.Rect is { } parent ? new Rect(parent.At(place.AnchorMin), parent.At(place.AnchorMax)) : default;
 
     /// <summary>Gives an object, such as a template's root, its box.</summary>
     public static Box On(SceneObject owner, Place place)
@@ -92,7 +93,8 @@ public class Box : Element
     }
 
     /// <summary>A screen point in the units of <see cref="Rect"/>.</summary>
-    public Vector2 ToLocal(Vector2 screenPoint) => Transform.InverseTransformPoint(new Vector3(screenPoint, 0)).AsVector2();
+    public Vector2 ToLocal(Vector2 screenPoint) =>
+        Transform.InverseTransformPoint(new Vector3(screenPoint, 0)).AsVector2();
 
     protected override void OnEnable() => ParentFlow?.Invalidate();
 

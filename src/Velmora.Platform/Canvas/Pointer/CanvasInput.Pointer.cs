@@ -22,7 +22,11 @@ public static partial class CanvasInput
 
     internal static void Step()
     {
-        var pointer = new PointerEvent(Mouse.Position, Mouse.Position - (lastPosition ?? Mouse.Position), press?.At ?? Mouse.Position);
+        var pointer = new PointerEvent(
+            Mouse.Position,
+            Mouse.Position - (lastPosition ?? Mouse.Position),
+            press?.At ?? Mouse.Position
+        );
         lastPosition = pointer.Position;
         var busy = pointer.Delta != default || Mouse.WasPressed() || Mouse.Scroll.Y != 0 || press is not null;
         pointerInUse |= busy;
@@ -49,7 +53,12 @@ public static partial class CanvasInput
 
     private static void Begin(SceneObject? hit, PointerEvent pointer)
     {
-        press = new Press(pointer.Position, Nearest<IPressListener>(hit), Nearest<IClickListener>(hit), Nearest<IDragListener>(hit));
+        press = new Press(
+            pointer.Position,
+            Nearest<IPressListener>(hit),
+            Nearest<IClickListener>(hit),
+            Nearest<IDragListener>(hit)
+        );
         Selected = Nearest<ISelectionListener>(hit);
         Tell<IPressListener>(press.Held, listener => listener.OnPress(pointer));
     }

@@ -36,7 +36,11 @@ public static partial class CanvasInput
     internal static SceneObject? HitAmong(List<Shown> shown, Vector2 point)
     {
         for (var i = shown.Count - 1; i >= 0; i--)
-            if (shown[i] is { BlocksPointer: true, Visual.Box: var box } item && item.Clip.Contains(point) && box.Rect.Contains(box.ToLocal(point)))
+            if (
+                shown[i] is { BlocksPointer: true, Visual.Box: var box } item
+                && item.Clip.Contains(point)
+                && box.Rect.Contains(box.ToLocal(point))
+            )
                 return box.Object;
         return null;
     }
