@@ -1,0 +1,80 @@
+namespace Velmora.Platform.Physics;
+
+/// <summary>Steps the bodies, and says what may touch what. Its settings last until they are changed or the run ends.</summary>
+public static partial class PhysicsWorld
+{
+    public static readonly Vector3 DefaultGravity = new(0, -9.81f, 0);
+
+    internal static readonly Roster<Collider> Colliders = new();
+    internal static readonly Roster<RigidBody> Bodies = new();
+
+    private static readonly ContactBook Contacts = new();
+    private static readonly BallFlight Flight = new(Contacts);
+    private static readonly HashSet<(long, long)> IgnoredPairs = [];
+    private static readonly LayerMask[] IgnoredLayers = new LayerMask[32];
+    private static Solver? solver;
+    private static long lastId;
+
+    static PhysicsWorld() => GameHost.OnReset(Reset);
+
+    public static Vector3 Gravity { get; set; } = DefaultGravity;
+
+    /// <summary>Lets two colliders pass through each other, or no longer.</summary>
+    public static void IgnorePair(Collider first, Collider second, bool ignore = true)
+    {
+        if (ignore)
+            IgnoredPairs.Add(PairOf(first, second));
+        else
+            IgnoredPairs.Remove(PairOf(first, second));
+    }
+
+    /// <summary>Lets everything on two layers pass through each other. Rays still hit both.</summary>
+    public static void IgnoreLayers(int first, int second)
+    {
+        IgnoredLayers[first] = new LayerMask(IgnoredLayers[first].Bits | 1u << second);
+        IgnoredLayers[second] = new LayerMask(IgnoredLayers[second].Bits | 1u << first);
+    }
+
+    internal static long NextId() => ++lastId;
+
+    internal static bool CanMeet(Collider first, Collider second) =>
+        !IgnoredLayers[first.Object.Layer].Contains(second.Object.Layer) && !IgnoredPairs.Contains(PairOf(first, second));
+
+    internal static void Step(float seconds)
+    {
+        foreach (var body in Bodies)
+            body.BeginStep();
+        foreach (var collider in Colliders)
+            collider.BeginStep();
+
+        var needsSolver = false;
+        foreach (var body in Bodies)
+        {
+            if (body.IsBall && (!body.IsKinematic || body.Hull is not null))
+                Flight.Step(body, seconds);
+            needsSolver |= body is { IsBall: false, IsKinematic: false };
+        }
+        if (needsSolver)
+            (solver ??= new Solver()).Step(seconds, Contacts);
+        Contacts.Report();
+    }
+
+    /// <summary>Puts the transforms of moving bodies between their last two steps, or slow motion would judder.</summary>
+    internal static void Glide()
+    {
+        foreach (var body in Bodies)
+            body.Glide(Clock.PhysicsBlend);
+    }
+
+    private static (long, long) PairOf(Collider first, Collider second) =>
+        (Math.Min(first.Id, second.Id), Math.Max(first.Id, second.Id));
+
+    private static void Reset()
+    {
+        Contacts.Report();
+        solver?.Dispose();
+        (solver, lastId, Gravity) = (null, 0, DefaultGravity);
+        IgnoredPairs.Clear();
+        Array.Clear(IgnoredLayers);
+    }
+}
