@@ -52,7 +52,9 @@ public sealed class GameHost : IDisposable
         while (Clock.NextPhysicsStep())
         {
             Component.Updates.PhysicsStep.Run();
+            PhysicsWorld.Step(Clock.PhysicsStep);
         }
+        PhysicsWorld.Glide();
 
         Component.Updates.Update.Run();
         Sequence.ResumeDue(endOfFrame: false);

@@ -35,7 +35,10 @@ internal sealed class BallFlight(ContactBook contacts)
         var travel = ball.Hull is { } shape ? Fly(shape, seconds) : ball.Velocity * seconds;
         if (ball.IsKinematic)
             return;
-        var turn = Quaternion.AngleAxis(ball.AngularVelocity.Length() * seconds * Scalar.ToDegrees, ball.AngularVelocity);
+        var turn = Quaternion.AngleAxis(
+            ball.AngularVelocity.Length() * seconds * Scalar.ToDegrees,
+            ball.AngularVelocity
+        );
         ball.MoveTo(ball.Position + travel * ball.Freedom, Quaternion.Normalize(turn * ball.Rotation));
     }
 
@@ -90,7 +93,10 @@ internal sealed class BallFlight(ContactBook contacts)
     private float TimeToImpact(float limit)
     {
         foreach (var solid in solids)
-            if (solid.Solid.Sweep(center, body.Velocity, Radius, limit) is { } time && (time > 0 || !IsGivingWay(solid)))
+            if (
+                solid.Solid.Sweep(center, body.Velocity, Radius, limit) is { } time
+                && (time > 0 || !IsGivingWay(solid))
+            )
                 limit = time;
         return limit;
     }
@@ -105,7 +111,10 @@ internal sealed class BallFlight(ContactBook contacts)
     private void SenseZones(float flight)
     {
         foreach (var zone in zones)
-            if (zone.Solid.GapTo(center, out var normal) < Radius || zone.Solid.Sweep(center, body.Velocity, Radius, flight) is not null)
+            if (
+                zone.Solid.GapTo(center, out var normal) < Radius
+                || zone.Solid.Sweep(center, body.Velocity, Radius, flight) is not null
+            )
                 contacts.Note(new Contact(hull, zone, center, normal, 0));
     }
 
@@ -117,7 +126,9 @@ internal sealed class BallFlight(ContactBook contacts)
         var relative = body.Velocity - VelocityOf(other, point);
         var closing = Math.Max(-Vector3.Dot(relative, normal), 0);
         var bounce = closing > SlowestBounce ? Math.Max(hull.Surface.Bounce, other.Surface.Bounce) : 0;
-        var yielding = other.Body is { IsKinematic: false } free ? (free.Freedom * normal).LengthSquared() / free.Mass : 0;
+        var yielding = other.Body is { IsKinematic: false } free
+            ? (free.Freedom * normal).LengthSquared() / free.Mass
+            : 0;
         var push = (1 + bounce) * closing / (1 / body.Mass + yielding);
 
         var impulse = normal * push + Grip(other, relative, normal, push);

@@ -97,7 +97,9 @@ public abstract class Collider : Component
         Measure();
         if (lastSeen?.Time == Clock.ExactTime)
             return;
-        var velocity = lastSeen is var (center, time) ? (solid.Center - center) / (float)(Clock.ExactTime - time) : default;
+        var velocity = lastSeen is var (center, time)
+            ? (solid.Center - center) / (float)(Clock.ExactTime - time)
+            : default;
         CarriedVelocity = velocity.Length() < FastestCarry ? velocity : Vector3.Zero;
         lastSeen = (solid.Center, Clock.ExactTime);
     }

@@ -12,7 +12,10 @@ public static partial class PhysicsWorld
             if (!(layers ?? LayerMask.All).Contains(collider.Object.Layer))
                 continue;
             collider.Measure();
-            if (collider.Solid.Sweep(ray.Origin, direction, 0, nearest?.Distance ?? maxDistance) is not (> 0 and var distance))
+            if (
+                collider.Solid.Sweep(ray.Origin, direction, 0, nearest?.Distance ?? maxDistance)
+                is not (> 0 and var distance)
+            )
                 continue;
             var point = ray.Origin + direction * distance;
             collider.Solid.GapTo(point, out var normal);

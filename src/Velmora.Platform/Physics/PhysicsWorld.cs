@@ -38,7 +38,8 @@ public static partial class PhysicsWorld
     internal static long NextId() => ++lastId;
 
     internal static bool CanMeet(Collider first, Collider second) =>
-        !IgnoredLayers[first.Object.Layer].Contains(second.Object.Layer) && !IgnoredPairs.Contains(PairOf(first, second));
+        !IgnoredLayers[first.Object.Layer].Contains(second.Object.Layer)
+        && !IgnoredPairs.Contains(PairOf(first, second));
 
     internal static void Step(float seconds)
     {

@@ -139,7 +139,10 @@ public sealed class RigidBody : Component
     internal void Glide(float share)
     {
         if (Interpolate && Followed().previous != pose)
-            Show(Vector3.Lerp(previous.Position, pose.Position, share), Quaternion.Blend(previous.Rotation, pose.Rotation, share));
+            Show(
+                Vector3.Lerp(previous.Position, pose.Position, share),
+                Quaternion.Blend(previous.Rotation, pose.Rotation, share)
+            );
     }
 
     private RigidBody Followed()

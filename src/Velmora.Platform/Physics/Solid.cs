@@ -7,7 +7,8 @@ namespace Velmora.Platform.Physics;
 /// A shape in the world, as a box with a rounded skin. That covers all three colliders: a sphere's core is a point, a
 /// capsule's a line, and a box has no skin.
 /// </summary>
-internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vector3 Core, float Radius) : ISupportMappable
+internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vector3 Core, float Radius)
+    : ISupportMappable
 {
     /// <summary>The gap at which a moving sphere has arrived.</summary>
     private const float Arrived = 0.001f;

@@ -74,7 +74,10 @@ internal sealed class SolverBody
         {
             var turn = turns ? twin.Orientation * (JQuaternion)collider.Solid.Rotation.Inverted : JQuaternion.Identity;
             var position = (Vector3)twin.Position + (Quaternion)turn * (body.Position - collider.Solid.Center);
-            body.MoveTo(Vector3.Lerp(body.Position, position, body.Freedom), Quaternion.Normalize((Quaternion)turn * body.Rotation));
+            body.MoveTo(
+                Vector3.Lerp(body.Position, position, body.Freedom),
+                Quaternion.Normalize((Quaternion)turn * body.Rotation)
+            );
             placedAt = (collider.Solid.Center, collider.Solid.Rotation);
         }
         foreach (var arbiter in twin.Contacts)
@@ -90,7 +93,15 @@ internal sealed class SolverBody
         var (first, second) = ((Collider)arbiter.Body1.Tag!, (Collider)arbiter.Body2.Tag!);
         for (var i = 0; i < PointsPerContact; i++)
             if ((used >> i & 1) != 0)
-                contacts.Note(new Contact(second, first, arbiter.Body1.Position + points[i].RelativePosition1, points[i].Normal, points[i].Impulse));
+                contacts.Note(
+                    new Contact(
+                        second,
+                        first,
+                        arbiter.Body1.Position + points[i].RelativePosition1,
+                        points[i].Normal,
+                        points[i].Impulse
+                    )
+                );
     }
 
     private static RigidBodyShape ShapeOf(in Solid solid) =>
