@@ -14,7 +14,6 @@ public static class VelmoraGame
         );
         Clubs.ClubDatabase.Register(catalog);
         Kits.KitMaterials.Register(catalog);
-        Sounds.SoundLibrary.Register(catalog);
         return catalog;
     }
 }
