@@ -1,0 +1,22 @@
+using Velmora.Events;
+
+namespace Velmora.UI;
+
+/// <summary>A panel that is told of every event of one type; no event object means "close".</summary>
+public abstract class EventPanel<T> : Panel
+    where T : IBaseEvent
+{
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        EventManager.Subscribe<T>(OnEventCalled);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        EventManager.UnSubscribe<T>(OnEventCalled);
+    }
+
+    protected abstract void OnEventCalled(T? eventObject);
+}
