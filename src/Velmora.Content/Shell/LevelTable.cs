@@ -23,10 +23,17 @@ public sealed record LevelTable(
         var system = new LevelSystem
         {
             levelData = [new Level(), .. Levels.Select(row => row.ToLevel())],
-            checkPointData = [.. Levels.Chunk(LevelsPerCup).Select(run => new CheckPoint { NextObjects = [.. new int[run.Length]] })],
+            checkPointData =
+            [
+                .. Levels.Chunk(LevelsPerCup).Select(run => new CheckPoint { NextObjects = [.. new int[run.Length]] }),
+            ],
             settings = new SegmentationVariables
             {
-                levelingDifficulty = [0, .. Levels.Select(row => row.Difficulty is { } name ? Difficulties.IndexOf(name) : 0)],
+                levelingDifficulty =
+                [
+                    0,
+                    .. Levels.Select(row => row.Difficulty is { } name ? Difficulties.IndexOf(name) : 0),
+                ],
                 starsModifiers = [.. Difficulties.Values.SelectMany(difficulty => difficulty.Stars)],
                 difficultyModifiers = [.. Difficulties.Values.Select(difficulty => difficulty.Modifier)],
                 learningCurveModifiers = LearningCurve,

@@ -55,14 +55,24 @@ public static class LevelArt
     }
 
     private static void DrawRings(Sketch pen) =>
-        pen.Repeat(3, ring => pen.Oval(164 - ring * 16, 66 + ring * 17, 11 + ring * 4, 13 + ring * 4, Metal.Gold.Face, 3 + ring));
+        pen.Repeat(
+            3,
+            ring => pen.Oval(164 - ring * 16, 66 + ring * 17, 11 + ring * 4, 13 + ring * 4, Metal.Gold.Face, 3 + ring)
+        );
 
     private static void DrawSteelWall(Sketch pen)
     {
         const int Columns = 9;
         int[] holes = [10, 15];
         foreach (var plate in Enumerable.Range(0, Columns * 3).Except(holes))
-            pen.Box(42.5f + plate % Columns * 17.3f, 41 + plate / Columns * 18.5f, 16.5f, 17.7f, Metal.Silver.Edge, 1.5f);
+            pen.Box(
+                42.5f + plate % Columns * 17.3f,
+                41 + plate / Columns * 18.5f,
+                16.5f,
+                17.7f,
+                Metal.Silver.Edge,
+                1.5f
+            );
     }
 
     private static Texture Flag(Metal cloth) =>

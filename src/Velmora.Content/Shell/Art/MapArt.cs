@@ -48,7 +48,11 @@ public static class MapArt
             2.4f,
             pen =>
                 pen.Box(1, 1, 98, 34, Motifs.Navy, 17)
-                    .Repeat(3, star => pen.Put(22 + star * 28, 17.5f, 0.27f, Motifs.Star(star < stars ? Metal.Gold : Metal.Dull)))
+                    .Repeat(
+                        3,
+                        star =>
+                            pen.Put(22 + star * 28, 17.5f, 0.27f, Motifs.Star(star < stars ? Metal.Gold : Metal.Dull))
+                    )
         );
 
     private static Texture Scenery(string name, Action<Sketch> motif) =>
@@ -66,13 +70,29 @@ public static class MapArt
     private static Action<Sketch> Conifer(int light, int dark) =>
         pen =>
             pen.Line("M0 39V20", 0x7A4A26, 8)
-                .Repeat(3, tier => pen.Put(0, 26 - tier * 21, 1 - tier * 0.22f, bough => bough.Shape("M-30 0L0 -44L30 0Z", (light, dark), 3)));
+                .Repeat(
+                    3,
+                    tier =>
+                        pen.Put(
+                            0,
+                            26 - tier * 21,
+                            1 - tier * 0.22f,
+                            bough => bough.Shape("M-30 0L0 -44L30 0Z", (light, dark), 3)
+                        )
+                );
 
     private static void DrawPalm(Sketch pen) =>
         pen.Line("M-4 39Q-8 8 2 -18", (0xB9834A, 0x8A5A2B), 7)
             .Repeat(
                 5,
-                leaf => pen.Put(2, -18, 1, frond => frond.Shape("M0 0Q-15 -16 0 -32Q13 -16 0 0Z", (0x6FD34E, 0x238A44), 1), leaf * 55 - 110)
+                leaf =>
+                    pen.Put(
+                        2,
+                        -18,
+                        1,
+                        frond => frond.Shape("M0 0Q-15 -16 0 -32Q13 -16 0 0Z", (0x6FD34E, 0x238A44), 1),
+                        leaf * 55 - 110
+                    )
             )
             .Disc(-2, -14, 4, 0x5C3A1A)
             .Disc(6, -13, 4, 0x5C3A1A);
@@ -93,13 +113,34 @@ public static class MapArt
     private static void DrawTowers(Sketch pen) =>
         pen.Box(-2, -18, 36, 60, (0xFF9A6B, 0xD9603F), 2)
             .Box(-32, -46, 38, 88, (0x6C8FE0, 0x3A55A6), 2)
-            .Repeat(18, pane => pen.Box(-27 + pane % 3 * 10.5f, -39 + pane / 3 * 12, 6.5f, 7, pane % 4 == 1 ? 0xFFE08A : Ink.Light(0.45f)))
+            .Repeat(
+                18,
+                pane =>
+                    pen.Box(
+                        -27 + pane % 3 * 10.5f,
+                        -39 + pane / 3 * 12,
+                        6.5f,
+                        7,
+                        pane % 4 == 1 ? 0xFFE08A : Ink.Light(0.45f)
+                    )
+            )
             .Repeat(8, pane => pen.Box(11 + pane % 2 * 11, -11 + pane / 2 * 12, 6.5f, 7, Ink.Light(0.55f)));
 
     private static void DrawArena(Sketch pen) =>
         pen.Line("M-38 8V-30M38 8V-30", Metal.Silver.Edge, 2.5f)
             .Shape("M-45 6V24A45 20 0 0 0 45 24V6Z", Metal.Silver.Edge)
-            .Repeat(7, gate => pen.Box(gate * 11 - 35.5f, 30 - Math.Abs(gate - 3) * Math.Abs(gate - 3) * 0.7f, 5, 9, Motifs.Navy, 2.5f))
+            .Repeat(
+                7,
+                gate =>
+                    pen.Box(
+                        gate * 11 - 35.5f,
+                        30 - Math.Abs(gate - 3) * Math.Abs(gate - 3) * 0.7f,
+                        5,
+                        9,
+                        Motifs.Navy,
+                        2.5f
+                    )
+            )
             .Oval(0, 6, 46, 21, 0xFFFFFF)
             .Oval(0, 6, 39, 16.5f, Metal.Blue.Edge)
             .Oval(0, 11, 26, 9.5f, 0x58C93F)

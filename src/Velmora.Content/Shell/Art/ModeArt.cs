@@ -85,7 +85,17 @@ public static class ModeArt
 
         void Block(int index) =>
             pen.Box(index * 35, roofs[index], 32, 70, (0x5A3A8C, 0x3C2668))
-                .Repeat(9, pane => pen.Box(index * 35 + 5 + pane % 3 * 8.5f, roofs[index] + 5 + pane / 3 * 10, 4.5f, 5.5f, Pane(pane + index)));
+                .Repeat(
+                    9,
+                    pane =>
+                        pen.Box(
+                            index * 35 + 5 + pane % 3 * 8.5f,
+                            roofs[index] + 5 + pane / 3 * 10,
+                            4.5f,
+                            5.5f,
+                            Pane(pane + index)
+                        )
+                );
 
         static Ink Pane(int number) => number % 3 == 0 || number % 5 == 0 ? 0xFFE08A : Ink.Shade(0.3f);
     }
@@ -107,8 +117,22 @@ public static class ModeArt
 
     private static void DrawMatch(Sketch pen)
     {
-        (float X, float Y)[] side = [(-102, 0), (-76, -45), (-80, -15), (-80, 15), (-76, 45), (-50, -28), (-54, 0), (-50, 28), (-22, -42), (-17, 0), (-22, 42)];
-        pen.Box(0, 0, Width, Height, (0x48C24A, 0x2A9E46)).Repeat(5, band => pen.Box(band * 48, 0, 24, Height, Ink.Shade(0.08f)));
+        (float X, float Y)[] side =
+        [
+            (-102, 0),
+            (-76, -45),
+            (-80, -15),
+            (-80, 15),
+            (-76, 45),
+            (-50, -28),
+            (-54, 0),
+            (-50, 28),
+            (-22, -42),
+            (-17, 0),
+            (-22, 42),
+        ];
+        pen.Box(0, 0, Width, Height, (0x48C24A, 0x2A9E46))
+            .Repeat(5, band => pen.Box(band * 48, 0, 24, Height, Ink.Shade(0.08f)));
         pen.Line("M9 10H231V140H9ZM120 10V140M9 42H44V108H9M231 42H196V108H231", Ink.Light(0.8f), 1.6f);
         pen.Oval(120, 75, 25, 25, Ink.Light(0.8f), 1.6f);
         pen.Put(120, 75, 1, Team(Metal.Blue)).Put(120, 75, -1, Team(Metal.Red)).Put(120, 75, 0.15f, Ball);

@@ -3,7 +3,8 @@ namespace Velmora.Content.Shell;
 /// <summary>The game's logo, and the floodlit ground that stands behind the screens without a scene of their own.</summary>
 public static class Posters
 {
-    private const string Shield = "M0 -92C26 -80 50 -76 76 -76V-6C76 44 40 76 0 94C-40 76 -76 44 -76 -6V-76C-50 -76 -26 -80 0 -92Z";
+    private const string Shield =
+        "M0 -92C26 -80 50 -76 76 -76V-6C76 44 40 76 0 94C-40 76 -76 44 -76 -6V-76C-50 -76 -26 -80 0 -92Z";
 
     public static Texture Logo { get; } = Sketch.Picture("Logo", 420, 380, 2.6f, DrawLogo);
     public static Texture Wordmark { get; } =
@@ -48,7 +49,11 @@ public static class Posters
     }
 
     private static void DrawLogo(Sketch pen) =>
-        pen.Repeat(3, star => pen.Put(160 + star * 50, star == 1 ? 24 : 36, star == 1 ? 0.44f : 0.34f, Motifs.Star(Metal.Gold)))
+        pen.Repeat(
+                3,
+                star =>
+                    pen.Put(160 + star * 50, star == 1 ? 24 : 36, star == 1 ? 0.44f : 0.34f, Motifs.Star(Metal.Gold))
+            )
             .Put(210, 152, 1, DrawCrest)
             .Put(210, 276, 1, DrawName);
 

@@ -78,7 +78,12 @@ internal sealed class Sketch(SKCanvas canvas)
     /// <summary>A light that fades to nothing at its rim.</summary>
     public Sketch Glow(float x, float y, float radius, Ink ink)
     {
-        SKColor[] colors = [ink.Top.ToSkia(), ink.Top.WithAlpha(ink.Top.A * 0.3f).ToSkia(), ink.Top.WithAlpha(0).ToSkia()];
+        SKColor[] colors =
+        [
+            ink.Top.ToSkia(),
+            ink.Top.WithAlpha(ink.Top.A * 0.3f).ToSkia(),
+            ink.Top.WithAlpha(0).ToSkia(),
+        ];
         using var paint = new SKPaint { IsDither = true };
         paint.Shader = SKShader.CreateRadialGradient(new(x, y), radius, colors, [0, 0.45f, 1], SKShaderTileMode.Clamp);
         canvas.DrawCircle(x, y, radius, paint);

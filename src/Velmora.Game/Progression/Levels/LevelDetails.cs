@@ -59,7 +59,12 @@ public sealed class LevelDetails : Component
     {
         var level = LevelData.Require();
         (SelectedGameMode, LevelInt, tournament) = (level.SelectedGameMode, level.LevelInt, level.Tournament);
-        (IsTimer, MaxShots, Best, checkpointnumber) = (level.IsTimer, level.MaxShots, level.Best, level.checkpointnumber);
+        (IsTimer, MaxShots, Best, checkpointnumber) = (
+            level.IsTimer,
+            level.MaxShots,
+            level.Best,
+            level.checkpointnumber
+        );
         (GoldRew, SilverRew, BronzeRew) = (level.GoldRew, level.SilverRew, level.BronzeRew);
         (GoldReq, SilverReq, BronzeReq) = (level.GoldReq, level.SilverReq, level.BronzeReq);
 

@@ -70,7 +70,8 @@ public sealed partial class LevelSystem
         var grades = Progress.lastGoalPoints;
         if (
             Progress.skillLevel >= TopSkill
-            || grades.Take(DataSaver.GradesKept).Sum(grade => (long)grade) < settings.skillLevelUpReq[Progress.skillLevel]
+            || grades.Take(DataSaver.GradesKept).Sum(grade => (long)grade)
+                < settings.skillLevelUpReq[Progress.skillLevel]
         )
             return;
         Progress.skillLevel++;

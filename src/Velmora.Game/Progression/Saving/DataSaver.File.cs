@@ -35,7 +35,10 @@ public sealed partial class DataSaver
     /// <summary>Turns an older file's best scores into stars. The older file stays until the new one replaces it.</summary>
     public bool DataSaveManagerConversion()
     {
-        if (LevelSystem.Find() is not { } map || Read(file => WithStars(SaveFormat.ReadOlder(file))) is not var (older, stars))
+        if (
+            LevelSystem.Find() is not { } map
+            || Read(file => WithStars(SaveFormat.ReadOlder(file))) is not var (older, stars)
+        )
             return false;
         StageStars.AddRange(stars);
         StageSkills.AddRange(new int[stars.Count]);

@@ -145,7 +145,8 @@ public sealed class TournamentScript : Component
             LetterOn(WinnerLine).Color = ChampionsGold;
     }
 
-    private int WinnerOf(int tie) => ScoresOf(PhaseNumber)[tie * 2] < ScoresOf(PhaseNumber)[tie * 2 + 1] ? tie * 2 + 1 : tie * 2;
+    private int WinnerOf(int tie) =>
+        ScoresOf(PhaseNumber)[tie * 2] < ScoresOf(PhaseNumber)[tie * 2 + 1] ? tie * 2 + 1 : tie * 2;
 
     /// <summary>Puts a tie's winner on the next round's line, and returns their name.</summary>
     private string Advance(int tie, Picture line)
