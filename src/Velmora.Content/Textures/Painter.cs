@@ -39,6 +39,14 @@ public static class Painter
         canvas.DrawText(text, centre.X, centre.Y + font.Metrics.CapHeight / 2, SKTextAlign.Center, font, paint);
     }
 
+    /// <summary>Writes a picture as a PNG file, making its folder if need be.</summary>
+    public static void SavePng(this SKImage picture, string path)
+    {
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
     private static byte[] Rasterise(int width, int height, Action<SKCanvas> draw)
     {
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -1,0 +1,147 @@
+using Raylib_cs;
+
+namespace Velmora.Desktop.Rendering;
+
+/// <summary>Draws what one camera sees: shadows, then solid things, the sky behind them, and see-through things.</summary>
+internal sealed unsafe partial class CameraPass : IDisposable
+{
+    private readonly ShaderLibrary shaders = new();
+    private readonly SceneLighting lighting = new();
+    private readonly ShadowMap shadows = new();
+    private readonly DrawList list = new();
+    private readonly Material skyMaterial = new Material(ShaderLibrary.Sky).With("_Clouds", CloudNoise.Texture);
+    private Camera camera = null!;
+    private Viewpoint view;
+    private bool shadowed;
+    private long pass;
+
+    public void Draw(Camera eye, Framebuffer target, bool upsideDown)
+    {
+        (camera, view) = (eye, new Viewpoint(eye, upsideDown));
+        lighting.Gather();
+        list.Gather(camera, view);
+        SetState(null);
+        shadowed = DrawShadows();
+
+        pass++;
+        target.Bind();
+        Clear();
+        foreach (var item in list.Opaque)
+            DrawSurface(item);
+        if (camera.Clear == ClearMode.Sky)
+            DrawSky();
+        foreach (var item in list.SeeThrough)
+            DrawSurface(item);
+        SetState(null);
+        list.Clear();
+    }
+
+    public void Dispose()
+    {
+        ForgetMeshes();
+        facingMesh.Dispose();
+        shadows.Dispose();
+        shaders.Dispose();
+    }
+
+    /// <summary>Sets how triangles are culled, tested and blended: for a material, or plainly.</summary>
+    private static void SetState(Material? material)
+    {
+        var blend = material?.Blend ?? BlendMode.Opaque;
+        Gl.Switch(Gl.CullFace, material is not { TwoSided: true });
+        Gl.Switch(Gl.DepthTest, material is not { AlwaysOnTop: true });
+        Gl.Switch(Gl.PolygonOffsetFill, material is { Decal: true });
+        Gl.PolygonOffset(-2, -4);
+        Gl.Switch(Gl.Blend, blend != BlendMode.Opaque);
+        var behind = blend == BlendMode.Additive ? Gl.One : Gl.OneMinusSourceAlpha;
+        Gl.BlendFuncSeparate(Gl.SourceAlpha, behind, Gl.One, Gl.OneMinusSourceAlpha);
+        if (blend == BlendMode.Opaque)
+            Rlgl.EnableDepthMask();
+        else
+            Rlgl.DisableDepthMask();
+    }
+
+    private void Clear()
+    {
+        var levels = Vector4.Clamp(camera.Background.ToVector(), Vector4.Zero, Vector4.One) * byte.MaxValue;
+        Rlgl.ClearColor((byte)levels.X, (byte)levels.Y, (byte)levels.Z, (byte)levels.W);
+        if (camera.Clear != ClearMode.Nothing)
+            Gl.Clear(camera.Clear == ClearMode.SolidColor ? Gl.DepthBit | Gl.ColorBit : Gl.DepthBit);
+    }
+
+    private bool DrawShadows()
+    {
+        if (lighting.Sun is not { CastsShadows: true, ShadowStrength: > 0 } sun || Quality.Current.ShadowMapSize == 0)
+            return false;
+        if (list.Casters.Count == 0 || !shadows.Begin(camera, sun, list.Casters))
+            return false;
+
+        // A roof nearer the sun than the map reaches is flattened onto it rather than cut off.
+        Gl.Enable(Gl.DepthClamp);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(2, 4);
+        foreach (var item in list.Casters)
+        {
+            if (!shadows.Covers(item.Bounds) || shaders.Get(ShaderLibrary.ShadowCaster, ShapeOf(item)) is not { } program)
+                continue;
+            program.Use();
+            program.Set("toClip", shadows.ToClip);
+            Gl.Switch(Gl.CullFace, !item.Visual.Material.TwoSided);
+            DrawShape(item, program, upsideDown: false);
+        }
+        Gl.Disable(Gl.DepthClamp);
+        shadows.Bind();
+        return true;
+    }
+
+    private void DrawSurface(in DrawItem item)
+    {
+        if (item.Visual is FacingVisual facing && !Build(facing))
+            return;
+        var material = item.Visual.Material;
+        if (Use(material, ShapeOf(item) | SurfaceOf(material)) is not { } program)
+            return;
+        program.Set("tint", item.Visual.Tint.ToVector());
+        DrawShape(item, program, view.UpsideDown);
+    }
+
+    private ShaderFeatures SurfaceOf(Material material) =>
+        (shadowed && material.Shader != Material.Unlit ? ShaderFeatures.Shadowed : 0)
+        | (material.MainTexture is null ? 0 : ShaderFeatures.Textured)
+        | (material.GetFloat("_Cutoff") > 0 ? ShaderFeatures.Cutout : 0)
+        | (material.Blend == BlendMode.Opaque ? 0 : ShaderFeatures.Blended);
+
+    private void DrawSky()
+    {
+        var sky = Atmosphere.Sky;
+        skyMaterial.TwoSided = true;
+        skyMaterial.Set("_Zenith", sky.Zenith);
+        skyMaterial.Set("_Horizon", sky.Horizon);
+        skyMaterial.Set("_Cloud", sky.Cloud.WithAlpha(sky.Cloudiness));
+        if (Use(skyMaterial, ShaderFeatures.None) is not { } program)
+            return;
+        var half = camera.Orthographic ? Vector2.One : camera.HalfExtentAt(1);
+        var lens = Matrix4x4.CreateScale(half.X, view.UpsideDown ? -half.Y : half.Y, 1);
+        program.Set("toSky", lens * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation));
+        meshes[Mesh.Card].Draw();
+    }
+
+    private ShaderProgram? Use(Material material, ShaderFeatures features)
+    {
+        if (shaders.Get(material.Shader, features) is not { } program)
+            return null;
+        program.Use();
+        if (program.Pass != pass)
+        {
+            program.Pass = pass;
+            program.Set("toClip", view.ToClip);
+            program.Set("cameraPosition", camera.Transform.Position);
+            program.Set("toShadowMap", shadows.ToClip);
+            program.Set("shadowTexel", shadows.Texel);
+            lighting.Apply(program);
+        }
+        program.Apply(material);
+        SetState(material);
+        return program;
+    }
+}

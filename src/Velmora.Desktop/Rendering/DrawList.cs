@@ -1,0 +1,65 @@
+namespace Velmora.Desktop.Rendering;
+
+/// <summary>A visual, with what was worked out about it for one picture.</summary>
+internal readonly record struct DrawItem(Visual Visual, Mesh? Mesh, Matrix4x4 ToWorld, Bounds Bounds, float Distance);
+
+/// <summary>What one camera has to draw, in the order to draw it.</summary>
+internal sealed class DrawList
+{
+    /// <summary>The share of the picture's height below which a simpler mesh will do, for each quality level.</summary>
+    private static readonly float[] DistantBelow = [0.2f, 0.16f, 0.12f, 0.08f, 0.04f];
+
+    public List<DrawItem> Opaque { get; } = [];
+    public List<DrawItem> SeeThrough { get; } = [];
+    public List<DrawItem> Casters { get; } = [];
+
+    public void Gather(Camera camera, in Viewpoint view)
+    {
+        Clear();
+        foreach (var visual in Visual.Showing)
+        {
+            if (!camera.CullingMask.Contains(visual.Object.Layer))
+                continue;
+            if (visual is not MeshVisual shape)
+                Add(new DrawItem(visual, null, Matrix4x4.Identity, default, DistanceTo(camera, visual.Transform.Position)));
+            else if (shape.Mesh is not null && shape.MinQuality <= Quality.Level)
+                Gather(shape, shape.Mesh, camera, view);
+        }
+        // Near things first hide what is behind them before it is shaded; see-through ones must come from the back.
+        Opaque.Sort(static (one, other) => ByOrder(one, other) ?? one.Distance.CompareTo(other.Distance));
+        SeeThrough.Sort(static (one, other) => ByOrder(one, other) ?? other.Distance.CompareTo(one.Distance));
+    }
+
+    public void Clear()
+    {
+        Opaque.Clear();
+        SeeThrough.Clear();
+        Casters.Clear();
+    }
+
+    private static float DistanceTo(Camera camera, Vector3 point) => Vector3.Distance(camera.Transform.Position, point);
+
+    private static int? ByOrder(in DrawItem one, in DrawItem other)
+    {
+        var order = Rank(one.Visual.Material).CompareTo(Rank(other.Visual.Material));
+        return order == 0 ? null : order;
+
+        static (bool, int, bool) Rank(Material material) =>
+            (material.AlwaysOnTop, material.Order, material.Decal == (material.Blend == BlendMode.Opaque));
+    }
+
+    private void Gather(MeshVisual visual, Mesh mesh, Camera camera, in Viewpoint view)
+    {
+        var toWorld = visual.Transform.LocalToWorld;
+        var bounds = visual.LocalBounds.Transformed(toWorld);
+        var item = new DrawItem(visual, visual.DistantMesh ?? mesh, toWorld, bounds, DistanceTo(camera, bounds.Centre));
+        if (visual is { CastsShadow: true, Material.Blend: BlendMode.Opaque })
+            Casters.Add(item);
+        if (!view.Sees(bounds))
+            return;
+        var height = item.Mesh!.Bounds.Size.Y * visual.Transform.Scale.Y / (2 * camera.HalfExtentAt(item.Distance).Y);
+        Add(height < DistantBelow[Quality.Level] ? item : item with { Mesh = mesh });
+    }
+
+    private void Add(in DrawItem item) => (item.Visual.Material.Blend == BlendMode.Opaque ? Opaque : SeeThrough).Add(item);
+}

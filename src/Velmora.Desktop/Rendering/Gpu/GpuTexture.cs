@@ -1,0 +1,57 @@
+using Raylib_cs;
+
+namespace Velmora.Desktop.Rendering;
+
+/// <summary>A texture on the graphics card.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private readonly bool mipmaps;
+    private Framebuffer? framebuffer;
+    private int anisotropy = 1;
+
+    public GpuTexture(Texture source)
+    {
+        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+        mipmaps = source.Mipmaps;
+        uint id;
+        fixed (byte* pixels = source is RenderTexture ? new byte[source.Width * source.Height * 4] : source.Pixels)
+            id = Rlgl.LoadTexture(pixels, source.Width, source.Height, Format, 1);
+        Handle = new Texture2D { Id = id, Width = source.Width, Height = source.Height, Mipmaps = 1, Format = Format };
+        RefreshMipmaps();
+        SetSampling(source.Repeats ? Gl.Repeat : Gl.ClampToEdge, mipmaps ? Gl.BlendedMipmaps : Gl.Linear);
+    }
+
+    public Texture2D Handle { get; }
+
+    /// <summary>The way to draw into it.</summary>
+    public Framebuffer Framebuffer => framebuffer ??= Framebuffer.Onto(Handle);
+
+    /// <summary>Sets how the bound texture is read.</summary>
+    public static void SetSampling(int wrap, int minFilter)
+    {
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, wrap);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, wrap);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, minFilter);
+    }
+
+    public void Bind()
+    {
+        Rlgl.EnableTexture(Handle.Id);
+        if (mipmaps && anisotropy != Quality.Current.Anisotropy)
+            Gl.TexParameteri(Gl.Texture2D, Gl.MaxAnisotropy, anisotropy = Quality.Current.Anisotropy);
+    }
+
+    public void RefreshMipmaps()
+    {
+        Rlgl.EnableTexture(Handle.Id);
+        if (mipmaps)
+            Gl.GenerateMipmap(Gl.Texture2D);
+    }
+
+    public void Dispose()
+    {
+        framebuffer?.Dispose();
+        Rlgl.UnloadTexture(Handle.Id);
+    }
+}

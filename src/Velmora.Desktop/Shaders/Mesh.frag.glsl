@@ -1,0 +1,84 @@
+// Lights what the surface's own `surface` describes, and sets it in the haze.
+
+in vec3 atPosition;
+in vec3 atNormal;
+in vec3 atLocal;
+in vec2 atUv;
+in vec4 atColor;
+in vec4 atData;
+in vec3 atShadowMap;
+in vec3 atSoftLight;
+in float atSunFacing;
+
+uniform vec4 tint;
+uniform float shadowStrength;
+uniform sampler2DShadow shadowMap;
+
+out vec4 fragment;
+
+// How much of the sun gets here, from 0 to 1.
+float sunShare() {
+#if defined(SHADOWED) && (QUALITY > 1 || !defined(VERTEX_LIT))
+    vec3 place = min(atShadowMap * 0.5 + 0.5, 1.0);
+#if QUALITY > 1
+    vec3 nudge = vec3(0.7, 0.3, 0.0) / float(textureSize(shadowMap, 0).x);
+    vec3 turned = vec3(-nudge.y, nudge.x, 0.0);
+    float lit = 0.25 * (texture(shadowMap, place + nudge) + texture(shadowMap, place - nudge)
+        + texture(shadowMap, place + turned) + texture(shadowMap, place - turned));
+#else
+    float lit = texture(shadowMap, place);
+#endif
+    float covered = clamp((1.0 - max(abs(atShadowMap.x), abs(atShadowMap.y))) * 12.0, 0.0, 1.0);
+    return 1.0 - (1.0 - lit) * covered * shadowStrength;
+#else
+    return 1.0;
+#endif
+}
+
+// Bright light rolls off towards white instead of clipping, so that white shirts keep their shape.
+vec3 toned(vec3 light) {
+    vec3 excess = max(light - 0.7, 0.0);
+    return sqrt(light - excess + excess / (1.0 + excess / 0.3));
+}
+
+vec3 lit(Surface s, vec3 toCamera) {
+    vec3 albedo = s.color.rgb * s.color.rgb;
+    float sun = sunShare();
+#ifdef VERTEX_LIT
+    return toned(albedo * (atSoftLight + sunLight * atSunFacing * sun));
+#else
+    // Lamps cast no shadows of their own, so they borrow half of the sun's.
+    vec3 lampLight = lightFromLamps(s.position, s.normal) * (0.5 + 0.5 * sun);
+    vec3 direct = sunLight * (facing(s.normal, toSun) * sun) + lampLight;
+    vec3 light = albedo * (lightFromAllAround(s.normal) + direct);
+
+    float highlight = max(dot(s.normal, normalize(toSun + toCamera)), 0.0);
+    float sharpness = 8.0 + 72.0 * s.gloss;
+    highlight /= sharpness - sharpness * highlight + highlight;
+    // A rim of sky on upright shapes lifts figures off the grass.
+    float rim = 1.0 - abs(dot(s.normal, toCamera));
+    rim *= rim * rim * (1.0 - s.normal.y * s.normal.y);
+    light += direct * (highlight * highlight * s.gloss * 0.7);
+    light += (ambient + lampLight) * (albedo * 0.5 + 0.25 * s.gloss) * rim;
+    return toned(light);
+#endif
+}
+
+void main() {
+    vec3 normal = normalize(gl_FrontFacing ? atNormal : -atNormal);
+    Surface s = Surface(atPosition, atLocal, atUv, atData, atColor, atColor * _Color * tint, normal, 0.0, 0.0);
+    surface(s);
+#ifdef UNLIT
+    vec3 color = s.color.rgb;
+#else
+    vec3 toCamera = cameraPosition - atPosition;
+    float range = length(toCamera);
+    vec3 color = mix(lit(s, toCamera / range), s.color.rgb, s.glow);
+    color = mix(color, fogColor, clamp((range - fogStart) * fogDensity, 0.0, 1.0));
+#endif
+#ifdef BLENDED
+    fragment = vec4(color, s.color.a);
+#else
+    fragment = vec4(color, 1.0);
+#endif
+}

@@ -1,0 +1,3 @@
+// A shadow needs nothing but depth.
+
+void main() {}

@@ -1,0 +1,16 @@
+// The ordinary surface: colour times texture, under the scene's light.
+
+uniform float _Gloss;
+uniform float _Glow;
+uniform float _Cutoff;
+
+void surface(inout Surface s) {
+#ifdef TEXTURED
+    s.color *= texture(_MainTexture, s.uv * _Tiling.xy + _Tiling.zw);
+#endif
+#ifdef CUTOUT
+    if (s.color.a < _Cutoff) discard;
+#endif
+    s.gloss = _Gloss;
+    s.glow = _Glow;
+}

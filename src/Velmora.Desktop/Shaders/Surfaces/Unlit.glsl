@@ -1,0 +1,8 @@
+// Colour times texture, whatever the light and the haze.
+#define UNLIT
+
+void surface(inout Surface s) {
+#ifdef TEXTURED
+    s.color *= texture(_MainTexture, s.uv * _Tiling.xy + _Tiling.zw);
+#endif
+}
