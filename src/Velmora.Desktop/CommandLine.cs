@@ -11,15 +11,25 @@ public static class CommandLine
     /// <summary>Plays with the options given, or shows the help, or says in one line what is wrong; gives the exit code.</summary>
     public static int Run(string[] arguments, Catalog catalog, Action<HostOptions, bool> play, TextWriter errors)
     {
-        var dataDirectory = new Option<string>("--data-dir") { Description = "Where progress and settings are kept.", HelpName = "DIR", DefaultValueFactory = _ => DefaultDataDirectory() };
+        var dataDirectory = new Option<string>("--data-dir")
+        {
+            Description = "Where progress and settings are kept.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DefaultDataDirectory(),
+        };
         var seed = new Option<int?>("--seed") { Description = "Makes chance repeat itself.", HelpName = "N" };
         var scene = new Option<string>("--scene") { Description = "The scene to start in.", HelpName = "NAME" };
-        var developer = new Option<bool>("--developer") { Description = "Turns on tuning panels, test screens and test keys." };
+        var developer = new Option<bool>("--developer")
+        {
+            Description = "Turns on tuning panels, test screens and test keys.",
+        };
         var verbose = new Option<bool>("--verbose") { Description = "Logs more than warnings and errors." };
         scene.Validators.Add(given =>
         {
             if (given.GetValueOrDefault<string>() is { } name && !catalog.HasScene(name))
-                given.AddError($"There is no scene named '{name}'. Try one of: {string.Join(", ", catalog.SceneNames)}.");
+                given.AddError(
+                    $"There is no scene named '{name}'. Try one of: {string.Join(", ", catalog.SceneNames)}."
+                );
         });
         dataDirectory.Validators.Add(given =>
         {
@@ -48,7 +58,10 @@ public static class CommandLine
 
     private static string DefaultDataDirectory() =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             VelmoraGame.Title
         );
 }

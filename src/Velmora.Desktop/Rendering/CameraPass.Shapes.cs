@@ -3,7 +3,9 @@ namespace Velmora.Desktop.Rendering;
 internal sealed unsafe partial class CameraPass
 {
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh().Fill(mesh.Vertices, mesh.Indices));
-    private readonly GpuCache<MeshCopy[], GpuBuffer> copies = new(all => new GpuBuffer(Gl.ArrayBuffer).Fill<MeshCopy>(all));
+    private readonly GpuCache<MeshCopy[], GpuBuffer> copies = new(all =>
+        new GpuBuffer(Gl.ArrayBuffer).Fill<MeshCopy>(all)
+    );
     private readonly MeshBuilder facingBuilder = new();
     private readonly GpuMesh facingMesh = new();
     private readonly Vector4[] boneRows = new Vector4[SkinnedVisual.MaxBones * 3];

@@ -82,7 +82,10 @@ internal sealed unsafe partial class CameraPass : IDisposable
         Gl.PolygonOffset(2, 4);
         foreach (var item in list.Casters)
         {
-            if (!shadows.Covers(item.Bounds) || shaders.Get(ShaderLibrary.ShadowCaster, ShapeOf(item)) is not { } program)
+            if (
+                !shadows.Covers(item.Bounds)
+                || shaders.Get(ShaderLibrary.ShadowCaster, ShapeOf(item)) is not { } program
+            )
                 continue;
             program.Use();
             program.Set("toClip", shadows.ToClip);

@@ -21,7 +21,15 @@ internal sealed class DrawList
             if (!camera.CullingMask.Contains(visual.Object.Layer))
                 continue;
             if (visual is not MeshVisual shape)
-                Add(new DrawItem(visual, null, Matrix4x4.Identity, default, DistanceTo(camera, visual.Transform.Position)));
+                Add(
+                    new DrawItem(
+                        visual,
+                        null,
+                        Matrix4x4.Identity,
+                        default,
+                        DistanceTo(camera, visual.Transform.Position)
+                    )
+                );
             else if (shape.Mesh is not null && shape.MinQuality <= Quality.Level)
                 Gather(shape, shape.Mesh, camera, view);
         }
@@ -61,5 +69,6 @@ internal sealed class DrawList
         Add(height < DistantBelow[Quality.Level] ? item : item with { Mesh = mesh });
     }
 
-    private void Add(in DrawItem item) => (item.Visual.Material.Blend == BlendMode.Opaque ? Opaque : SeeThrough).Add(item);
+    private void Add(in DrawItem item) =>
+        (item.Visual.Material.Blend == BlendMode.Opaque ? Opaque : SeeThrough).Add(item);
 }

@@ -47,7 +47,8 @@ internal sealed class SceneLighting
     {
         var halfAngle = light.SpotAngle * Scalar.ToRadians / 2;
         var (rim, core) = (MathF.Cos(halfAngle), MathF.Cos(halfAngle * SpotCore));
-        var cone = light.Kind == LightKind.Spot ? new Vector4(-light.Transform.Forward, -rim) / (core - rim) : Vector4.UnitW;
+        var cone =
+            light.Kind == LightKind.Spot ? new Vector4(-light.Transform.Forward, -rim) / (core - rim) : Vector4.UnitW;
         var slot = lampCount++ * 3;
         lamps[slot] = new Vector4(light.Transform.Position, 1 / (light.Range * light.Range));
         lamps[slot + 1] = cone;

@@ -92,7 +92,10 @@ internal sealed unsafe class SceneRenderer : IDisplayDevice, IDisposable
                 onScreen.Insert(onScreen.FindLastIndex(other => other.Depth <= camera.Depth) + 1, camera);
 
         var quality = Quality.Current;
-        var (width, height) = ((int)(destination.Width * quality.RenderScale), (int)(destination.Height * quality.RenderScale));
+        var (width, height) = (
+            (int)(destination.Width * quality.RenderScale),
+            (int)(destination.Height * quality.RenderScale)
+        );
         var direct = quality is { Samples: 1, RenderScale: 1 } || !onScreen.Exists(SeesAnything);
         var buffer = direct ? destination : buffers.Get(Math.Max(width, 1), Math.Max(height, 1), quality.Samples);
         if (onScreen is not [{ Clear: ClearMode.Sky or ClearMode.SolidColor }, ..])

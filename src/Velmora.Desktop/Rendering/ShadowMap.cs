@@ -86,7 +86,10 @@ internal sealed unsafe class ShadowMap : IDisposable
         for (var row = 0; row <= 4; row++)
         {
             var ray = camera.ScreenToRay(camera.PixelSize * new Vector2(column / 2f, row / 4f));
-            var (last, first) = (DistanceDownTo(0, ray, reach), height > Headroom ? DistanceDownTo(Headroom, ray, reach) : 0);
+            var (last, first) = (
+                DistanceDownTo(0, ray, reach),
+                height > Headroom ? DistanceDownTo(Headroom, ray, reach) : 0
+            );
             var end = ray.At(last);
             if (height > 0)
                 end.Y = Math.Min(end.Y, Headroom);

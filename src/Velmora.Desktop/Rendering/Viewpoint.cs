@@ -14,7 +14,11 @@ internal readonly struct Viewpoint
             (projection.M33, projection.M43) = (2 / (far - near), (far + near) / (near - far));
         else
             (projection.M33, projection.M34, projection.M43, projection.M44) = (
-                (far + near) / (far - near), 1, 2 * far * near / (near - far), 0);
+                (far + near) / (far - near),
+                1,
+                2 * far * near / (near - far),
+                0
+            );
         (ToClip, UpsideDown) = (camera.View * projection, upsideDown);
     }
 

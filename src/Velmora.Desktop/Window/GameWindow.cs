@@ -99,7 +99,16 @@ public sealed partial class GameWindow : IDisposable
         if (OperatingSystem.IsMacOS())
             return;
         fixed (byte* pixels = icon.Pixels)
-            Raylib.SetWindowIcon(new Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            Raylib.SetWindowIcon(
+                new Image
+                {
+                    Data = pixels,
+                    Width = icon.Width,
+                    Height = icon.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                }
+            );
     }
 
     private void Present()

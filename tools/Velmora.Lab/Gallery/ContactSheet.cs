@@ -31,7 +31,12 @@ public sealed class ContactSheet(string path, int columns, int cellWidth, int ce
         surface.Canvas.Clear(Paper.ToSkia());
         foreach (var (index, (caption, picture)) in cells.Index())
         {
-            var cell = SKRect.Create(Gap + index % columns * across, Gap + index / columns * down, cellWidth, cellHeight);
+            var cell = SKRect.Create(
+                Gap + index % columns * across,
+                Gap + index / columns * down,
+                cellWidth,
+                cellHeight
+            );
             Draw(surface.Canvas, cell, caption, picture);
             picture.Dispose();
         }

@@ -6,14 +6,16 @@ namespace Velmora.Lab.Gallery;
 /// <summary>Saves contact sheets of the game's art, and its sounds.</summary>
 public static class GalleryCommand
 {
-    private static readonly Dictionary<string, Action<Studio>> Subjects = new()
-    {
-    };
+    private static readonly Dictionary<string, Action<Studio>> Subjects = new() { };
 
     public static Command Create()
     {
         var folder = new Option<string>("--out") { Description = "Where the files go.", Required = true };
-        var only = new Option<string[]>("--only") { Description = "Just these subjects.", AllowMultipleArgumentsPerToken = true };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Just these subjects.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         only.AcceptOnlyFromAmong([.. Subjects.Keys]);
         var command = new Command("gallery", "Saves contact sheets of the art, and the sounds.") { folder, only };
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(only) ?? []));

@@ -18,7 +18,8 @@ public sealed class Studio(GameWindow window, string folder)
         new(PathOf(name + ".png"), columns, cellWidth, cellHeight);
 
     /// <summary>Starts the game in a scene made for the occasion.</summary>
-    public LabRun Stage(Action build) => new(Seed, SetName, catalog: VelmoraGame.CreateCatalog().AddScene(SetName, build));
+    public LabRun Stage(Action build) =>
+        new(Seed, SetName, catalog: VelmoraGame.CreateCatalog().AddScene(SetName, build));
 
     /// <summary>A picture of the running game as it stands.</summary>
     public SKImage Shoot(int width, int height)

@@ -21,7 +21,9 @@ internal sealed unsafe class Framebuffer : IDisposable
         Create(width, height, samples).Store(Gl.ColorAttachment, Gl.Rgba8).Store(Gl.DepthAttachment, Gl.Depth24);
 
     public static Framebuffer Onto(Texture2D picture) =>
-        Create(picture.Width, picture.Height, 1).Attach(Gl.ColorAttachment, picture.Id).Store(Gl.DepthAttachment, Gl.Depth24);
+        Create(picture.Width, picture.Height, 1)
+            .Attach(Gl.ColorAttachment, picture.Id)
+            .Store(Gl.DepthAttachment, Gl.Depth24);
 
     public static Framebuffer OntoDepth(uint texture, int size)
     {

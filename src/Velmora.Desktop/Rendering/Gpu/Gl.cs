@@ -51,16 +51,22 @@ internal static unsafe partial class Gl
         GenRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");
         DeleteRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers");
         BindRenderbuffer = (delegate* unmanaged<int, uint, void>)Find("glBindRenderbuffer");
-        RenderbufferStorageMultisample = (delegate* unmanaged<int, int, int, int, int, void>)Find("glRenderbufferStorageMultisample");
+        RenderbufferStorageMultisample = (delegate* unmanaged<int, int, int, int, int, void>)Find(
+            "glRenderbufferStorageMultisample"
+        );
         FramebufferRenderbuffer = (delegate* unmanaged<int, int, int, uint, void>)Find("glFramebufferRenderbuffer");
         FramebufferTexture2D = (delegate* unmanaged<int, int, int, uint, int, void>)Find("glFramebufferTexture2D");
         DeleteFramebuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteFramebuffers");
-        BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
+        BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find(
+            "glBlitFramebuffer"
+        );
         DrawBuffer = (delegate* unmanaged<int, void>)Find("glDrawBuffer");
         ReadBuffer = (delegate* unmanaged<int, void>)Find("glReadBuffer");
         ReadPixels = (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("glReadPixels");
         GetProgramiv = (delegate* unmanaged<uint, int, int*, void>)Find("glGetProgramiv");
-        GetActiveUniform = (delegate* unmanaged<uint, int, int, int*, int*, int*, byte*, void>)Find("glGetActiveUniform");
+        GetActiveUniform = (delegate* unmanaged<uint, int, int, int*, int*, int*, byte*, void>)Find(
+            "glGetActiveUniform"
+        );
         BlendFuncSeparate = (delegate* unmanaged<int, int, int, int, void>)Find("glBlendFuncSeparate");
         GenerateMipmap = (delegate* unmanaged<int, void>)Find("glGenerateMipmap");
     }
@@ -72,7 +78,10 @@ internal static unsafe partial class Gl
         if (NativeLibrary.TryGetExport(Library, name, out var address))
             return address;
         // Windows exports only the oldest calls; the driver hands out the rest.
-        var lookUp = NativeLibrary.GetExport(Library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB");
+        var lookUp = NativeLibrary.GetExport(
+            Library,
+            OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB"
+        );
         fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
             return ((delegate* unmanaged<byte*, nint>)lookUp)(text);
     }

@@ -16,7 +16,14 @@ internal sealed unsafe class GpuTexture : IDisposable
         uint id;
         fixed (byte* pixels = source is RenderTexture ? new byte[source.Width * source.Height * 4] : source.Pixels)
             id = Rlgl.LoadTexture(pixels, source.Width, source.Height, Format, 1);
-        Handle = new Texture2D { Id = id, Width = source.Width, Height = source.Height, Mipmaps = 1, Format = Format };
+        Handle = new Texture2D
+        {
+            Id = id,
+            Width = source.Width,
+            Height = source.Height,
+            Mipmaps = 1,
+            Format = Format,
+        };
         RefreshMipmaps();
         SetSampling(source.Repeats ? Gl.Repeat : Gl.ClampToEdge, mipmaps ? Gl.BlendedMipmaps : Gl.Linear);
     }

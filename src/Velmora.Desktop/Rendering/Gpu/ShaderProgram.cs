@@ -25,9 +25,15 @@ internal sealed unsafe class ShaderProgram : IDisposable
         var text = stackalloc byte[LongestName];
         for (var index = 0; index < count; index++)
         {
-            int length, size, type;
+            int length,
+                size,
+                type;
             Gl.GetActiveUniform(id, index, LongestName, &length, &size, &type, text);
-            Learn(Encoding.ASCII.GetString(text, length).Split('[')[0], Rlgl.GetLocationUniform(id, (sbyte*)text), type);
+            Learn(
+                Encoding.ASCII.GetString(text, length).Split('[')[0],
+                Rlgl.GetLocationUniform(id, (sbyte*)text),
+                type
+            );
         }
         SetSlot("shadowMap", ShadowSlot);
     }
