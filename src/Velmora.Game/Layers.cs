@@ -11,4 +11,13 @@ public static class Layers
     public const int Interface = 5;
     public const int Player = 8;
     public const int Ball = 9;
+
+    /// <summary>Marks on the grass, seen only by the camera that gathers them.</summary>
+    public const int Marks = 20;
+
+    /// <summary>Names and numbers being printed for shirts.</summary>
+    public const int Lettering = 21;
+
+    /// <summary>What a camera on the play should see.</summary>
+    public static LayerMask World => LayerMask.All.Except(Interface, Marks, Lettering);
 }

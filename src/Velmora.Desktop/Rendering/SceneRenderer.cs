@@ -33,7 +33,8 @@ internal sealed unsafe class SceneRenderer : IDisplayDevice, IDisposable
             return;
         var texture = GpuTextures.CopyOf(target);
         // A camera that adds to its texture has to draw straight into it.
-        var smoothed = camera.Clear is ClearMode.Sky or ClearMode.SolidColor && Quality.Current.Samples > 1;
+        var smoothed =
+            target.Antialiased && camera.Clear is ClearMode.Sky or ClearMode.SolidColor && Quality.Current.Samples > 1;
         var buffer = smoothed ? buffers.Get(target.Width, target.Height, Quality.Current.Samples) : texture.Framebuffer;
         pass.Draw(camera, buffer, upsideDown: true);
         if (smoothed)
@@ -88,7 +89,10 @@ internal sealed unsafe class SceneRenderer : IDisplayDevice, IDisposable
     {
         onScreen.Clear();
         foreach (var camera in Camera.Active)
-            if (camera.Target is null)
+            if (
+                camera.Target is null
+                && (camera.Clear is ClearMode.Sky or ClearMode.SolidColor || SeesAnything(camera))
+            )
                 onScreen.Insert(onScreen.FindLastIndex(other => other.Depth <= camera.Depth) + 1, camera);
 
         var quality = Quality.Current;

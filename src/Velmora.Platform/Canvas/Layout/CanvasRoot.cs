@@ -14,6 +14,9 @@ public sealed class CanvasRoot : Box
     /// <summary>Higher canvases cover lower ones; among equals, the one switched on last is in front.</summary>
     public int Order { get; init; }
 
+    /// <summary>The camera that draws any 3D objects that belong with it.</summary>
+    public Camera? WorldCamera { get; set; }
+
     /// <summary>Pixels to a canvas unit.</summary>
     public float Scale => Math.Min(Screen.Width / Reference.X, Screen.Height / Reference.Y);
 

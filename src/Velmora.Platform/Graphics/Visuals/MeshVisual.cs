@@ -14,8 +14,11 @@ public class MeshVisual : Visual
     /// <summary>The lowest quality level at which it is drawn.</summary>
     public int MinQuality { get; set; }
 
+    /// <summary>How far bones or a shader may move it beyond the mesh as built.</summary>
+    public float Reach { get; set; }
+
     /// <summary>The box, in the object's own space, outside which nothing of it is ever seen.</summary>
-    public virtual Bounds LocalBounds => Mesh?.Bounds ?? default;
+    public virtual Bounds LocalBounds => Mesh?.Bounds.Grown(Reach) ?? default;
 }
 
 /// <summary>The pose of a skeleton, asked for only when its skin is drawn.</summary>
@@ -30,12 +33,9 @@ public sealed class SkinnedVisual : MeshVisual
 {
     public const int MaxBones = 48;
 
+    public SkinnedVisual() => Reach = 1.5f;
+
     public ISkinPose? Pose { get; set; }
-
-    /// <summary>How far any pose may reach beyond the mesh as built.</summary>
-    public float Reach { get; set; } = 1.5f;
-
-    public override Bounds LocalBounds => base.LocalBounds.Grown(Reach);
 }
 
 /// <summary>One of many copies of a mesh: its place in the object, its tint, and four numbers for the shader.</summary>

@@ -12,6 +12,9 @@ public class SpriteVisual : FacingVisual
     /// <summary>Its height before the object's scale; the width follows from the picture's shape.</summary>
     public float Height { get; set; } = 1;
 
+    /// <summary>In the world; a wider picture is narrowed to fit.</summary>
+    public float MaxWidth { get; set; } = float.MaxValue;
+
     /// <summary>Whether it turns to the camera, whichever way the object is turned.</summary>
     public bool FacesCamera { get; set; }
 
@@ -24,6 +27,7 @@ public class SpriteVisual : FacingVisual
             return;
         var plane = FacesCamera ? camera.Transform : Transform;
         var size = Transform.Scale * PictureHeight;
-        mesh.Rectangle(Transform.Position, plane.Right * size.X * sprite.Width / sprite.Height, plane.Up * size.Y);
+        var width = Math.Min(size.X * sprite.Width / sprite.Height, MaxWidth);
+        mesh.Rectangle(Transform.Position, plane.Right * width, plane.Up * size.Y);
     }
 }

@@ -7,5 +7,5 @@ public sealed class GraphicLoaders : SerializedSingletonScriptable<GraphicLoader
 {
     public required StadiumLoader stadiumLoader;
     public required BallLoader ballLoader;
-    public LayerMask renderLayer = LayerMask.All;
+    public LayerMask renderLayer = Layers.World;
 }

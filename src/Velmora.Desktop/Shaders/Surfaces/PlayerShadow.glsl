@@ -1,0 +1,12 @@
+// A part of a player's painted shadow, as dark as the time of day asks.
+#define UNLIT
+
+uniform float _ConstantPower;
+
+void surface(inout Surface s) {
+    vec2 offset = s.uv * 2.0 - 1.0;
+    // Streaks are squarer than the patch, so that they reach his feet.
+    if (s.vertexColor.r > 0.5) offset.y *= offset.y;
+    float shade = smoothstep(1.0, 0.25, length(offset));
+    s.color = vec4(0.02, 0.06, 0.05, shade * s.vertexColor.a * _ConstantPower);
+}
