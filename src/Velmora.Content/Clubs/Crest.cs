@@ -39,7 +39,7 @@ public sealed record Crest(CrestShape Shape, KitPattern Field, Emblem Emblem, Co
         new()
         {
             TeamLogoMaterial = Paint(clubName, Inks.Mask),
-            teamLogoSprite = Paint(clubName, new Inks(First, Second, Color.White)),
+            teamLogoSprite = Sprite.Of(Paint(clubName, new Inks(First, Second, Color.White))),
             TeamLogoColor1 = First,
             TeamLogoColor2 = Second,
         };

@@ -1,7 +1,9 @@
+using Velmora.Content.Sounds;
+
 namespace Velmora.Content.Screens;
 
 /// <summary>Makes a control light up under the pointer, give way when pressed, click, and fade when it is forbidden.</summary>
-public sealed class ControlFeedback : Element, IClickListener
+public sealed class ControlFeedback : Element
 {
     private const float HoverLight = 0.16f;
     private const float PressShade = -0.14f;
@@ -18,9 +20,11 @@ public sealed class ControlFeedback : Element, IClickListener
     /// <summary>The picture that lights up and swells.</summary>
     public required Picture Face { get; init; }
 
-    public void OnPointerClick(PointerEvent pointer) { }
-
-    protected override void OnCreate() => Control.StateChanged += Ease;
+    protected override void OnCreate()
+    {
+        Control.StateChanged += Ease;
+        Control.Used += () => AudioMixer.Play(SoundLibrary.Click);
+    }
 
     protected override void OnEnable() => Approach(1);
 

@@ -4,7 +4,7 @@ namespace Velmora.Database;
 public sealed class LogoEntry
 {
     public Texture TeamLogoMaterial = Texture.White;
-    public Texture teamLogoSprite = Texture.White;
+    public Sprite? teamLogoSprite;
     public Color TeamLogoColor1;
     public Color TeamLogoColor2;
 }

@@ -18,7 +18,9 @@ public class Button : Control, IClickListener
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (IsUsable)
-            Click();
+        if (!IsUsable)
+            return;
+        AnnounceUse();
+        Click();
     }
 }

@@ -6,6 +6,9 @@ public abstract class Control : Element, IHoverListener, IPressListener
     /// <summary>Raised when it is hovered, left, pressed, released, allowed or forbidden.</summary>
     public event Action? StateChanged;
 
+    /// <summary>Raised when the user works it, just before it acts: the moment for its sound.</summary>
+    public event Action? Used;
+
     public bool Interactable
     {
         get;
@@ -36,6 +39,8 @@ public abstract class Control : Element, IHoverListener, IPressListener
     public void OnRelease(PointerEvent pointer) => IsPressed = false;
 
     protected override void OnDisable() => (IsHovered, IsPressed) = (false, false);
+
+    private protected void AnnounceUse() => Used?.Invoke();
 
     private void Change(ref bool state, bool value)
     {

@@ -36,6 +36,8 @@ public sealed class Slider : Control, IDragListener, IMoveListener, ISelectionLi
     public override void OnPress(PointerEvent pointer)
     {
         base.OnPress(pointer);
+        if (IsUsable)
+            AnnounceUse();
         OnDrag(pointer);
     }
 

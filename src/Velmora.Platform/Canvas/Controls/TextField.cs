@@ -26,6 +26,7 @@ public sealed class TextField : Control, ISelectionListener
     {
         if (!IsUsable)
             return;
+        AnnounceUse();
         IsEditing = true;
         ShowText();
         EditBegan?.Invoke();
