@@ -4,6 +4,7 @@ using Velmora.Lab;
 var lab = new RootCommand("Runs and measures Velmora Football.");
 
 lab.Add(Velmora.Lab.Gallery.GalleryCommand.Create());
+lab.Add(Velmora.Lab.Tour.TourCommand.Create());
 
 var status = lab.Parse(args).Invoke();
 return status != 0 || LabRun.TotalErrors > 0 ? 1 : 0;

@@ -62,7 +62,7 @@ internal sealed class ShaderLibrary : IDisposable
         );
     }
 
-    private static string? Read(string name)
+    public static string? Read(string name)
     {
         using var stream = typeof(ShaderLibrary).Assembly.GetManifestResourceStream(name + ".glsl");
         return stream is null ? null : new StreamReader(stream).ReadToEnd();

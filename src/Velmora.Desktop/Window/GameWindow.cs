@@ -3,6 +3,7 @@ using Raylib_cs;
 using SkiaSharp;
 using Velmora.Content;
 using Velmora.Content.Textures;
+using Velmora.Desktop.Canvas;
 using Velmora.Desktop.Rendering;
 
 namespace Velmora.Desktop;
@@ -14,6 +15,7 @@ public sealed partial class GameWindow : IDisposable
     private const int BackgroundNapMilliseconds = 50;
 
     private readonly SceneRenderer scene;
+    private readonly CanvasRenderer canvas;
 
     private GameWindow((int Width, int Height)? size)
     {
@@ -27,6 +29,7 @@ public sealed partial class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         SetIcon(AppIcon.Texture);
         Display.Device = scene = new SceneRenderer();
+        canvas = new CanvasRenderer();
     }
 
     /// <summary>A player's window, which fits itself to the monitor.</summary>
@@ -83,6 +86,7 @@ public sealed partial class GameWindow : IDisposable
     public void Dispose()
     {
         Display.Device = null;
+        canvas.Dispose();
         scene.Dispose();
         Raylib.CloseWindow();
     }
@@ -121,7 +125,7 @@ public sealed partial class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         scene.Draw();
-        // CANVAS
+        canvas.Draw();
         Rlgl.DrawRenderBatchActive();
     }
 }

@@ -13,14 +13,16 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly GpuBuffer vertices;
     private readonly GpuBuffer indices;
 
-    public GpuMesh()
+    /// <param name="layout">For corners other than the scene's: how many floats each of their fields has.</param>
+    public GpuMesh(int[]? layout = null)
     {
         Rlgl.EnableVertexArray(array);
         (vertices, indices) = (new GpuBuffer(Gl.ArrayBuffer), new GpuBuffer(Gl.IndexBuffer));
-        Describe(vertices, VertexLayout, sizeof(Vertex), perCopy: false);
+        layout ??= VertexLayout;
+        Describe(vertices, layout, layout.Sum() * sizeof(float), perCopy: false);
     }
 
-    public GpuMesh Fill(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, int usage = Gl.StaticDraw)
+    public GpuMesh Fill<T>(ReadOnlySpan<T> corners, ReadOnlySpan<int> triangles, int usage = Gl.StaticDraw) where T : unmanaged
     {
         Rlgl.EnableVertexArray(array);
         vertices.Fill(corners, usage);

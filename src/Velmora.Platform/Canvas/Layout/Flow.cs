@@ -1,13 +1,5 @@
 namespace Velmora.Platform.Canvas;
 
-/// <summary>Where something goes along an axis, in reading order: the start is the left or the top.</summary>
-public enum Align
-{
-    Start,
-    Centre,
-    End,
-}
-
 /// <summary>Lays out the children that are switched on, in their order.</summary>
 public abstract class Flow : Element
 {
@@ -33,8 +25,6 @@ public abstract class Flow : Element
     }
 
     protected override void OnEnable() => Invalidate();
-
-    private protected static float Share(Align align) => (int)align / 2f;
 
     private protected abstract Vector2 Fit(Vector2 size, List<Box> children);
 

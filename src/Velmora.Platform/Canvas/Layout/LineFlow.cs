@@ -19,13 +19,13 @@ public sealed class LineFlow : Flow
     {
         var spare = room.Size[Axis] - Length(children);
         var growing = children.Count(child => child.WantedSize[Axis] <= 0);
-        var travelled = growing > 0 ? 0 : spare * Share(Along);
+        var travelled = growing > 0 ? 0 : spare * Along.Share();
         foreach (var child in children)
         {
             var wanted = child.WantedSize;
             var length = wanted[Axis] > 0 ? wanted[Axis] : Math.Max(spare, 0) / growing;
             var breadth = wanted[1 - Axis] > 0 ? wanted[1 - Axis] : room.Size[1 - Axis];
-            var aside = (room.Size[1 - Axis] - breadth) * Share(Across);
+            var aside = (room.Size[1 - Axis] - breadth) * Across.Share();
             var (offset, size) = IsColumn
                 ? (new Vector2(aside, travelled), new Vector2(breadth, length))
                 : (new Vector2(travelled, aside), new Vector2(length, breadth));

@@ -1,0 +1,83 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Velmora.Desktop;
+
+namespace Velmora.Lab.Tour;
+
+/// <summary>A stretch of the tour. Each begins with a first run of the game, in its first scene unless it names another.</summary>
+public sealed record Leg(string Name, Action<Visitor> Walk, string? Scene = null, bool Developer = false);
+
+/// <summary>Walks through every screen and mode as a user would, and saves a picture of each.</summary>
+public static class TourCommand
+{
+    private const int Seed = 1;
+
+    /// <summary>Drawing every frame would take many minutes without a graphics card.</summary>
+    private const int FramesPerPicture = 120;
+
+    private static readonly Leg[] Legs =
+    [
+    ];
+
+    public static Command Create()
+    {
+        var folder = new Option<string>("--out") { Description = "Where the pictures go.", Required = true };
+        var size = new Option<(int Width, int Height)>("--size")
+        {
+            Description = "The window's size, as WxH. It turns on its side with the game.",
+            DefaultValueFactory = _ => (540, 960),
+            CustomParser = ParseSize,
+        };
+        var only = new Option<string[]>("--only") { Description = "Just these legs.", AllowMultipleArgumentsPerToken = true };
+        only.AcceptOnlyFromAmong([.. Legs.Select(leg => leg.Name)]);
+        var command = new Command("tour", "Walks through every screen, and saves a picture of each.") { folder, size, only };
+        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(size), given.GetValue(only) ?? []));
+        return command;
+    }
+
+    private static (int, int) ParseSize(ArgumentResult given)
+    {
+        if (given.Tokens[0].Value.Split('x') is [var across, var down] && int.TryParse(across, out var width) && int.TryParse(down, out var height) && Math.Min(width, height) > 0)
+            return (width, height);
+        given.AddError("The size must look like 1920x1080.");
+        return default;
+    }
+
+    private static void Run(string folder, (int Width, int Height) size, string[] only)
+    {
+        Directory.CreateDirectory(folder);
+        using var window = GameWindow.Open(size.Width, size.Height);
+        foreach (var leg in Legs.Where(leg => only.Length == 0 || only.Contains(leg.Name)))
+            Walk(leg, window, folder);
+    }
+
+    private static void Walk(Leg leg, GameWindow window, string folder)
+    {
+        using var run = new LabRun(Seed, leg.Scene, leg.Developer);
+        window.Step(run.Host);
+        try
+        {
+            leg.Walk(new Visitor(Step, Photograph));
+        }
+        catch (TourException lost)
+        {
+            Log.Error($"The leg '{leg.Name}' got lost. {lost.Message}");
+            Photograph($"lost-{leg.Name}");
+        }
+
+        void Step()
+        {
+            if (Clock.Frame % FramesPerPicture == 0)
+                window.Step(run.Host);
+            else
+                run.Host.Step();
+        }
+
+        void Photograph(string screen)
+        {
+            var file = Path.Combine(folder, screen + ".png");
+            window.Screenshot(file);
+            Report.Line(new { screen, file });
+        }
+    }
+}
