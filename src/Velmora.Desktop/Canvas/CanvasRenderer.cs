@@ -4,7 +4,7 @@ using Velmora.Desktop.Rendering;
 namespace Velmora.Desktop.Canvas;
 
 /// <summary>Draws the canvases over the 3D picture.</summary>
-internal sealed class CanvasRenderer : IDisposable
+internal sealed unsafe class CanvasRenderer : IDisposable
 {
     private readonly List<Shown> shown = [];
     private readonly QuadBatch batch = new();
@@ -47,7 +47,18 @@ internal sealed class CanvasRenderer : IDisposable
     }
 
     private static bool HidesAllBehind(Shown item) =>
-        item is { Alpha: 1, ToScreen.M12: 0, Visual: Picture { Fill: 1, Color.A: 1, Material: null, Sprite: { Texture: null, Icon: null, Radius: 0, Slant: 0, Color.A: 1, EndColor: null or { A: 1 } } } }
+        item
+            is {
+                Alpha: 1,
+                ToScreen.M12: 0,
+                Visual: Picture
+                {
+                    Fill: 1,
+                    Color.A: 1,
+                    Material: null,
+                    Sprite: { Texture: null, Icon: null, Radius: 0, Slant: 0, Color.A: 1, EndColor: null or { A: 1 } }
+                }
+            }
         && item.Bounds.Width > Screen.Width - 0.5f
         && item.Bounds.Height > Screen.Height - 0.5f;
 

@@ -15,8 +15,15 @@ internal sealed class FontShelf : IDisposable
     {
         if (!fonts.TryGetValue(face.File, out var font))
         {
-            var typeface = SKTypeface.FromFile(ContentFile.PathOf(face.File)) ?? throw new ContentException($"content/{face.File} can't be read.");
-            fonts[face.File] = font = new SKFont(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.Slight };
+            var typeface =
+                SKTypeface.FromFile(ContentFile.PathOf(face.File))
+                ?? throw new ContentException($"content/{face.File} can't be read.");
+            fonts[face.File] = font = new SKFont(typeface)
+            {
+                Subpixel = true,
+                LinearMetrics = true,
+                Hinting = SKFontHinting.Slight,
+            };
         }
         font.Size = size;
         return font;
@@ -25,7 +32,8 @@ internal sealed class FontShelf : IDisposable
     public float AdvanceOf(Glyph glyph)
     {
         if (!advances.TryGetValue(glyph, out var advance))
-            advances[glyph] = advance = Get(glyph.Face, MeasuringSize).MeasureText(char.ConvertFromUtf32(glyph.CodePoint)) / MeasuringSize;
+            advances[glyph] = advance =
+                Get(glyph.Face, MeasuringSize).MeasureText(char.ConvertFromUtf32(glyph.CodePoint)) / MeasuringSize;
         return advance;
     }
 

@@ -53,7 +53,10 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     public static float SizeFor(float pixels) =>
         pixels <= LargestExactSize
             ? Math.Max(MathF.Round(pixels * 2) / 2, 1)
-            : Math.Min(LargestExactSize * MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(pixels / LargestExactSize, SizeStep))), LargestSize);
+            : Math.Min(
+                LargestExactSize * MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(pixels / LargestExactSize, SizeStep))),
+                LargestSize
+            );
 
     public void Dispose()
     {

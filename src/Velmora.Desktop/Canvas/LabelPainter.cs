@@ -21,8 +21,20 @@ internal sealed class LabelPainter(QuadBatch batch, GlyphAtlas atlas)
         var corner = label.Box.Rect.Min;
         if (label.Shadowed)
             foreach (var (letter, pen) in glyphs)
-                Stamp(label, shown, letter with { Color = ShadowColor }, corner + pen - Vector2.UnitY * letter.Size * 0.05f, blur: letter.Size * scale * 0.07f);
-        if (label.Object.Get<TextOutline>() is { Enabled: true } outline && Math.Abs(outline.Distance.X) * scale is var reach and > 0)
+                Stamp(
+                    label,
+                    shown,
+                    letter with
+                    {
+                        Color = ShadowColor,
+                    },
+                    corner + pen - Vector2.UnitY * letter.Size * 0.05f,
+                    blur: letter.Size * scale * 0.07f
+                );
+        if (
+            label.Object.Get<TextOutline>() is { Enabled: true } outline
+            && Math.Abs(outline.Distance.X) * scale is var reach and > 0
+        )
             foreach (var (letter, pen) in glyphs)
                 Stamp(label, shown, letter with { Color = outline.Color }, corner + pen, edge: reach);
         foreach (var (letter, pen) in glyphs)
@@ -33,19 +45,41 @@ internal sealed class LabelPainter(QuadBatch batch, GlyphAtlas atlas)
 
     private List<PlacedGlyph> GlyphsOf(Label label)
     {
-        var look = new Look(label.Text, label.Face, label.Size, label.Box.Size, label.Align, label.VerticalAlign, label.Tracking, (label.Wraps, label.Shrinks, label.Capitals, label.IsRich));
+        var look = new Look(
+            label.Text,
+            label.Face,
+            label.Size,
+            label.Box.Size,
+            label.Align,
+            label.VerticalAlign,
+            label.Tracking,
+            (label.Wraps, label.Shrinks, label.Capitals, label.IsRich)
+        );
         if (!settings.TryGetValue(label, out var setting) || setting.Look != look)
-            settings.AddOrUpdate(label, setting = new Setting(look, new TextLayout(label, atlas.Fonts.AdvanceOf).Arrange()));
+            settings.AddOrUpdate(
+                label,
+                setting = new Setting(look, new TextLayout(label, atlas.Fonts.AdvanceOf).Arrange())
+            );
         return setting.Glyphs;
     }
 
     private void Stamp(Label label, in Shown shown, StyledGlyph letter, Vector2 pen, float edge = 0, float blur = 0)
     {
         var scale = shown.PixelsPerUnit.Y;
-        var key = new GlyphKey(letter.Glyph, GlyphAtlas.SizeFor(letter.Size * scale), 0, ToHalves(edge), ToHalves(blur));
+        var key = new GlyphKey(
+            letter.Glyph,
+            GlyphAtlas.SizeFor(letter.Size * scale),
+            0,
+            ToHalves(edge),
+            ToHalves(blur)
+        );
         var origin = Vector2.Transform(pen, shown.ToScreen);
         var placement = shown.ToScreen * (letter.Size / key.Size);
-        if (key.Size <= GlyphAtlas.LargestExactSize && shown.ToScreen is { M12: 0, M22: > 0 } matrix && matrix.M11 == matrix.M22)
+        if (
+            key.Size <= GlyphAtlas.LargestExactSize
+            && shown.ToScreen is { M12: 0, M22: > 0 } matrix
+            && matrix.M11 == matrix.M22
+        )
         {
             key = key with { Shift = MathF.Floor((origin.X - MathF.Floor(origin.X)) * Phases) / Phases };
             (origin, placement) = (new Vector2(MathF.Floor(origin.X), MathF.Round(origin.Y)), Matrix3x2.Identity);
@@ -69,7 +103,16 @@ internal sealed class LabelPainter(QuadBatch batch, GlyphAtlas atlas)
     }
 
     /// <summary>All that decides where a label's letters go.</summary>
-    private readonly record struct Look(string Text, Typeface Face, float Size, Vector2 Room, Align Across, Align Down, float Tracking, (bool, bool, bool, bool) Switches);
+    private readonly record struct Look(
+        string Text,
+        Typeface Face,
+        float Size,
+        Vector2 Room,
+        Align Across,
+        Align Down,
+        float Tracking,
+        (bool, bool, bool, bool) Switches
+    );
 
     private sealed record Setting(Look Look, List<PlacedGlyph> Glyphs);
 }

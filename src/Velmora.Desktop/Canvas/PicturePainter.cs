@@ -45,15 +45,33 @@ internal sealed class PicturePainter(QuadBatch batch, GlyphAtlas atlas)
         outline = Filled();
         PaintShadow();
         var plain = sprite is { Radius: 0, Border: 0, Slant: 0 } && shown.ToScreen.M12 == 0;
-        Quad(State(plain ? QuadFeatures.None : QuadFeatures.Shaped), plain ? outline : WithSoftEdge(outline), picture.Color);
+        Quad(
+            State(plain ? QuadFeatures.None : QuadFeatures.Shaped),
+            plain ? outline : WithSoftEdge(outline),
+            picture.Color
+        );
     }
 
     private void PaintHalves(Material colors)
     {
         var (whole, middle) = (WithSoftEdge(outline), outline.Centre.X);
         var state = State(QuadFeatures.Shaped);
-        Quad(state, whole with { Max = whole.Max with { X = middle } }, picture.Color * colors.GetColor(Picture.FirstColor));
-        Quad(state, whole with { Min = whole.Min with { X = middle } }, picture.Color * colors.GetColor(Picture.SecondColor));
+        Quad(
+            state,
+            whole with
+            {
+                Max = whole.Max with { X = middle },
+            },
+            picture.Color * colors.GetColor(Picture.FirstColor)
+        );
+        Quad(
+            state,
+            whole with
+            {
+                Min = whole.Min with { X = middle },
+            },
+            picture.Color * colors.GetColor(Picture.SecondColor)
+        );
     }
 
     private void PaintIcon(Glyph icon)
@@ -67,7 +85,11 @@ internal sealed class PicturePainter(QuadBatch batch, GlyphAtlas atlas)
         if (sprite.Shadow > 0)
         {
             var blur = MathF.Round(sprite.Shadow * pixelsPerUnit.Y / 2);
-            Stamp(new GlyphKey(icon, pixels, Blur: blur), pen - Vector2.UnitY * sprite.Shadow * ShadowDrop, sprite.ShadowColor);
+            Stamp(
+                new GlyphKey(icon, pixels, Blur: blur),
+                pen - Vector2.UnitY * sprite.Shadow * ShadowDrop,
+                sprite.ShadowColor
+            );
         }
         Stamp(new GlyphKey(icon, pixels), pen, null);
 
@@ -111,7 +133,10 @@ internal sealed class PicturePainter(QuadBatch batch, GlyphAtlas atlas)
         static Rect Cell(Rect whole, Vector2 edge, int column, int row)
         {
             ReadOnlySpan<Vector2> cuts = [Vector2.Zero, edge, Vector2.One - edge, Vector2.One];
-            return new Rect(whole.At(new Vector2(cuts[column].X, cuts[row].Y)), whole.At(new Vector2(cuts[column + 1].X, cuts[row + 1].Y)));
+            return new Rect(
+                whole.At(new Vector2(cuts[column].X, cuts[row].Y)),
+                whole.At(new Vector2(cuts[column + 1].X, cuts[row + 1].Y))
+            );
         }
     }
 
@@ -122,12 +147,20 @@ internal sealed class PicturePainter(QuadBatch batch, GlyphAtlas atlas)
         var casting = outline;
         var drop = Vector2.UnitY * sprite.Shadow * ShadowDrop;
         outline = new Rect(casting.Min - drop, casting.Max - drop);
-        Quad(new QuadState(QuadFeatures.Shaped, shown.Clip), outline.Grown(sprite.Shadow), picture.Color, shade: sprite.ShadowColor);
+        Quad(
+            new QuadState(QuadFeatures.Shaped, shown.Clip),
+            outline.Grown(sprite.Shadow),
+            picture.Color,
+            shade: sprite.ShadowColor
+        );
         outline = casting;
     }
 
     private QuadState State(QuadFeatures features) =>
-        new(features | (picture is { FillDirection: FillDirection.Clockwise, Fill: < 1 } ? QuadFeatures.Swept : 0), shown.Clip);
+        new(
+            features | (picture is { FillDirection: FillDirection.Clockwise, Fill: < 1 } ? QuadFeatures.Swept : 0),
+            shown.Clip
+        );
 
     private Rect WithSoftEdge(Rect area) => area.Grown(1.5f / pixelsPerUnit.Y);
 
@@ -146,7 +179,13 @@ internal sealed class PicturePainter(QuadBatch batch, GlyphAtlas atlas)
     {
         var part = picture.Fill < 1 ? area.Overlap(Filled()) : area;
         if (!part.IsEmpty)
-            Quad(state, part, picture.Color, new Rect(uv.At((part.Min - area.Min) / area.Size), uv.At((part.Max - area.Min) / area.Size)), shade);
+            Quad(
+                state,
+                part,
+                picture.Color,
+                new Rect(uv.At((part.Min - area.Min) / area.Size), uv.At((part.Max - area.Min) / area.Size)),
+                shade
+            );
     }
 
     /// <param name="shade">Makes the quad a shadow of this colour.</param>

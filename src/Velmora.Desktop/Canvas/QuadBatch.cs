@@ -17,10 +17,24 @@ internal enum QuadFeatures
 }
 
 /// <summary>What quads must have in common to be drawn together.</summary>
-internal readonly record struct QuadState(QuadFeatures Features, Rect Clip, uint Texture = 0, Color First = default, Color Second = default);
+internal readonly record struct QuadState(
+    QuadFeatures Features,
+    Rect Clip,
+    uint Texture = 0,
+    Color First = default,
+    Color Second = default
+);
 
 /// <summary>A quad's corner, laid out as Canvas.vert.glsl reads it.</summary>
-internal record struct QuadCorner(Vector2 Position, Vector2 Local, Vector2 Uv, Color Color, Vector4 Shape, Color BorderColor, Vector4 Finish);
+internal record struct QuadCorner(
+    Vector2 Position,
+    Vector2 Local,
+    Vector2 Uv,
+    Color Color,
+    Vector4 Shape,
+    Color BorderColor,
+    Vector4 Finish
+);
 
 /// <summary>Gathers quads, and draws them whenever the next one needs another shader, texture or clipping.</summary>
 internal sealed class QuadBatch : IDisposable
@@ -58,7 +72,8 @@ internal sealed class QuadBatch : IDisposable
         var density = (float)Raylib.GetRenderWidth() / Screen.Width;
         var (min, max) = (Vector2.Round(state.Clip.Min * density), Vector2.Round(state.Clip.Max * density));
         Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
-        mesh.Fill<QuadCorner>(CollectionsMarshal.AsSpan(corners), CollectionsMarshal.AsSpan(indices), Gl.StreamDraw).Draw();
+        mesh.Fill<QuadCorner>(CollectionsMarshal.AsSpan(corners), CollectionsMarshal.AsSpan(indices), Gl.StreamDraw)
+            .Draw();
         corners.Clear();
         indices.Clear();
     }
@@ -74,7 +89,9 @@ internal sealed class QuadBatch : IDisposable
     {
         if (programs.TryGetValue(features, out var program))
             return program;
-        var head = "#version 330\n" + string.Concat(features.ToString().Split(", ").Select(name => $"#define {name.ToUpperInvariant()}\n"));
+        var head =
+            "#version 330\n"
+            + string.Concat(features.ToString().Split(", ").Select(name => $"#define {name.ToUpperInvariant()}\n"));
         return programs[features] =
             ShaderProgram.Compile(head + ShaderLibrary.Read("Canvas.vert"), head + ShaderLibrary.Read("Canvas"))
             ?? throw new InvalidOperationException("The canvas shader does not compile.");

@@ -6,7 +6,7 @@ namespace Velmora.Lab.Gallery;
 /// <summary>Saves contact sheets of the game's art, and its sounds.</summary>
 public static class GalleryCommand
 {
-    private static readonly Dictionary<string, Action<Studio>> Subjects = new() { };
+    private static readonly Dictionary<string, Action<Studio>> Subjects = new() { ["widgets"] = WidgetSheet.Save };
 
     public static Command Create()
     {

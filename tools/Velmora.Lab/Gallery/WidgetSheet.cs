@@ -27,9 +27,14 @@ public static class WidgetSheet
         list.Text("Full time", TextStyle.Title, Place.Sized(0, 56));
         list.Text("Match settings", TextStyle.Heading, Place.Sized(0, 36));
         list.Text("Team rating", TextStyle.Caption, Place.Sized(0, 24));
-        list.Text($"Swipe <b>upwards</b> to shoot, and win <color=#FFC83D>{Icons.Coin} 250</color> coins for three stars.", TextStyle.Body.Left(), Place.Sized(0, 80));
+        list.Text(
+            $"Swipe <b>upwards</b> to shoot, and win <color=#FFC83D>{Icons.Coin} 250</color> coins for three stars.",
+            TextStyle.Body.Left(),
+            Place.Sized(0, 80)
+        );
         list.Text("A line far too long for the room it has", TextStyle.Figure, Place.Sized(0, 40));
-        list.Text("Goal!", TextStyle.Title.Sized(110).OverScene(), Place.Sized(0, 120)).Object.Add(new TextOutline { Color = Theme.Red, Distance = new(3) });
+        list.Text("Goal!", TextStyle.Title.Sized(110).OverScene(), Place.Sized(0, 120))
+            .Object.Add(new TextOutline { Color = Theme.Red, Distance = new(3) });
         list.Chip("Coins", Theme.Coin, "1250", Place.Sized(150, 44));
         list.KeyCap("Esc", Place.Sized(44, 28));
     }
@@ -53,11 +58,34 @@ public static class WidgetSheet
         var club = DatabaseService.LoadTeams()[0];
         var kit = club.HomeKit;
         grid.Artwork("Crest", club.TeamLogo.teamLogoSprite, Place.Sized());
-        grid.Artwork("Kit", null, Place.Sized()).Material = UILargeKitMaterial.Current.GetMaterial(kit.PreviewTexture, kit.Color1, kit.Color2);
+        grid.Artwork("Kit", null, Place.Sized()).Material = UILargeKitMaterial.Current.GetMaterial(
+            kit.PreviewTexture,
+            kit.Color1,
+            kit.Color2
+        );
         grid.Picture("Coin", Theme.Coin with { Shadow = 8 }, Place.Sized());
         grid.Icon(Icons.Star, Place.Sized(), Theme.Gold).Fill = 0.6f;
-        var dial = grid.Child("Dial", Place.Sized()).Picture("Ring", Sprite.Rounded(Color.Clear) with { Border = 14, BorderColor = Theme.Lime }, Place.Centre(120, 120));
+        var dial = grid.Child("Dial", Place.Sized())
+            .Picture(
+                "Ring",
+                Sprite.Rounded(Color.Clear) with
+                {
+                    Border = 14,
+                    BorderColor = Theme.Lime,
+                },
+                Place.Centre(120, 120)
+            );
         (dial.FillDirection, dial.Fill) = (FillDirection.Clockwise, 0.7f);
-        grid.Picture("Slant", new Sprite { Color = Theme.Sky, EndColor = Theme.Steel, Sideways = true, Slant = 0.2f }, Place.Sized());
+        grid.Picture(
+            "Slant",
+            new Sprite
+            {
+                Color = Theme.Sky,
+                EndColor = Theme.Steel,
+                Sideways = true,
+                Slant = 0.2f,
+            },
+            Place.Sized()
+        );
     }
 }

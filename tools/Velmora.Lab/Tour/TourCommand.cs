@@ -15,9 +15,7 @@ public static class TourCommand
     /// <summary>Drawing every frame would take many minutes without a graphics card.</summary>
     private const int FramesPerPicture = 120;
 
-    private static readonly Leg[] Legs =
-    [
-    ];
+    private static readonly Leg[] Legs = [];
 
     public static Command Create()
     {
@@ -28,16 +26,32 @@ public static class TourCommand
             DefaultValueFactory = _ => (540, 960),
             CustomParser = ParseSize,
         };
-        var only = new Option<string[]>("--only") { Description = "Just these legs.", AllowMultipleArgumentsPerToken = true };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Just these legs.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         only.AcceptOnlyFromAmong([.. Legs.Select(leg => leg.Name)]);
-        var command = new Command("tour", "Walks through every screen, and saves a picture of each.") { folder, size, only };
-        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(size), given.GetValue(only) ?? []));
+        var command = new Command("tour", "Walks through every screen, and saves a picture of each.")
+        {
+            folder,
+            size,
+            only,
+        };
+        command.SetAction(given =>
+            Run(given.GetRequiredValue(folder), given.GetValue(size), given.GetValue(only) ?? [])
+        );
         return command;
     }
 
     private static (int, int) ParseSize(ArgumentResult given)
     {
-        if (given.Tokens[0].Value.Split('x') is [var across, var down] && int.TryParse(across, out var width) && int.TryParse(down, out var height) && Math.Min(width, height) > 0)
+        if (
+            given.Tokens[0].Value.Split('x') is [var across, var down]
+            && int.TryParse(across, out var width)
+            && int.TryParse(down, out var height)
+            && Math.Min(width, height) > 0
+        )
             return (width, height);
         given.AddError("The size must look like 1920x1080.");
         return default;

@@ -19,12 +19,14 @@ public sealed partial class Visitor(Action step, Action<string>? photograph = nu
         : this(() => host.Step()) { }
 
     /// <summary>Whether a control or a label of this name, or with this text, is on screen.</summary>
-    public static bool Sees(string nameOrText) => (Find(CanvasProbe.Clickables(), nameOrText) ?? Find(CanvasProbe.Texts(), nameOrText)) is not null;
+    public static bool Sees(string nameOrText) =>
+        (Find(CanvasProbe.Clickables(), nameOrText) ?? Find(CanvasProbe.Texts(), nameOrText)) is not null;
 
     public static bool CanClick(string nameOrText) => Find(CanvasProbe.Clickables(), nameOrText) is not null;
 
     /// <summary>The texts of the labels of a name that are on screen.</summary>
-    public static string[] Read(string name) => [.. CanvasProbe.Texts().Where(label => label.Name == name).Select(label => label.Text)];
+    public static string[] Read(string name) =>
+        [.. CanvasProbe.Texts().Where(label => label.Name == name).Select(label => label.Text)];
 
     public void Step(int frames = 1)
     {
@@ -34,7 +36,11 @@ public sealed partial class Visitor(Action step, Action<string>? photograph = nu
 
     public void Wait(float seconds) => Step(Scalar.RoundToInt(seconds * Clock.FramesPerSecond));
 
-    public void WaitUntil(Func<bool> condition, float withinSeconds = Patience, [CallerArgumentExpression(nameof(condition))] string awaited = "")
+    public void WaitUntil(
+        Func<bool> condition,
+        float withinSeconds = Patience,
+        [CallerArgumentExpression(nameof(condition))] string awaited = ""
+    )
     {
         for (var left = withinSeconds * Clock.FramesPerSecond; !condition(); left--)
         {
@@ -46,7 +52,8 @@ public sealed partial class Visitor(Action step, Action<string>? photograph = nu
         }
     }
 
-    public void WaitFor(string nameOrText, float withinSeconds = Patience) => WaitUntil(() => Sees(nameOrText), withinSeconds, $"\"{nameOrText}\"");
+    public void WaitFor(string nameOrText, float withinSeconds = Patience) =>
+        WaitUntil(() => Sees(nameOrText), withinSeconds, $"\"{nameOrText}\"");
 
     /// <summary>Waits for something that shows the arrival at a screen, lets the screen settle, and photographs it.</summary>
     public void Arrive(string screen, string landmark, float withinSeconds = Patience)

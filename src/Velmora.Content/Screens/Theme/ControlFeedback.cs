@@ -1,5 +1,3 @@
-using Velmora.Content.Sounds;
-
 namespace Velmora.Content.Screens;
 
 /// <summary>Makes a control light up under the pointer, give way when pressed, click, and fade when it is forbidden.</summary>
@@ -23,7 +21,7 @@ public sealed class ControlFeedback : Element
     protected override void OnCreate()
     {
         Control.StateChanged += Ease;
-        Control.Used += () => AudioMixer.Play(SoundLibrary.Click);
+        // CLICK
     }
 
     protected override void OnEnable() => Approach(1);

@@ -22,7 +22,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         Describe(vertices, layout, layout.Sum() * sizeof(float), perCopy: false);
     }
 
-    public GpuMesh Fill<T>(ReadOnlySpan<T> corners, ReadOnlySpan<int> triangles, int usage = Gl.StaticDraw) where T : unmanaged
+    public GpuMesh Fill<T>(ReadOnlySpan<T> corners, ReadOnlySpan<int> triangles, int usage = Gl.StaticDraw)
+        where T : unmanaged
     {
         Rlgl.EnableVertexArray(array);
         vertices.Fill(corners, usage);

@@ -6,7 +6,8 @@ public readonly record struct Shown(CanvasVisual Visual, Matrix3x2 ToScreen, Rec
     /// <summary>The part of the screen that it covers.</summary>
     public Rect Bounds => Visual.Box.Rect.Transformed(ToScreen).Overlap(Clip);
 
-    public Vector2 PixelsPerUnit => new(float.Hypot(ToScreen.M11, ToScreen.M12), float.Hypot(ToScreen.M21, ToScreen.M22));
+    public Vector2 PixelsPerUnit =>
+        new(float.Hypot(ToScreen.M11, ToScreen.M12), float.Hypot(ToScreen.M21, ToScreen.M22));
 }
 
 /// <summary>Lists what the canvases hold, from back to front.</summary>

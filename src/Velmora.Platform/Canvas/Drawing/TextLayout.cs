@@ -45,7 +45,10 @@ public sealed class TextLayout(Label label, Func<Glyph, float> advanceOf)
 
     private List<List<StyledGlyph>> Break(float width)
     {
-        List<List<StyledGlyph>> lines = [[]];
+        List<List<StyledGlyph>> lines =
+        [
+            [],
+        ];
         foreach (var letter in letters)
         {
             if (letter.Glyph.CodePoint == '\n')
@@ -55,7 +58,12 @@ public sealed class TextLayout(Label label, Func<Glyph, float> advanceOf)
             }
             var line = lines[^1];
             line.Add(letter);
-            if (label.Wraps && !IsSpace(letter) && Width(line) > width && line.FindLastIndex(IsSpace) is var space and > 0)
+            if (
+                label.Wraps
+                && !IsSpace(letter)
+                && Width(line) > width
+                && line.FindLastIndex(IsSpace) is var space and > 0
+            )
             {
                 lines.Add(line[(space + 1)..]);
                 line.RemoveRange(space, line.Count - space);
@@ -71,7 +79,10 @@ public sealed class TextLayout(Label label, Func<Glyph, float> advanceOf)
         foreach (var line in lines)
         {
             var size = SizeOf(line) * scale;
-            var pen = new Vector2((room.X - Width(line) * scale) * label.Align.Share(), top - size * (LineHeight + CapitalHeight) / 2);
+            var pen = new Vector2(
+                (room.X - Width(line) * scale) * label.Align.Share(),
+                top - size * (LineHeight + CapitalHeight) / 2
+            );
             foreach (var letter in line)
             {
                 if (!IsSpace(letter))
