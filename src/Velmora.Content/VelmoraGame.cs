@@ -14,6 +14,7 @@ public static class VelmoraGame
         );
         Clubs.ClubDatabase.Register(catalog);
         Kits.KitMaterials.Register(catalog);
+        Grounds.MatchGrounds.Register(catalog);
         return catalog;
     }
 }

@@ -1,0 +1,25 @@
+using Velmora.Content.Balls;
+using Velmora.Graphics;
+using Velmora.MatchEngine.Graphics.GraphicsModes;
+using Velmora.Utilities;
+
+namespace Velmora.Content.Grounds;
+
+/// <summary>The stadium and the balls that a match loads.</summary>
+public static class MatchGrounds
+{
+    public static void Register(Catalog catalog) =>
+        catalog
+            .AddScene(Stadium.SceneName, () => Stadium.Build(new SceneObject(Stadium.SceneName)))
+            .AddResource(GraphicLoaders.ResourcePath, CreateLoaders);
+
+    private static GraphicLoaders CreateLoaders() =>
+        new()
+        {
+            stadiumLoader = new() { stadiums = { Entries = [new(StadiumType.SmallStadium, new SceneReference(Stadium.SceneName))] } },
+            ballLoader = new() { balls = { Entries = [.. BallLooks.ForMatches.Select(BallEntry)] } },
+            renderLayer = LayerMask.All.Except(Layers.Interface),
+        };
+
+    private static AssetEntry<int, Template> BallEntry(BallLook look, int key) => new(key, new(() => BallModel.TemplateOf(look)));
+}

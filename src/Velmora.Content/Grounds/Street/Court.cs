@@ -1,0 +1,97 @@
+using Velmora.Content.Textures;
+
+namespace Velmora.Content.Grounds;
+
+/// <summary>The street court's floor: painted tarmac, with the goal line through the origin.</summary>
+internal static class Court
+{
+    public const float HalfWidth = 27;
+    public const float Back = 11;
+    public const float Front = -71;
+
+    private const float Length = 60;
+    private const float PlayHalfWidth = 23;
+    private const float TileMetres = 6;
+    private const float Cell = 2;
+
+    private static readonly Mesh Floor = new("Court", BuildFloor);
+    private static readonly Mesh Zones = new("Painted zones", mesh => AtEachEnd(mesh, PaintZones));
+    private static readonly Mesh Lines = new("Lines", mesh => AtEachEnd(mesh, PaintLines));
+
+    /// <summary>The paint of each stage: sea green, clay and slate blue.</summary>
+    public static Texture[] Surfaces { get; } = [Tarmac(0x2F8F8A), Tarmac(0xB5614A), Tarmac(0x4A6AAE)];
+
+    /// <summary>Gives the floor's material.</summary>
+    public static Material Build(SceneObject root)
+    {
+        var floor = new Material { MainTexture = Surfaces[0], Order = 10 };
+        var wash = Markings.Paint();
+        wash.Order--;
+        root.Place(Floor, floor);
+        root.Place(Zones, wash);
+        root.Place(Lines, Markings.Paint());
+        GoalModel.Build(root.Child("Far goal", Vector3.Back * Length).Turned(180));
+        return floor;
+    }
+
+    private static Texture Tarmac(uint paint) =>
+        Texture.Shaded(
+            "Tarmac",
+            512,
+            512,
+            uv =>
+            {
+                var grit = ValueNoise.Tiled(uv, 256);
+                var scuff = 0.6f * ValueNoise.Tiled(uv, 5) + 0.3f * ValueNoise.Tiled(uv, 23) + 0.25f * ValueNoise.Tiled(uv, 70) + 0.2f * grit;
+                var joint = Math.Min(uv.X % 0.5f, uv.Y % 0.5f) < 0.004f ? 0.82f : 1;
+                return Color.Lerp(Color.Hex(paint), Color.Hex(0x8C8F94), 0.3f * Scalar.SmoothStep(0.2f, 0.9f, scuff)).Shaded((1 + 0.06f * grit) * joint);
+            },
+            repeats: true
+        );
+
+    private static void BuildFloor(MeshBuilder mesh) =>
+        mesh.Grid(
+            (int)(HalfWidth * 2 / Cell),
+            (int)((Back - Front) / Cell),
+            (column, row) =>
+            {
+                var place = new Vector2(column * Cell - HalfWidth, Back - row * Cell);
+                var grime = 0.2f * Scalar.SmoothStep(4, 0, Math.Min(HalfWidth - Math.Abs(place.X), Back - place.Y));
+                var shade = 0.95f + 0.05f * ValueNoise.At(place / 5 + new Vector2(30)) - grime;
+                return new Vertex(new Vector3(place.X, 0, place.Y), Vector3.Up, place / TileMetres, Color.White.Shaded(shade));
+            }
+        );
+
+    private static void AtEachEnd(MeshBuilder mesh, Action<MeshBuilder> paint)
+    {
+        paint(mesh);
+        using var farEnd = mesh.Placed(Vector3.Back * Length, Quaternion.Euler(0, 180, 0));
+        paint(mesh);
+    }
+
+    /// <summary>A sunburst that fans out from the goal, and a dark apron behind it.</summary>
+    private static void PaintZones(MeshBuilder mesh)
+    {
+        const int Rays = 13;
+        mesh.Paint(Color.Hex(0x22283A, 0.55f)).Polygon(new Vector3(-HalfWidth, 0, Back), new Vector3(HalfWidth, 0, Back), new Vector3(HalfWidth, 0, 0), new Vector3(-HalfWidth, 0, 0));
+        for (var ray = 0; ray < Rays; ray++)
+        {
+            mesh.Paint(Color.Hex(0xFFC94A, 0.75f)).Polygon(Vector3.Zero, Spoke(ray, 5), Spoke(ray + 1, 5));
+            if (ray % 2 == 1)
+                mesh.Paint(Color.Hex(0xFFE2A0, 0.24f)).Polygon(Spoke(ray, 5.6f), Spoke(ray, 15.5f), Spoke(ray + 1, 15.5f), Spoke(ray + 1, 5.6f));
+        }
+
+        static Vector3 Spoke(int ray, float radius) => Quaternion.Euler(0, 90 + 180f * ray / Rays, 0) * Vector3.Forward * radius;
+    }
+
+    private static void PaintLines(MeshBuilder mesh)
+    {
+        var centre = new Vector2(0, -Length / 2);
+        mesh.Line(new Vector2(-PlayHalfWidth, 0), new Vector2(PlayHalfWidth, 0));
+        mesh.Line(new Vector2(PlayHalfWidth, 0), new Vector2(PlayHalfWidth, -Length));
+        mesh.Line(centre, centre with { X = PlayHalfWidth });
+        mesh.Arc(Vector2.Zero, Markings.BoxDepth, 90, 270);
+        mesh.Arc(centre, 6, -90, 90);
+        mesh.Spot(new Vector2(0, -11));
+    }
+}

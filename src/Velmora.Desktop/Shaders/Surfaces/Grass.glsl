@@ -1,0 +1,43 @@
+// Mown turf. The mesh is built around the centre spot, and its texture holds the blades' heights in alpha.
+uniform sampler2D _DirtTexture;
+uniform vec4 _DirtArea;
+uniform float _SHADER_LAYER_COUNT;
+
+const vec2 STRIPE_WIDTH = vec2(105.0 / 20.0, 68.0 / 12.0);
+const float TILE_METRES = 4.0;
+const float BLADE_METRES = 0.035;
+
+void surface(inout Surface s)
+{
+    float layers = _SHADER_LAYER_COUNT > 0.0 ? _SHADER_LAYER_COUNT : float(QUALITY * 4 + 2);
+    vec2 ground = s.local.xz / TILE_METRES;
+    vec3 turf = texture(_MainTexture, ground).rgb;
+
+#if QUALITY >= 2
+    // Blades stand up as slices above the soil, each seen a little nearer to the eye. One read stands for four layers.
+    vec3 sight = normalize(cameraPosition - s.position);
+    vec2 lean = sight.xz / max(sight.y, 0.25) * BLADE_METRES / TILE_METRES;
+    float slices = floor(layers / 4.0);
+    for (float slice = 1.0; slice <= slices; slice++)
+    {
+        float height = slice / slices;
+        vec4 blade = texture(_MainTexture, ground + lean * height);
+        turf = mix(turf, blade.rgb * (1.0 + 0.1 * height), smoothstep(0.0, 0.1, blade.a - 0.4 - 0.25 * height));
+    }
+#endif
+
+    // Longer grass shows the mower's passes better, and from the second layer count on its crossing passes too.
+    vec2 passes = s.local.xz / STRIPE_WIDTH;
+    vec2 wave = abs(fract(passes * 0.5 + 0.25) - 0.5) * 2.0 - 0.5;
+    vec2 nap = clamp(wave / (fwidth(passes) + 0.012), -1.0, 1.0);
+    turf *= 1.0 + nap.x * (0.055 + 0.001 * layers) + nap.y * min(layers - 2.0, 6.0) * 0.003;
+    turf *= s.color.rgb;
+
+    if (_DirtArea.z > 0.0)
+    {
+        vec2 place = (s.position.xz - _DirtArea.xy) / _DirtArea.zw;
+        vec4 dirt = texture(_DirtTexture, vec2(place.x, 1.0 - place.y));
+        turf = turf * (1.0 - dirt.a) + dirt.rgb;
+    }
+    s.color = vec4(turf, 1.0);
+}

@@ -1,0 +1,11 @@
+// A painted line, drawn on a much wider strip whose picture coordinates count half-widths from the line's middle.
+// Working out how much of each pixel it covers keeps it unbroken at any distance, even without multisampling.
+#define VERTEX_LIT
+
+void surface(inout Surface s)
+{
+    float away = length(s.uv);
+    float pixel = max(length(fwidth(s.uv)), 0.05);
+    float covered = (min(away + pixel * 0.5, 1.0) - clamp(away - pixel * 0.5, -1.0, 1.0)) / pixel;
+    s.color.a *= clamp(covered * 1.25, 0.0, 1.0);
+}
