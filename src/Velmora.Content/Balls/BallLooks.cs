@@ -28,15 +28,58 @@ public static class BallLooks
     public static IReadOnlyList<BallLook> All { get; } =
     [
         Make("Classic", Panelling.Classic, (point, _) => IsPentagon(point) ? Ink : White),
-        Make("Cyclone", Panelling.Six, (point, _) => White.Under(Sky, Blade(point, 4, 0.5f)).Under(Navy, Blade(point, 4, 0.3f))),
-        Make("Ember", Panelling.Eight, (point, _) => White.Under(Orange, Band(point.ToSeam, 0.1f, 0.05f)).Under(Red, point.ToSeam - 0.19f).Under(White, 0.14f - point.ToCentre)),
-        Make("Frost", Panelling.Twelve, (point, _) => Yellow.Under(Violet, Blade(point, 5, 0.42f) - 0.02f).Under(Orange, 0.1f - point.ToCentre)),
-        Make("Orbit", Panelling.Six, (point, _) => White.Under(Lime, Band(point.ToCentre, 0.48f, 0.1f)).Under(Navy, Band(point.ToCentre, 0.42f, 0.06f)).Under(Navy, 0.15f - point.ToCentre)),
-        Make("Regal", Panelling.Classic, (point, _) => IsPentagon(point) ? Gold.Under(Navy, point.ToSeam - 0.06f) : White.Under(Gold, 0.022f - point.ToSeam)),
-        Make("Carnival", Panelling.Twelve, (point, _) => White.Under(((Color[])[Red, Sky, Orange, Lime, Violet, Yellow])[point.Panel % 6], Petal(point))),
-        Make("Blaze", Panelling.Eight, (point, _) => Orange.Under(White, Blade(point, 3, 0.6f)).Under(Ink, Blade(point, 3, 0.42f))),
+        Make(
+            "Cyclone",
+            Panelling.Six,
+            (point, _) => White.Under(Sky, Blade(point, 4, 0.5f)).Under(Navy, Blade(point, 4, 0.3f))
+        ),
+        Make(
+            "Ember",
+            Panelling.Eight,
+            (point, _) =>
+                White
+                    .Under(Orange, Band(point.ToSeam, 0.1f, 0.05f))
+                    .Under(Red, point.ToSeam - 0.19f)
+                    .Under(White, 0.14f - point.ToCentre)
+        ),
+        Make(
+            "Frost",
+            Panelling.Twelve,
+            (point, _) => Yellow.Under(Violet, Blade(point, 5, 0.42f) - 0.02f).Under(Orange, 0.1f - point.ToCentre)
+        ),
+        Make(
+            "Orbit",
+            Panelling.Six,
+            (point, _) =>
+                White
+                    .Under(Lime, Band(point.ToCentre, 0.48f, 0.1f))
+                    .Under(Navy, Band(point.ToCentre, 0.42f, 0.06f))
+                    .Under(Navy, 0.15f - point.ToCentre)
+        ),
+        Make(
+            "Regal",
+            Panelling.Classic,
+            (point, _) =>
+                IsPentagon(point) ? Gold.Under(Navy, point.ToSeam - 0.06f) : White.Under(Gold, 0.022f - point.ToSeam)
+        ),
+        Make(
+            "Carnival",
+            Panelling.Twelve,
+            (point, _) =>
+                White.Under(((Color[])[Red, Sky, Orange, Lime, Violet, Yellow])[point.Panel % 6], Petal(point))
+        ),
+        Make(
+            "Blaze",
+            Panelling.Eight,
+            (point, _) => Orange.Under(White, Blade(point, 3, 0.6f)).Under(Ink, Blade(point, 3, 0.42f))
+        ),
         Make("Heritage", Panelling.Six, Leather, gloss: 0.15f),
-        Make("Champion", Panelling.Classic, (point, _) => IsPentagon(point) ? Ink.Under(Gold, Star(point)) : Gold.Under(Yellow, point.ToSeam - 0.07f), gloss: 0.9f),
+        Make(
+            "Champion",
+            Panelling.Classic,
+            (point, _) => IsPentagon(point) ? Ink.Under(Gold, Star(point)) : Gold.Under(Yellow, point.ToSeam - 0.07f),
+            gloss: 0.9f
+        ),
     ];
 
     private static BallLook Make(string name, Panelling panelling, Design design, float gloss = 0.5f)
@@ -54,14 +97,21 @@ public static class BallLooks
             },
             repeats: true
         );
-        return new BallLook(name, new Material { MainTexture = texture }.With("_Gloss", gloss).With("_Glow", 0.2f));
+        return new BallLook(
+            name,
+            new Material { MainTexture = texture }
+                .With("_Gloss", gloss)
+                .With("_Glow", 0.2f)
+        );
     }
 
     /// <summary>A panel darkens a little as it curves down to its seam, and the seam itself is a fine dark line.</summary>
-    private static float Padding(float toSeam) => 0.55f + 0.35f * Scalar.SmoothStep(0.002f, 0.014f, toSeam) + 0.1f * Scalar.SmoothStep(0, 0.08f, toSeam);
+    private static float Padding(float toSeam) =>
+        0.55f + 0.35f * Scalar.SmoothStep(0.002f, 0.014f, toSeam) + 0.1f * Scalar.SmoothStep(0, 0.08f, toSeam);
 
     /// <summary>Prints another colour wherever <paramref name="inside"/>, a distance to the print's edge, is positive.</summary>
-    private static Color Under(this Color ground, Color print, float inside) => Color.Lerp(ground, print, Scalar.SmoothStep(-Softness, Softness, inside));
+    private static Color Under(this Color ground, Color print, float inside) =>
+        Color.Lerp(ground, print, Scalar.SmoothStep(-Softness, Softness, inside));
 
     private static bool IsPentagon(PanelPoint point) => point.Panel < Panelling.Pentagons;
 

@@ -12,7 +12,11 @@ internal sealed class Panelling(Vector3[] centres)
     public static Panelling Twelve { get; } = new(Spread(new Vector3(0, 1, Golden)));
 
     public static Panelling Classic { get; } =
-        new([.. Spread(new Vector3(0, 1, Golden)).Select(centre => centre * 0.974f), .. Spread(Vector3.One), .. Spread(new Vector3(0, Golden, 1 / Golden))]);
+        new([
+            .. Spread(new Vector3(0, 1, Golden)).Select(centre => centre * 0.974f),
+            .. Spread(Vector3.One),
+            .. Spread(new Vector3(0, Golden, 1 / Golden)),
+        ]);
 
     public static Panelling Six { get; } = new(Spread(Vector3.UnitX));
     public static Panelling Eight { get; } = new(Spread(Vector3.One));
@@ -30,8 +34,18 @@ internal sealed class Panelling(Vector3[] centres)
                 (next, second) = (i, nearness);
         }
         var centre = Vector3.Normalize(centres[own]);
-        var bearing = Vector3.SignedAngle(Vector3.ProjectOnPlane(centres[next], centre), Vector3.ProjectOnPlane(direction, centre), centre);
-        return new PanelPoint(own, centre, (best - second) / Vector3.Distance(centres[own], centres[next]), Vector3.Distance(centre, direction), bearing * Scalar.ToRadians);
+        var bearing = Vector3.SignedAngle(
+            Vector3.ProjectOnPlane(centres[next], centre),
+            Vector3.ProjectOnPlane(direction, centre),
+            centre
+        );
+        return new PanelPoint(
+            own,
+            centre,
+            (best - second) / Vector3.Distance(centres[own], centres[next]),
+            Vector3.Distance(centre, direction),
+            bearing * Scalar.ToRadians
+        );
     }
 
     /// <summary>A direction with its axes swapped in turn and mirrored every way.</summary>

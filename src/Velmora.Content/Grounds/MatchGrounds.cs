@@ -16,10 +16,14 @@ public static class MatchGrounds
     private static GraphicLoaders CreateLoaders() =>
         new()
         {
-            stadiumLoader = new() { stadiums = { Entries = [new(StadiumType.SmallStadium, new SceneReference(Stadium.SceneName))] } },
+            stadiumLoader = new()
+            {
+                stadiums = { Entries = [new(StadiumType.SmallStadium, new SceneReference(Stadium.SceneName))] },
+            },
             ballLoader = new() { balls = { Entries = [.. BallLooks.ForMatches.Select(BallEntry)] } },
-            renderLayer = LayerMask.All.Except(Layers.Interface),
+            renderLayer = Layers.World,
         };
 
-    private static AssetEntry<int, Template> BallEntry(BallLook look, int key) => new(key, new(() => BallModel.TemplateOf(look)));
+    private static AssetEntry<int, Template> BallEntry(BallLook look, int key) =>
+        new(key, new(() => BallModel.TemplateOf(look)));
 }

@@ -25,10 +25,17 @@ public static class Props
     public static Prop Ring { get; } = new(new Mesh("Ring", BuildRing), Bright());
 
     /// <summary>One unit each way.</summary>
-    public static Prop Crate { get; } = new(Mesh.Cube, new Material { MainTexture = Painter.Paint("Crate", FaceSize, FaceSize, PaintCrate) }.With("_Glow", 0.15f));
+    public static Prop Crate { get; } =
+        new(
+            Mesh.Cube,
+            new Material { MainTexture = Painter.Paint("Crate", FaceSize, FaceSize, PaintCrate) }.With("_Glow", 0.15f)
+        );
 
     /// <summary>Riveted plate, for the crate's mesh.</summary>
-    public static Material Steel { get; } = new Material { MainTexture = Painter.Paint("Steel", FaceSize, FaceSize, PaintSteel) }.With("_Gloss", 0.5f).With("_Glow", 0.15f);
+    public static Material Steel { get; } =
+        new Material { MainTexture = Painter.Paint("Steel", FaceSize, FaceSize, PaintSteel) }
+            .With("_Gloss", 0.5f)
+            .With("_Glow", 0.15f);
 
     /// <summary>Wraps a post or the bar, between two points of an object, in golden light.</summary>
     public static MeshVisual Glow(SceneObject item, Vector3 from, Vector3 to)
@@ -37,8 +44,14 @@ public static class Props
             "Glow",
             mesh =>
             {
-                foreach (var (radius, strength) in ((float, float)[])[(0.075f, 0.95f), (0.12f, 0.3f), (0.17f, 0.16f), (0.23f, 0.08f)])
-                    mesh.Paint(Gold.WithAlpha(strength)).Cylinder(from, to, radius).Sphere(from, radius, 10).Sphere(to, radius, 10);
+                foreach (
+                    var (radius, strength) in ((float, float)[])
+                        [(0.075f, 0.95f), (0.12f, 0.3f), (0.17f, 0.16f), (0.23f, 0.08f)]
+                )
+                    mesh.Paint(Gold.WithAlpha(strength))
+                        .Cylinder(from, to, radius)
+                        .Sphere(from, radius, 10)
+                        .Sphere(to, radius, 10);
             }
         );
         return item.Show(sleeves, new Material(Material.Unlit) { Blend = BlendMode.Alpha }, castsShadow: false);
@@ -52,7 +65,14 @@ public static class Props
         const int Sides = 40;
         var face = Vector3.Back * thickness;
         return new Prop(
-            new Mesh("Target", mesh => mesh.Paint(rim).Cylinder(Vector3.Zero, face, radius, Sides).Paint(middle).Disc(face + Vector3.Back * 0.008f, Vector3.Back, radius - 0.16f, Sides)),
+            new Mesh(
+                "Target",
+                mesh =>
+                    mesh.Paint(rim)
+                        .Cylinder(Vector3.Zero, face, radius, Sides)
+                        .Paint(middle)
+                        .Disc(face + Vector3.Back * 0.008f, Vector3.Back, radius - 0.16f, Sides)
+            ),
             Bright()
         );
     }
@@ -68,7 +88,14 @@ public static class Props
         }
 
         static Vector3[] CrossSection(float degrees) =>
-            [.. Enumerable.Range(0, 10).Select(side => Quaternion.Euler(0, 0, -degrees) * (Vector3.Right * 0.75f + Quaternion.Euler(0, -36 * side, 0) * Vector3.Right * 0.07f))];
+            [
+                .. Enumerable
+                    .Range(0, 10)
+                    .Select(side =>
+                        Quaternion.Euler(0, 0, -degrees)
+                        * (Vector3.Right * 0.75f + Quaternion.Euler(0, -36 * side, 0) * Vector3.Right * 0.07f)
+                    ),
+            ];
     }
 
     private static void PaintCrate(SKCanvas canvas)

@@ -19,7 +19,12 @@ internal static class Scenery
         new Material("Sign") { MainTexture = picture }.With("_Backlight", backlight);
 
     /// <summary>Adds a child that shows a mesh, without a shadow unless one is asked for.</summary>
-    public static SceneObject Place(this SceneObject parent, Mesh mesh, Material? material = null, bool castsShadow = false)
+    public static SceneObject Place(
+        this SceneObject parent,
+        Mesh mesh,
+        Material? material = null,
+        bool castsShadow = false
+    )
     {
         var child = parent.Child(mesh.Name);
         child.Show(mesh, material ?? Plain(), castsShadow);

@@ -13,12 +13,20 @@ public static class ShootingGrounds
     private static readonly Following Blues = new(Color.Hex(0x2459D0), Color.Hex(0xFF9A2E));
 
     private static readonly StageLook[] StadiumStages = StagesOn(Turf.Lush, Turf.Dry, Turf.Deep);
-    private static readonly StageLook[] StreetStages = [.. StadiumStages.Zip(Court.Surfaces, (look, surface) => look with { Grass = surface })];
+    private static readonly StageLook[] StreetStages =
+    [
+        .. StadiumStages.Zip(Court.Surfaces, (look, surface) => look with { Grass = surface }),
+    ];
 
     public static Dressing Stadium(SceneObject root)
     {
         Weather.Noon.Apply(root);
-        return Dress(root, Grounds.Stadium.BuildFromHomeEnd(root), StadiumStages, flare: new Vector3(8.5f, 1.5f, 11.5f));
+        return Dress(
+            root,
+            Grounds.Stadium.BuildFromHomeEnd(root),
+            StadiumStages,
+            flare: new Vector3(8.5f, 1.5f, 11.5f)
+        );
     }
 
     public static Dressing Street(SceneObject root)
@@ -41,7 +49,14 @@ public static class ShootingGrounds
 
     private static Dressing Dress(SceneObject root, GroundMaterials materials, StageLook[] stages, Vector3 flare)
     {
-        return new Dressing(materials.Crowd, materials.Flags, materials.Grass, [Smoke(-1), Smoke(1.9f)], [Smoke(1), Smoke(-1.9f)], stages).Wear(0);
+        return new Dressing(
+            materials.Crowd,
+            materials.Flags,
+            materials.Grass,
+            [Smoke(-1), Smoke(1.9f)],
+            [Smoke(1), Smoke(-1.9f)],
+            stages
+        ).Wear(0);
 
         ParticleEmitter Smoke(float aside) =>
             root.Child("Smoke", flare with { X = flare.X * aside })

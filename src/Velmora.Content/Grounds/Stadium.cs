@@ -39,7 +39,11 @@ public static class Stadium
 
     private static GroundMaterials BuildAroundCentreSpot(SceneObject ground)
     {
-        var materials = new GroundMaterials(Spectators.Material(UsualCrowd), Cloth.Material(UsualFlags), Pitch.Build(ground));
+        var materials = new GroundMaterials(
+            Spectators.Material(UsualCrowd),
+            Cloth.Material(UsualFlags),
+            Pitch.Build(ground)
+        );
         var concrete = Scenery.Plain();
         // After the people, who hide most of it.
         concrete.Order = 5;

@@ -16,8 +16,16 @@ internal static class Surroundings
         mesh.Paint(Color.Hex(0x6B4A32)).Beam(foot, foot + Vector3.Up * height * 0.6f, height * 0.05f);
         for (var clump = 0; clump < clumps; clump++)
         {
-            var offset = clump == 0 ? Vector3.Zero : Quaternion.Euler(scatter.Between(-30, 30), clump * 137, 0) * Vector3.Forward * 0.2f;
-            mesh.Paint(Color.Hex(scatter.Pick<uint>(Leaves))).Sphere(foot + (Vector3.Up * 0.7f + offset) * height, height * (clump == 0 ? 0.3f : 0.2f), sides: clumps > 1 ? 8 : 6);
+            var offset =
+                clump == 0
+                    ? Vector3.Zero
+                    : Quaternion.Euler(scatter.Between(-30, 30), clump * 137, 0) * Vector3.Forward * 0.2f;
+            mesh.Paint(Color.Hex(scatter.Pick<uint>(Leaves)))
+                .Sphere(
+                    foot + (Vector3.Up * 0.7f + offset) * height,
+                    height * (clump == 0 ? 0.3f : 0.2f),
+                    sides: clumps > 1 ? 8 : 6
+                );
         }
     }
 
@@ -31,7 +39,11 @@ internal static class Surroundings
             if (bay.Shape != StandShape.Open)
                 continue;
             for (var third = 0; third < 3; third++)
-                mesh.Tree(scatter, bay.At((third + 0.5f) / 3, new Vector2(scatter.Between(40, 55), 0)), scatter.Between(10, 15));
+                mesh.Tree(
+                    scatter,
+                    bay.At((third + 0.5f) / 3, new Vector2(scatter.Between(40, 55), 0)),
+                    scatter.Between(10, 15)
+                );
             var towers = (int)(bay.WidthAt(120) / 24) + 1;
             for (var tower = 0; tower < towers; tower++)
                 using (bay.Enter(mesh, (tower + 0.5f) / towers, new Vector2(scatter.Between(100, 170), 0)))
@@ -43,8 +55,10 @@ internal static class Surroundings
     {
         const float Storey = 4;
         var (width, storeys) = (scatter.Between(13, 20), 5 + scatter.Below(8));
-        mesh.Paint(Color.Hex(scatter.Pick<uint>(Towers))).Box(new Vector3(0, storeys * Storey / 2, width / 2), new Vector3(width, storeys * Storey, width));
+        mesh.Paint(Color.Hex(scatter.Pick<uint>(Towers)))
+            .Box(new Vector3(0, storeys * Storey / 2, width / 2), new Vector3(width, storeys * Storey, width));
         for (var storey = 2; storey < storeys; storey++)
-            mesh.Paint(scatter.Odds(0.4f) ? Color.Hex(0xE8D5AC).Shining(0.7f) : Color.Hex(0x566E92)).Panel(new Vector3(0, (storey + 0.4f) * Storey, -0.3f), width - 2, 1.6f);
+            mesh.Paint(scatter.Odds(0.4f) ? Color.Hex(0xE8D5AC).Shining(0.7f) : Color.Hex(0x566E92))
+                .Panel(new Vector3(0, (storey + 0.4f) * Storey, -0.3f), width - 2, 1.6f);
     }
 }

@@ -9,9 +9,14 @@ public static class ValueNoise
         var corner = new Vector2(MathF.Floor(point.X), MathF.Floor(point.Y));
         var share = point - corner;
         share *= share * (new Vector2(3) - 2 * share);
-        return float.Lerp(float.Lerp(Knot(0, 0), Knot(1, 0), share.X), float.Lerp(Knot(0, 1), Knot(1, 1), share.X), share.Y);
+        return float.Lerp(
+            float.Lerp(Knot(0, 0), Knot(1, 0), share.X),
+            float.Lerp(Knot(0, 1), Knot(1, 1), share.X),
+            share.Y
+        );
 
-        float Knot(int right, int down) => Hash(((int)corner.X + right) % period, ((int)corner.Y + down) % period, period);
+        float Knot(int right, int down) =>
+            Hash(((int)corner.X + right) % period, ((int)corner.Y + down) % period, period);
     }
 
     /// <summary>Noise for a texture that tiles, with so many hills along each side.</summary>

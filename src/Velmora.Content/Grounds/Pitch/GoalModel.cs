@@ -42,7 +42,8 @@ public static class GoalModel
                 .Tube([corner + back, stayTop], Rope, sides: 4);
             mesh.Paint(Scenery.DarkSteel).Cylinder(stay, stayTop, 0.035f, sides: 6);
         }
-        mesh.Paint(Color.White).Cylinder(new Vector3(-PostX, BarY, 0), new Vector3(PostX, BarY, 0), PostRadius, sides: 14);
+        mesh.Paint(Color.White)
+            .Cylinder(new Vector3(-PostX, BarY, 0), new Vector3(PostX, BarY, 0), PostRadius, sides: 14);
     }
 
     private static void BuildNet(MeshBuilder mesh)

@@ -49,7 +49,11 @@ internal static class Markings
         const float PieceLength = 8;
         var heading = (to - from).Normalized;
         var (start, end) = (from - heading * HalfLineWidth, to + heading * HalfLineWidth);
-        Strip(mesh, 1 + (int)(Vector2.Distance(from, to) / PieceLength), share => (Vector2.Lerp(start, end, share), heading));
+        Strip(
+            mesh,
+            1 + (int)(Vector2.Distance(from, to) / PieceLength),
+            share => (Vector2.Lerp(start, end, share), heading)
+        );
     }
 
     /// <summary>Angles run clockwise from +z.</summary>

@@ -29,7 +29,12 @@ internal static class Netting
                 var bow = 4 * share * (Vector2.One - share);
                 var slack = MathF.Pow(bow.X * bow.Y, 0.4f);
                 var point = topLeft + across * share.X + down * share.Y + sag * bow.X * bow.Y;
-                return new Vertex(point, Vector3.Up, share * Vector2.Round(size / MeshSize), Color.White.WithAlpha(slack));
+                return new Vertex(
+                    point,
+                    Vector3.Up,
+                    share * Vector2.Round(size / MeshSize),
+                    Color.White.WithAlpha(slack)
+                );
             }
         );
     }
@@ -44,7 +49,12 @@ internal static class Netting
             (column, row) =>
             {
                 var (x, y) = ((column - 0.5f) * width, (1 - row) * height);
-                return new Vertex(bottomMiddle + new Vector3(x, y, 0), Vector3.Back, new Vector2(x + y, x - y) / MeshSize, Color.White.WithAlpha(0));
+                return new Vertex(
+                    bottomMiddle + new Vector3(x, y, 0),
+                    Vector3.Back,
+                    new Vector2(x + y, x - y) / MeshSize,
+                    Color.White.WithAlpha(0)
+                );
             }
         );
     }

@@ -50,7 +50,9 @@ internal static class Pitch
         var patch = ValueNoise.At(place / 7 + new Vector2(40));
         var wear = Scalar.SmoothStep(8, 1, Vector2.Distance(Vector2.Abs(place), new Vector2(HalfLength - 2, 0)));
         var outside = Math.Max(Math.Abs(place.X) - HalfLength, Math.Abs(place.Y) - HalfWidth);
-        return Color.Lerp(new Color(0.93f + 0.035f * patch, 0.97f + 0.015f * patch, 0.95f), WornGrass, wear).Shaded(1 - 0.14f * Scalar.SmoothStep(-6, 8, outside));
+        return Color
+            .Lerp(new Color(0.93f + 0.035f * patch, 0.97f + 0.015f * patch, 0.95f), WornGrass, wear)
+            .Shaded(1 - 0.14f * Scalar.SmoothStep(-6, 8, outside));
     }
 
     private static void BuildLines(MeshBuilder mesh)

@@ -16,7 +16,12 @@ internal static class Turf
             512,
             uv =>
             {
-                var height = 0.5f + 0.36f * ValueNoise.Tiled(uv, 256) + 0.22f * ValueNoise.Tiled(uv, 96) + 0.13f * ValueNoise.Tiled(uv, 40) + 0.08f * ValueNoise.Tiled(uv, 14);
+                var height =
+                    0.5f
+                    + 0.36f * ValueNoise.Tiled(uv, 256)
+                    + 0.22f * ValueNoise.Tiled(uv, 96)
+                    + 0.13f * ValueNoise.Tiled(uv, 40)
+                    + 0.08f * ValueNoise.Tiled(uv, 14);
                 return Color.Lerp(root, tip, height).WithAlpha(height);
             },
             repeats: true

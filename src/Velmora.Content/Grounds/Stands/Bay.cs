@@ -8,7 +8,8 @@ internal sealed record Bay(int Number, Ray Left, Ray Right, StandShape Shape)
 
     /// <summary>A point some share of the way from the left edge to the right, as seen from the pitch.</summary>
     public Vector3 At(float across, Vector2 section) =>
-        Vector3.Lerp(Left.Origin + Left.Direction * section.X, Right.Origin + Right.Direction * section.X, across) + Vector3.Up * section.Y;
+        Vector3.Lerp(Left.Origin + Left.Direction * section.X, Right.Origin + Right.Direction * section.X, across)
+        + Vector3.Up * section.Y;
 
     public float WidthAt(float depth) => Vector3.Distance(At(0, new Vector2(depth, 0)), At(1, new Vector2(depth, 0)));
 

@@ -42,7 +42,8 @@ internal static class Boards
     {
         for (var yaw = 0; yaw < 360; yaw += 90)
         {
-            var (reach, distance) = yaw % 180 == 0 ? (7, Pitch.HalfWidth + BehindTouchline) : (4, Pitch.HalfLength + BehindGoalLine);
+            var (reach, distance) =
+                yaw % 180 == 0 ? (7, Pitch.HalfWidth + BehindTouchline) : (4, Pitch.HalfLength + BehindGoalLine);
             using var side = mesh.Placed(Vector3.Zero, Quaternion.Euler(0, yaw, 0));
             for (var board = -reach; board <= reach; board++)
             {
@@ -55,7 +56,8 @@ internal static class Boards
     }
 
     private static void BuildHousing(MeshBuilder mesh) =>
-        mesh.Paint(Color.Hex(0x1A1E28)).Box(new Vector3(0, 0.01f, 0.18f), new Vector3(BoardLength, BoardHeight + 0.06f, 0.3f));
+        mesh.Paint(Color.Hex(0x1A1E28))
+            .Box(new Vector3(0, 0.01f, 0.18f), new Vector3(BoardLength, BoardHeight + 0.06f, 0.3f));
 
     private static void BuildFaces(MeshBuilder mesh)
     {
@@ -65,7 +67,13 @@ internal static class Boards
             if (bay.Shape.RoofEdge is { } edge)
                 ShowAcross(mesh, bay, edge, Terraces.FasciaHeight, sign: 0);
             if (bay.Shape.Tiers is [_, var upper])
-                ShowAcross(mesh, bay, upper.Foot - new Vector2(0, 0.6f), upper.Parapet.Y - upper.Foot.Y + 0.6f, Sponsor(bay.Number));
+                ShowAcross(
+                    mesh,
+                    bay,
+                    upper.Foot - new Vector2(0, 0.6f),
+                    upper.Parapet.Y - upper.Foot.Y + 0.6f,
+                    Sponsor(bay.Number)
+                );
         }
     }
 
@@ -77,7 +85,13 @@ internal static class Boards
 
     /// <summary>Keeps clear of the sheet's next row, which would bleed in from afar.</summary>
     private static void Show(MeshBuilder mesh, int sign, float width, float height) =>
-        mesh.Rectangle(Vector3.Zero, Vector3.Right * width, Vector3.Up * height, new Vector2(0, (sign + 0.07f) / Signs.Length), new Vector2(1, (sign + 0.93f) / Signs.Length));
+        mesh.Rectangle(
+            Vector3.Zero,
+            Vector3.Right * width,
+            Vector3.Up * height,
+            new Vector2(0, (sign + 0.07f) / Signs.Length),
+            new Vector2(1, (sign + 0.93f) / Signs.Length)
+        );
 
     private static void PaintSheet(SKCanvas canvas)
     {

@@ -27,17 +27,26 @@ internal static class Bowl
             .. Side(180, StandShape.Open, StandShape.Open),
             .. Side(270, StandShape.Covered, StandShape.Covered),
         ];
-        return [.. starts.Select((start, number) => new Bay(number, start.Edge, starts[(number + 1) % starts.Count].Edge, start.Shape))];
+        return
+        [
+            .. starts.Select(
+                (start, number) => new Bay(number, start.Edge, starts[(number + 1) % starts.Count].Edge, start.Shape)
+            ),
+        ];
     }
 
     /// <summary>The left edges of one straight side's bays, and of the corner's that follows it.</summary>
     private static IEnumerable<(Ray, StandShape)> Side(int yaw, StandShape shape, StandShape cornerShape)
     {
         var turn = Quaternion.Euler(0, yaw, 0);
-        var (bays, halfSpan, distance) = yaw % 180 == 0 ? (SideBays, HalfLength, HalfWidth) : (EndBays, HalfWidth, HalfLength);
+        var (bays, halfSpan, distance) =
+            yaw % 180 == 0 ? (SideBays, HalfLength, HalfWidth) : (EndBays, HalfWidth, HalfLength);
         var hub = new Vector3(halfSpan - CornerRadius, 0, distance - CornerRadius);
         for (var bay = 0; bay < bays; bay++)
-            yield return (new Ray(turn * new Vector3(hub.X * (2f * bay / bays - 1), 0, distance), turn * Vector3.Forward), shape);
+            yield return (
+                new Ray(turn * new Vector3(hub.X * (2f * bay / bays - 1), 0, distance), turn * Vector3.Forward),
+                shape
+            );
         for (var bay = 0; bay < CornerBays; bay++)
         {
             var outward = Quaternion.Euler(0, yaw + 90f * bay / CornerBays, 0) * Vector3.Forward;

@@ -34,7 +34,8 @@ internal static class Floodlights
         mesh.Paint(DarkSteel).Box(Vector3.Zero, new Vector3(9.4f, 6.4f, 0.5f));
         for (var column = 0; column < 6; column++)
         for (var row = 0; row < 4; row++)
-            mesh.Paint(Lamp).Disc(new Vector3((column - 2.5f) * 1.5f, (row - 1.5f) * 1.5f, -0.35f), Vector3.Back, 0.62f, sides: 8);
+            mesh.Paint(Lamp)
+                .Disc(new Vector3((column - 2.5f) * 1.5f, (row - 1.5f) * 1.5f, -0.35f), Vector3.Back, 0.62f, sides: 8);
     }
 
     private static void BuildGlare(MeshBuilder mesh)

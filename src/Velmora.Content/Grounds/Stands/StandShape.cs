@@ -25,11 +25,13 @@ internal sealed record StandShape(Tier[] Tiers, Vector2? RoofEdge)
 
     public static StandShape Covered { get; } = new([LowerTier], new Vector2(4, 10.4f));
 
-    public static StandShape Grand { get; } = new([LowerTier, new Tier(new Vector2(10.5f, 10.6f), Rows: 11, Rise: 0.58f)], new Vector2(7, 21));
+    public static StandShape Grand { get; } =
+        new([LowerTier, new Tier(new Vector2(10.5f, 10.6f), Rows: 11, Rise: 0.58f)], new Vector2(7, 21));
 
     /// <summary>The top of the back wall.</summary>
     public Vector2 Eaves => Tiers[^1].Top with { Y = RoofEdge?.Y - 0.5f ?? Tiers[^1].Top.Y + 1 };
 
     /// <summary>How much light reaches a seat: less, the further it is under the roof.</summary>
-    public float LightAt(Vector2 seat) => RoofEdge is { } edge ? 1 - 0.42f * Scalar.SmoothStep(edge.X - 3, Eaves.X, seat.X) : 1;
+    public float LightAt(Vector2 seat) =>
+        RoofEdge is { } edge ? 1 - 0.42f * Scalar.SmoothStep(edge.X - 3, Eaves.X, seat.X) : 1;
 }

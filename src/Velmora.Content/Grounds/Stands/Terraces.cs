@@ -73,7 +73,17 @@ internal static class Terraces
         for (var pane = 0; pane < Panes; pane++)
         {
             var glass = Color.Lerp(Color.Hex(0x4E6C9C).Shining(0.5f), Window, (bay.Number * 7 + pane * 3) % 5 / 5f);
-            bay.Span(mesh, glass, sill, sill with { Y = height - 0.5f }, (pane + 0.06f) / Panes, (pane + 0.94f) / Panes);
+            bay.Span(
+                mesh,
+                glass,
+                sill,
+                sill with
+                {
+                    Y = height - 0.5f,
+                },
+                (pane + 0.06f) / Panes,
+                (pane + 0.94f) / Panes
+            );
         }
     }
 
@@ -98,7 +108,19 @@ internal static class Terraces
     {
         foreach (var tier in bay.Shape.Tiers)
         {
-            Vector2[] section = [tier.Foot with { Y = 0 }, tier.Parapet, tier.Top + new Vector2(0, 1), tier.Top with { Y = 0 }];
+            Vector2[] section =
+            [
+                tier.Foot with
+                {
+                    Y = 0,
+                },
+                tier.Parapet,
+                tier.Top + new Vector2(0, 1),
+                tier.Top with
+                {
+                    Y = 0,
+                },
+            ];
             // Set in a little, so that it never lies in one plane with the neighbour's.
             Vector3[] corners = [.. section.Select(point => bay.At(Math.Abs(across - 0.004f), point))];
             mesh.Paint(Concrete).Polygon(corners).Polygon([.. corners.Reverse()]);

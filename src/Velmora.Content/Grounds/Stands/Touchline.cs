@@ -23,7 +23,8 @@ internal static class Touchline
         ground.Place(People, crowd);
     }
 
-    public static bool IsInTunnel(Vector3 point) => point.Z > 0 && Math.Abs(point.X) < TunnelWidth / 2 + 0.3f && point.Y < TunnelHeight;
+    public static bool IsInTunnel(Vector3 point) =>
+        point.Z > 0 && Math.Abs(point.X) < TunnelWidth / 2 + 0.3f && point.Y < TunnelHeight;
 
     private static Vector3 DugoutAt(int side) => new(side * 10.5f, 0, Pitch.HalfWidth + 5.2f);
 
@@ -33,7 +34,11 @@ internal static class Touchline
     {
         using (mesh.Placed(new Vector3(0, 0, Bowl.HalfWidth - 2.5f)))
         {
-            mesh.Paint(Steel).Box(new Vector3(0, TunnelHeight / 2, TunnelLength / 2), new Vector3(TunnelWidth, TunnelHeight, TunnelLength));
+            mesh.Paint(Steel)
+                .Box(
+                    new Vector3(0, TunnelHeight / 2, TunnelLength / 2),
+                    new Vector3(TunnelWidth, TunnelHeight, TunnelLength)
+                );
             mesh.Paint(Color.Hex(0x0A0E1A)).Panel(new Vector3(0, 1.15f, -0.03f), TunnelWidth - 0.9f, 2.3f);
             mesh.Paint(Lime.Shining()).Panel(new Vector3(0, 2.62f, -0.03f), TunnelWidth - 0.9f, 0.25f);
             mesh.Paint(Navy).Rectangle(new Vector3(0, 0.04f, -2.2f), Vector3.Right * 3, Vector3.Forward * 4.4f);
@@ -57,7 +62,8 @@ internal static class Touchline
         mesh.Beam(rib[^1] - half, rib[^1] + half, 0.14f);
         mesh.Paint(DarkSteel).Box(new Vector3(0, 0.22f, 0.9f), new Vector3(DugoutLength, 0.44f, 1.3f));
         for (var seat = 0; seat < Seats; seat++)
-            mesh.Paint(Color.Hex(0xC92A36)).Box(SeatAt(seat) + new Vector3(0, 0.45f, 0.45f), new Vector3(0.6f, 0.9f, 0.15f));
+            mesh.Paint(Color.Hex(0xC92A36))
+                .Box(SeatAt(seat) + new Vector3(0, 0.45f, 0.45f), new Vector3(0.6f, 0.9f, 0.15f));
     }
 
     private static void SeatSubstitutes(MeshBuilder mesh)

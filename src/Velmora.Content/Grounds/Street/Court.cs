@@ -42,9 +42,15 @@ internal static class Court
             uv =>
             {
                 var grit = ValueNoise.Tiled(uv, 256);
-                var scuff = 0.6f * ValueNoise.Tiled(uv, 5) + 0.3f * ValueNoise.Tiled(uv, 23) + 0.25f * ValueNoise.Tiled(uv, 70) + 0.2f * grit;
+                var scuff =
+                    0.6f * ValueNoise.Tiled(uv, 5)
+                    + 0.3f * ValueNoise.Tiled(uv, 23)
+                    + 0.25f * ValueNoise.Tiled(uv, 70)
+                    + 0.2f * grit;
                 var joint = Math.Min(uv.X % 0.5f, uv.Y % 0.5f) < 0.004f ? 0.82f : 1;
-                return Color.Lerp(Color.Hex(paint), Color.Hex(0x8C8F94), 0.3f * Scalar.SmoothStep(0.2f, 0.9f, scuff)).Shaded((1 + 0.06f * grit) * joint);
+                return Color
+                    .Lerp(Color.Hex(paint), Color.Hex(0x8C8F94), 0.3f * Scalar.SmoothStep(0.2f, 0.9f, scuff))
+                    .Shaded((1 + 0.06f * grit) * joint);
             },
             repeats: true
         );
@@ -58,7 +64,12 @@ internal static class Court
                 var place = new Vector2(column * Cell - HalfWidth, Back - row * Cell);
                 var grime = 0.2f * Scalar.SmoothStep(4, 0, Math.Min(HalfWidth - Math.Abs(place.X), Back - place.Y));
                 var shade = 0.95f + 0.05f * ValueNoise.At(place / 5 + new Vector2(30)) - grime;
-                return new Vertex(new Vector3(place.X, 0, place.Y), Vector3.Up, place / TileMetres, Color.White.Shaded(shade));
+                return new Vertex(
+                    new Vector3(place.X, 0, place.Y),
+                    Vector3.Up,
+                    place / TileMetres,
+                    Color.White.Shaded(shade)
+                );
             }
         );
 
@@ -73,15 +84,23 @@ internal static class Court
     private static void PaintZones(MeshBuilder mesh)
     {
         const int Rays = 13;
-        mesh.Paint(Color.Hex(0x22283A, 0.55f)).Polygon(new Vector3(-HalfWidth, 0, Back), new Vector3(HalfWidth, 0, Back), new Vector3(HalfWidth, 0, 0), new Vector3(-HalfWidth, 0, 0));
+        mesh.Paint(Color.Hex(0x22283A, 0.55f))
+            .Polygon(
+                new Vector3(-HalfWidth, 0, Back),
+                new Vector3(HalfWidth, 0, Back),
+                new Vector3(HalfWidth, 0, 0),
+                new Vector3(-HalfWidth, 0, 0)
+            );
         for (var ray = 0; ray < Rays; ray++)
         {
             mesh.Paint(Color.Hex(0xFFC94A, 0.75f)).Polygon(Vector3.Zero, Spoke(ray, 5), Spoke(ray + 1, 5));
             if (ray % 2 == 1)
-                mesh.Paint(Color.Hex(0xFFE2A0, 0.24f)).Polygon(Spoke(ray, 5.6f), Spoke(ray, 15.5f), Spoke(ray + 1, 15.5f), Spoke(ray + 1, 5.6f));
+                mesh.Paint(Color.Hex(0xFFE2A0, 0.24f))
+                    .Polygon(Spoke(ray, 5.6f), Spoke(ray, 15.5f), Spoke(ray + 1, 15.5f), Spoke(ray + 1, 5.6f));
         }
 
-        static Vector3 Spoke(int ray, float radius) => Quaternion.Euler(0, 90 + 180f * ray / Rays, 0) * Vector3.Forward * radius;
+        static Vector3 Spoke(int ray, float radius) =>
+            Quaternion.Euler(0, 90 + 180f * ray / Rays, 0) * Vector3.Forward * radius;
     }
 
     private static void PaintLines(MeshBuilder mesh)

@@ -9,7 +9,17 @@ internal sealed class House
     private const float Depth = 9;
     private const float WindowSpacing = 2.2f;
 
-    private static readonly uint[] Plasters = [0xF2B94B, 0xE8826A, 0xF5E6CC, 0x6FB7C4, 0xE9A0A0, 0x9CC48A, 0xF09A4E, 0x8FA3D8];
+    private static readonly uint[] Plasters =
+    [
+        0xF2B94B,
+        0xE8826A,
+        0xF5E6CC,
+        0x6FB7C4,
+        0xE9A0A0,
+        0x9CC48A,
+        0xF09A4E,
+        0x8FA3D8,
+    ];
     private static readonly uint[] Woods = [0x1F6F6B, 0x2B4F8F, 0x8F3430, 0x3D6B35];
     private static readonly Color Trim = Color.Hex(0xFFF6E6);
     private static readonly Color Glass = Color.Hex(0x33466B);
@@ -23,7 +33,13 @@ internal sealed class House
 
     private House(Vector3 doorstep, float width, int storeys, int number, bool onStreet)
     {
-        (this.doorstep, this.width, this.storeys, this.number, this.onStreet) = (doorstep, width, storeys, number, onStreet);
+        (this.doorstep, this.width, this.storeys, this.number, this.onStreet) = (
+            doorstep,
+            width,
+            storeys,
+            number,
+            onStreet
+        );
         Mesh = new Mesh("House", Build);
     }
 
@@ -42,7 +58,13 @@ internal sealed class House
                 var width = WindowSpacing * (onStreet ? 3 : 3 + scatter.Below(2)) + scatter.Between(0, 0.8f);
                 var setback = onStreet ? scatter.Between(0, 1) : scatter.Between(22, 30);
                 var storeys = onStreet ? (scatter.Odds(0.25f) ? 3 : 2) : 3 + scatter.Below(2);
-                yield return new House(middle + new Vector3(x + width / 2, 0, setback), width, storeys, number++, onStreet);
+                yield return new House(
+                    middle + new Vector3(x + width / 2, 0, setback),
+                    width,
+                    storeys,
+                    number++,
+                    onStreet
+                );
                 x += width + (onStreet ? 0 : scatter.Between(0, 5));
             }
     }
@@ -77,15 +99,20 @@ internal sealed class House
         var x = scatter.Between(-0.3f, 0.3f) * width;
         if (scatter.Odds(0.35f))
         {
-            mesh.Paint(Color.Hex(0x3A78C2)).Cylinder(new Vector3(x, 0.5f, 1.5f), new Vector3(x, 1.7f, 1.5f), 0.7f, sides: 10);
+            mesh.Paint(Color.Hex(0x3A78C2))
+                .Cylinder(new Vector3(x, 0.5f, 1.5f), new Vector3(x, 1.7f, 1.5f), 0.7f, sides: 10);
             mesh.Paint(DarkSteel).Box(new Vector3(x, 0.3f, 1.5f), new Vector3(1, 0.5f, 1));
-            mesh.Beam(new Vector3(-x, 0, 1), new Vector3(-x, 2.2f, 1), 0.05f).Beam(new Vector3(-x - 0.5f, 1.9f, 1), new Vector3(-x + 0.5f, 1.9f, 1), 0.05f);
+            mesh.Beam(new Vector3(-x, 0, 1), new Vector3(-x, 2.2f, 1), 0.05f)
+                .Beam(new Vector3(-x - 0.5f, 1.9f, 1), new Vector3(-x + 0.5f, 1.9f, 1), 0.05f);
             return;
         }
         var (left, right) = (new Vector3(-width / 2 - 0.2f, 0.1f, -0.4f), new Vector3(width / 2 + 0.2f, 0.1f, -0.4f));
         var (back, ridge) = (Vector3.Forward * (Depth + 0.8f), new Vector3(width / 4, 2, Depth / 2));
         var ridgeLeft = ridge with { X = -ridge.X };
-        mesh.Paint(Tiles.Shaded(scatter.Between(0.85f, 1.1f))).Quad(ridgeLeft, ridge, right, left).Polygon(ridgeLeft, left, left + back).Polygon(ridge, right + back, right);
+        mesh.Paint(Tiles.Shaded(scatter.Between(0.85f, 1.1f)))
+            .Quad(ridgeLeft, ridge, right, left)
+            .Polygon(ridgeLeft, left, left + back)
+            .Polygon(ridge, right + back, right);
         mesh.Paint(plaster).Box(new Vector3(x, 1.4f, 2.5f), new Vector3(0.6f, 1.8f, 0.6f));
     }
 
@@ -102,7 +129,8 @@ internal sealed class House
             return;
         mesh.Paint(Tiles).Box(new Vector3(0, -0.85f, -0.2f), new Vector3(1.2f, 0.22f, 0.35f));
         for (var plant = -1; plant <= 1; plant++)
-            mesh.Paint(Color.Hex(plant == 0 ? 0xE2487Au : 0x4C9A3Fu)).Sphere(new Vector3(plant * 0.38f, -0.66f, -0.22f), 0.22f, sides: 6);
+            mesh.Paint(Color.Hex(plant == 0 ? 0xE2487Au : 0x4C9A3Fu))
+                .Sphere(new Vector3(plant * 0.38f, -0.66f, -0.22f), 0.22f, sides: 6);
     }
 
     private void BuildShop(MeshBuilder mesh)
@@ -110,14 +138,17 @@ internal sealed class House
         const int Stripes = 11;
         mesh.Paint(Wood).Panel(new Vector3(0, 1.3f, -0.03f), width - 0.8f, 2.6f);
         for (var pane = -1; pane <= 1; pane++)
-            mesh.Paint(pane == 0 ? Glass : Color.Hex(0xE9B871).Shining()).Panel(new Vector3(pane * 1.85f, 1.3f, -0.06f), 1.6f, 1.9f);
+            mesh.Paint(pane == 0 ? Glass : Color.Hex(0xE9B871).Shining())
+                .Panel(new Vector3(pane * 1.85f, 1.3f, -0.06f), 1.6f, 1.9f);
         var stripe = Vector3.Right * (width - 0.6f) / Stripes;
         for (var band = 0; band < Stripes; band++)
         {
             var top = new Vector3(0, 2.65f, 0) + stripe * (band - Stripes / 2f);
             var edge = top + new Vector3(0, -0.45f, -1.2f);
             var hem = edge + Vector3.Down * 0.22f;
-            mesh.Paint(band % 2 == 0 ? Wood.Shaded(1.4f) : Trim).Quad(top, top + stripe, edge + stripe, edge).Quad(edge, edge + stripe, hem + stripe, hem);
+            mesh.Paint(band % 2 == 0 ? Wood.Shaded(1.4f) : Trim)
+                .Quad(top, top + stripe, edge + stripe, edge)
+                .Quad(edge, edge + stripe, hem + stripe, hem);
         }
     }
 }

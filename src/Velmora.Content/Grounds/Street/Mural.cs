@@ -27,7 +27,13 @@ internal static class Mural
         for (var panel = -reach; panel <= reach; panel++)
         {
             var row = (panel + reach * Panels) % Panels;
-            mesh.Rectangle(new Vector3(panel * width, height / 2, 0), Vector3.Right * width, Vector3.Up * height, new Vector2(0, (row + 0.02f) / Panels), new Vector2(1, (row + 0.98f) / Panels));
+            mesh.Rectangle(
+                new Vector3(panel * width, height / 2, 0),
+                Vector3.Right * width,
+                Vector3.Up * height,
+                new Vector2(0, (row + 0.02f) / Panels),
+                new Vector2(1, (row + 0.98f) / Panels)
+            );
         }
     }
 
@@ -50,7 +56,12 @@ internal static class Mural
         for (var ring = 3; ring > 0; ring--)
             canvas.FillDisc(PanelWidth / 2, 170, 50 + ring * 34, Orange.WithAlpha(0.26f));
         for (var star = 0; star < 26; star++)
-            canvas.DrawEmblem(Emblem.Star, new Vector2(star * 40 + 10, scatter.Between(14, 70)), scatter.Between(7, 15), Yellow.WithAlpha(0.7f));
+            canvas.DrawEmblem(
+                Emblem.Star,
+                new Vector2(star * 40 + 10, scatter.Between(14, 70)),
+                scatter.Between(7, 15),
+                Yellow.WithAlpha(0.7f)
+            );
         for (var x = 0f; x < PanelWidth; x += 30)
             canvas.FillBox(x, scatter.Between(112, 160), 31, 90, Night.Shaded(scatter.Between(0.7f, 1)));
         foreach (var (x, word, tilt) in ((float, string, float)[])[(130, "PLAY", -7), (PanelWidth - 130, "ON!", 6)])
@@ -62,7 +73,10 @@ internal static class Mural
     {
         canvas.FillBox(0, 0, PanelWidth, PanelHeight, Teal);
         for (var band = 0; band < 9; band++)
-            canvas.FillOutline($"M{band * 130 - 60} 192l90-192h48l-90 192z", band % 2 == 0 ? Yellow : Night.WithAlpha(0.5f));
+            canvas.FillOutline(
+                $"M{band * 130 - 60} 192l90-192h48l-90 192z",
+                band % 2 == 0 ? Yellow : Night.WithAlpha(0.5f)
+            );
         Splash(canvas, new Scatter(2), 200, 820, Pink);
         using (canvas.Moved(PanelWidth / 2, 94, degrees: -3))
             Tag(canvas, "VELMORA", 160, Cream);
@@ -108,6 +122,16 @@ internal static class Mural
             for (var x = course % 2 * Course; x < PanelWidth; x += Course * 2)
                 canvas.FillBox(x, course * Course, 1, Course, mortar);
         }
-        canvas.FillFade(0, 0, PanelWidth, PanelHeight, mortar.WithAlpha(0.3f), Color.Clear, Color.Clear, Color.Clear, mortar.WithAlpha(0.3f));
+        canvas.FillFade(
+            0,
+            0,
+            PanelWidth,
+            PanelHeight,
+            mortar.WithAlpha(0.3f),
+            Color.Clear,
+            Color.Clear,
+            Color.Clear,
+            mortar.WithAlpha(0.3f)
+        );
     }
 }

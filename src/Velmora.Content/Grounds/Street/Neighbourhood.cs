@@ -16,10 +16,17 @@ internal static class Neighbourhood
 
     public static GroundMaterials Build(SceneObject root)
     {
-        var materials = new GroundMaterials(Spectators.Material(Texture.White), Cloth.Material(Texture.White), Court.Build(root));
+        var materials = new GroundMaterials(
+            Spectators.Material(Texture.White),
+            Cloth.Material(Texture.White),
+            Court.Build(root)
+        );
         var block = root.Child("Neighbourhood", Vector3.Forward * Middle);
         foreach (var (yaw, distance, side) in Sides)
-            side.Build(block.Child("Street", Quaternion.Euler(0, yaw, 0) * Vector3.Forward * distance).Turned(yaw), materials);
+            side.Build(
+                block.Child("Street", Quaternion.Euler(0, yaw, 0) * Vector3.Forward * distance).Turned(yaw),
+                materials
+            );
         return materials;
     }
 }

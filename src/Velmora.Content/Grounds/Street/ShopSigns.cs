@@ -8,7 +8,17 @@ internal static class ShopSigns
     private const int Width = 384;
     private const int Height = 64;
 
-    private static readonly string[] Names = ["CAFÉ OLTANO", "BAKERY", "BARBER", "FRUIT & VEG", "RECORDS", "BOOT ROOM", "ICE CREAM", "CYCLES"];
+    private static readonly string[] Names =
+    [
+        "CAFÉ OLTANO",
+        "BAKERY",
+        "BARBER",
+        "FRUIT & VEG",
+        "RECORDS",
+        "BOOT ROOM",
+        "ICE CREAM",
+        "CYCLES",
+    ];
 
     public static Texture Sheet { get; } =
         Painter.Paint(
@@ -20,8 +30,20 @@ internal static class ShopSigns
                 foreach (var (row, name) in Names.Index())
                 {
                     canvas.FillBox(0, row * Height, Width, Height, Color.Hex(0xFFF1D8));
-                    canvas.FillBox(5, row * Height + 5, Width - 10, Height - 10, Color.Hex(row % 2 == 0 ? 0x22304Fu : 0x7C2A2Au));
-                    canvas.Write(name, new Vector2(Width / 2, (row + 0.5f) * Height), Typefaces.Title, 50, Color.Hex(0xFFF1D8));
+                    canvas.FillBox(
+                        5,
+                        row * Height + 5,
+                        Width - 10,
+                        Height - 10,
+                        Color.Hex(row % 2 == 0 ? 0x22304Fu : 0x7C2A2Au)
+                    );
+                    canvas.Write(
+                        name,
+                        new Vector2(Width / 2, (row + 0.5f) * Height),
+                        Typefaces.Title,
+                        50,
+                        Color.Hex(0xFFF1D8)
+                    );
                 }
             }
         );
@@ -30,6 +52,12 @@ internal static class ShopSigns
     {
         const float Metres = 0.7f;
         float row = shop % Names.Length;
-        mesh.Rectangle(centre, Vector3.Right * Metres * Width / Height, Vector3.Up * Metres, new Vector2(0, row / Names.Length), new Vector2(1, (row + 1) / Names.Length));
+        mesh.Rectangle(
+            centre,
+            Vector3.Right * Metres * Width / Height,
+            Vector3.Up * Metres,
+            new Vector2(0, row / Names.Length),
+            new Vector2(1, (row + 1) / Names.Length)
+        );
     }
 }

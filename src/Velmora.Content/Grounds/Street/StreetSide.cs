@@ -48,7 +48,10 @@ internal sealed class StreetSide
         side.Place(bunting, materials.Flags);
         foreach (var house in houses)
             side.Place(house.Mesh, plain);
-        side.Place(new Mesh("Shop signs", mesh => Array.ForEach(houses, house => house.HangSign(mesh))), Sign(ShopSigns.Sheet, backlight: 0.3f));
+        side.Place(
+            new Mesh("Shop signs", mesh => Array.ForEach(houses, house => house.HangSign(mesh))),
+            Sign(ShopSigns.Sheet, backlight: 0.3f)
+        );
     }
 
     private void BuildFurniture(MeshBuilder mesh)
@@ -68,7 +71,12 @@ internal sealed class StreetSide
         {
             using (mesh.Placed(new Vector3(x, Level, LampSetback)))
                 BuildLamp(mesh);
-            mesh.Tree(scatter, new Vector3(x * 1.55f, Level, scatter.Between(7, 10)), scatter.Between(5.5f, 7), clumps: 6);
+            mesh.Tree(
+                scatter,
+                new Vector3(x * 1.55f, Level, scatter.Between(7, 10)),
+                scatter.Between(5.5f, 7),
+                clumps: 6
+            );
             if (Math.Abs(x) < halfLength - 6)
                 using (mesh.Placed(new Vector3(x + MathF.CopySign(3.5f, x), 0, -0.7f)))
                     BuildBench(mesh);
@@ -81,12 +89,15 @@ internal sealed class StreetSide
         mesh.Paint(Iron)
             .Cylinder(Vector3.Zero, top, 0.1f, sides: 6, endRadius: 0.06f)
             .Cylinder(top + Vector3.Up * 0.55f, top + Vector3.Up * 0.85f, 0.42f, sides: 6, endRadius: 0);
-        mesh.Paint(Color.Hex(0xFFEDB8).Shining()).Cylinder(top, top + Vector3.Up * 0.55f, 0.18f, sides: 6, endRadius: 0.3f);
+        mesh.Paint(Color.Hex(0xFFEDB8).Shining())
+            .Cylinder(top, top + Vector3.Up * 0.55f, 0.18f, sides: 6, endRadius: 0.3f);
     }
 
     private static void BuildBench(MeshBuilder mesh)
     {
-        mesh.Paint(Color.Hex(0xB9793F)).Box(new Vector3(0, 0.45f, 0), new Vector3(2.2f, 0.08f, 0.5f)).Box(new Vector3(0, 0.8f, 0.25f), new Vector3(2.2f, 0.3f, 0.06f));
+        mesh.Paint(Color.Hex(0xB9793F))
+            .Box(new Vector3(0, 0.45f, 0), new Vector3(2.2f, 0.08f, 0.5f))
+            .Box(new Vector3(0, 0.8f, 0.25f), new Vector3(2.2f, 0.3f, 0.06f));
         foreach (var leg in (float[])[-0.9f, 0.9f])
             mesh.Paint(Iron).Box(new Vector3(leg, 0.22f, 0), new Vector3(0.08f, 0.44f, 0.45f));
         mesh.Cylinder(new Vector3(1.8f, 0, 0), new Vector3(1.8f, 0.85f, 0), 0.26f, sides: 8, endRadius: 0.32f);
@@ -114,13 +125,21 @@ internal sealed class StreetSide
             for (var pennant = 0; pennant < Pennants && x < LampPlaces.Max(); pennant++)
                 mesh.Pennant(OnString(x, pennant), OnString(x, pennant + 0.9f), pennant);
             if (Math.Abs(x) < halfLength - 4)
-                mesh.Banner(new Vector3(x - 0.8f, Level + 1.05f, 0.05f), new Vector2(1.6f, 1), scatter.Below(Cloth.DesignsPerSide));
+                mesh.Banner(
+                    new Vector3(x - 0.8f, Level + 1.05f, 0.05f),
+                    new Vector2(1.6f, 1),
+                    scatter.Below(Cloth.DesignsPerSide)
+                );
         }
 
         static Vector3 OnString(float lamp, float pennant)
         {
             var share = pennant / Pennants;
-            return new Vector3(lamp + share * LampSpacing, Level + LampHeight - 4.4f * share * (1 - share), LampSetback);
+            return new Vector3(
+                lamp + share * LampSpacing,
+                Level + LampHeight - 4.4f * share * (1 - share),
+                LampSetback
+            );
         }
     }
 }

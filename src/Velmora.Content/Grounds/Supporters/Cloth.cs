@@ -12,7 +12,13 @@ internal static class Cloth
     private const int Designs = DesignsPerSide * 2;
     private const int Cell = 128;
 
-    private static readonly KitPattern[] Patterns = [KitPattern.Band, KitPattern.Quarters, KitPattern.Plain, KitPattern.Stripes];
+    private static readonly KitPattern[] Patterns =
+    [
+        KitPattern.Band,
+        KitPattern.Quarters,
+        KitPattern.Plain,
+        KitPattern.Stripes,
+    ];
 
     public static Material Material(Texture sheet) => new("Flag") { MainTexture = sheet, TwoSided = true };
 
@@ -41,13 +47,28 @@ internal static class Cloth
     /// <summary>One triangle of bunting, in the first or second colour of the home side, or white.</summary>
     public static void Pennant(this MeshBuilder mesh, Vector3 left, Vector3 right, int number)
     {
-        ReadOnlySpan<Vector2> inks = [SpotOf(1, new Vector2(0.25f)), SpotOf(1, new Vector2(0.75f, 0.25f)), SpotOf(2, new Vector2(0.5f))];
+        ReadOnlySpan<Vector2> inks =
+        [
+            SpotOf(1, new Vector2(0.25f)),
+            SpotOf(1, new Vector2(0.75f, 0.25f)),
+            SpotOf(2, new Vector2(0.5f)),
+        ];
         var tied = new Vertex(left, Vector3.Back, inks[number % inks.Length], Color.White.WithAlpha(0));
         var tip = (left + right) / 2 + Vector3.Down * Vector3.Distance(left, right) * 1.2f;
-        mesh.Triangle(mesh.Add(tied), mesh.Add(tied with { Position = right }), mesh.Add(tied with { Position = tip, Color = Color.White.WithAlpha(0.12f) }));
+        mesh.Triangle(
+            mesh.Add(tied),
+            mesh.Add(tied with { Position = right }),
+            mesh.Add(tied with { Position = tip, Color = Color.White.WithAlpha(0.12f) })
+        );
     }
 
-    private static void Printed(this MeshBuilder mesh, Vector3 topLeft, Vector2 size, int design, Func<Vector2, float> swingAt)
+    private static void Printed(
+        this MeshBuilder mesh,
+        Vector3 topLeft,
+        Vector2 size,
+        int design,
+        Func<Vector2, float> swingAt
+    )
     {
         const int Columns = 6;
         const int Rows = 2;
@@ -64,7 +85,8 @@ internal static class Cloth
     }
 
     /// <summary>Stays clear of the design's edges, where its neighbours would bleed in.</summary>
-    private static Vector2 SpotOf(int design, Vector2 share) => new((design + 0.06f + share.X * 0.88f) / Designs, share.Y);
+    private static Vector2 SpotOf(int design, Vector2 share) =>
+        new((design + 0.06f + share.X * 0.88f) / Designs, share.Y);
 
     private static void Print(SKCanvas canvas, Following colours, KitPattern pattern, int frame)
     {

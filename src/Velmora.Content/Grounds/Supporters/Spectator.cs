@@ -14,7 +14,16 @@ internal enum Gesture
 }
 
 /// <summary>The drawing of one person in the crowd.</summary>
-internal sealed record Spectator(Gesture Gesture, Color Skin, Color Hair, string Haircut, Color Top, Color Trim, string Print, Color Trousers)
+internal sealed record Spectator(
+    Gesture Gesture,
+    Color Skin,
+    Color Hair,
+    string Haircut,
+    Color Top,
+    Color Trim,
+    string Print,
+    Color Trousers
+)
 {
     public const int Width = 64;
     public const int Height = 192;
@@ -29,7 +38,19 @@ internal sealed record Spectator(Gesture Gesture, Color Skin, Color Hair, string
     private static readonly Color Shade = Color.Black.WithAlpha(0.18f);
     private static readonly uint[] Skins = [0xF3CDB0, 0xEBB993, 0xEBB993, 0xD59C72, 0xB27A52, 0x7E5033];
     private static readonly uint[] Hairs = [0x201A17, 0x201A17, 0x3F2819, 0x3F2819, 0x6E4526, 0xB58C45, 0x9A9A9C];
-    private static readonly uint[] Everyday = [0x262B38, 0x2D3B5A, 0x48505E, 0x7C8592, 0xD8DADF, 0x4C6486, 0x5B6350, 0xA3937A, 0x6A3D42, 0x1F2026];
+    private static readonly uint[] Everyday =
+    [
+        0x262B38,
+        0x2D3B5A,
+        0x48505E,
+        0x7C8592,
+        0xD8DADF,
+        0x4C6486,
+        0x5B6350,
+        0xA3937A,
+        0x6A3D42,
+        0x1F2026,
+    ];
     private static readonly uint[] Denims = [0x2C3E60, 0x3E5A86, 0x23252C, 0x8A7E68];
 
     private static readonly string[] Haircuts =
@@ -55,14 +76,33 @@ internal sealed record Spectator(Gesture Gesture, Color Skin, Color Hair, string
     {
         var (top, trim) = (Any(Everyday), Any(Everyday));
         if (club is var (first, second))
-            (top, trim) = scatter.Odds(0.7f) ? (first, second) : scatter.Odds(0.5f) ? (second, first) : (top, first);
+            (top, trim) =
+                scatter.Odds(0.7f) ? (first, second)
+                : scatter.Odds(0.5f) ? (second, first)
+                : (top, first);
         var capped = scatter.Odds(0.15f);
-        return new Spectator(gesture, Any(Skins), capped ? trim : Any(Hairs), capped ? Cap : scatter.Pick<string>(Haircuts), top.Shaded(scatter.Between(0.85f, 1)), trim, scatter.Pick<string>(Prints), Any(Denims));
+        return new Spectator(
+            gesture,
+            Any(Skins),
+            capped ? trim : Any(Hairs),
+            capped ? Cap : scatter.Pick<string>(Haircuts),
+            top.Shaded(scatter.Between(0.85f, 1)),
+            trim,
+            scatter.Pick<string>(Prints),
+            Any(Denims)
+        );
 
         Color Any(uint[] colors) => Color.Hex(scatter.Pick<uint>(colors));
     }
 
-    public Spectator AsSteward() => this with { Top = Color.Hex(0xFF8A1F), Trim = Scenery.Steel, Print = Prints[2], Trousers = Scenery.Navy };
+    public Spectator AsSteward() =>
+        this with
+        {
+            Top = Color.Hex(0xFF8A1F),
+            Trim = Scenery.Steel,
+            Print = Prints[2],
+            Trousers = Scenery.Navy,
+        };
 
     /// <summary>Draws him at one of three moments of his gesture.</summary>
     public void Draw(SKCanvas canvas, int moment)

@@ -22,7 +22,9 @@ internal static class Spectators
     private const int StewardColumn = 0;
 
     public static Material Material(Texture sheet) =>
-        new Material("Crowd") { MainTexture = sheet, TwoSided = true }.With("_Columns", Columns).With("_CardWidth", CardWidth);
+        new Material("Crowd") { MainTexture = sheet, TwoSided = true }
+            .With("_Columns", Columns)
+            .With("_CardWidth", CardWidth);
 
     /// <summary>The same people are in every frame; their arms move.</summary>
     public static Texture Sheet(Following home, Following away, int frame = 0) =>
@@ -37,9 +39,18 @@ internal static class Spectators
                 for (var column = 0; column < Columns; column++)
                 {
                     var neutral = row == (int)Allegiance.Neutral;
-                    var person = Spectator.Dress(scatter, neutral ? null : row == (int)Allegiance.Away ? away : home, GestureOf(column, row));
+                    var person = Spectator.Dress(
+                        scatter,
+                        neutral ? null
+                            : row == (int)Allegiance.Away ? away
+                            : home,
+                        GestureOf(column, row)
+                    );
                     using var cell = canvas.Moved(column * Spectator.Width, row * Spectator.Height);
-                    (neutral && column == StewardColumn ? person.AsSteward() : person).Draw(canvas, (frame + column) % 3);
+                    (neutral && column == StewardColumn ? person.AsSteward() : person).Draw(
+                        canvas,
+                        (frame + column) % 3
+                    );
                 }
             }
         );
@@ -48,8 +59,13 @@ internal static class Spectators
     public static void Seated(this MeshBuilder mesh, Scatter scatter, Vector3 waist, Vector3 facing, Allegiance side) =>
         mesh.Card(scatter, waist, facing, AnyOf(scatter, side), Spectator.Waist);
 
-    public static void Standing(this MeshBuilder mesh, Scatter scatter, Vector3 feet, Vector3 facing, Allegiance side) =>
-        mesh.Card(scatter, feet, facing, AnyOf(scatter, side), Spectator.Height);
+    public static void Standing(
+        this MeshBuilder mesh,
+        Scatter scatter,
+        Vector3 feet,
+        Vector3 facing,
+        Allegiance side
+    ) => mesh.Card(scatter, feet, facing, AnyOf(scatter, side), Spectator.Height);
 
     public static void Steward(this MeshBuilder mesh, Scatter scatter, Vector3 feet, Vector3 facing) =>
         mesh.Card(scatter, feet, facing, (StewardColumn, (int)Allegiance.Neutral), Spectator.Height);
@@ -67,7 +83,14 @@ internal static class Spectators
             _ => Gesture.Watch,
         };
 
-    private static void Card(this MeshBuilder mesh, Scatter scatter, Vector3 foot, Vector3 facing, (int Column, int Row) cell, float bottom)
+    private static void Card(
+        this MeshBuilder mesh,
+        Scatter scatter,
+        Vector3 foot,
+        Vector3 facing,
+        (int Column, int Row) cell,
+        float bottom
+    )
     {
         // The shader tells a card's left from its right by where in the cell a corner lies.
         const float Inset = 0.01f;
