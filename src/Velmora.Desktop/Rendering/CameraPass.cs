@@ -110,6 +110,7 @@ internal sealed unsafe partial class CameraPass : IDisposable
 
     private ShaderFeatures SurfaceOf(Material material) =>
         (shadowed && material.Shader != Material.Unlit ? ShaderFeatures.Shadowed : 0)
+        | (lighting.HasLamps && material.Shader != Material.Unlit ? ShaderFeatures.Lamps : 0)
         | (material.MainTexture is null ? 0 : ShaderFeatures.Textured)
         | (material.GetFloat("_Cutoff") > 0 ? ShaderFeatures.Cutout : 0)
         | (material.Blend == BlendMode.Opaque ? 0 : ShaderFeatures.Blended);

@@ -13,8 +13,11 @@ internal sealed class SceneLighting
 
     public Light? Sun { get; private set; }
 
+    public bool HasLamps => lampCount > 0;
+
     public void Gather()
     {
+        Array.Fill(lamps, Vector4.UnitW);
         (Sun, lampCount) = (null, 0);
         foreach (var light in Light.Shining)
         {

@@ -11,6 +11,7 @@ internal enum ShaderFeatures
     Textured = 8,
     Cutout = 16,
     Blended = 32,
+    Lamps = 64,
 }
 
 /// <summary>Puts shaders together from the files of the Shaders folder, each when it is first needed.</summary>

@@ -55,7 +55,9 @@ vec3 lightFromAllAround(vec3 normal) {
 
 vec3 lightFromLamps(vec3 position, vec3 normal) {
     vec3 light = vec3(0.0);
-    for (int lamp = 0; lamp < int(lampCount) * 3; lamp += 3) {
+#ifdef LAMPS
+    // PERF: a fixed count lets the loop be unrolled; unused lamps are black.
+    for (int lamp = 0; lamp < 12; lamp += 3) {
         vec3 offset = lamps[lamp].xyz - position;
         float distanceSquared = dot(offset, offset);
         vec3 toLamp = offset * inversesqrt(distanceSquared);
@@ -63,5 +65,6 @@ vec3 lightFromLamps(vec3 position, vec3 normal) {
         float cone = clamp(dot(vec4(toLamp, 1.0), lamps[lamp + 1]), 0.0, 1.0);
         light += lamps[lamp + 2].rgb * (fade * cone * cone * facing(normal, toLamp));
     }
+#endif
     return light;
 }
