@@ -6,7 +6,14 @@ namespace Velmora.Lab.Gallery;
 /// <summary>Saves contact sheets of the game's art, and its sounds.</summary>
 public static class GalleryCommand
 {
-    private static readonly Dictionary<string, Action<Studio>> Subjects = new() { ["widgets"] = WidgetSheet.Save };
+    private static readonly Dictionary<string, Action<Studio>> Subjects = new()
+    {
+        ["widgets"] = WidgetSheet.Save,
+        ["clubs"] = ClubSheets.Save,
+        ["balls"] = GroundSheets.SaveBallsAndProps,
+        ["stadium"] = GroundSheets.SaveStadium,
+        ["shooting-grounds"] = GroundSheets.SaveShootingGrounds,
+    };
 
     public static Command Create()
     {
