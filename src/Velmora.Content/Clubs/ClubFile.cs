@@ -1,3 +1,4 @@
+using Velmora.Content.Footballers;
 using Velmora.Content.Kits;
 using Velmora.Data;
 using Velmora.Database;
@@ -14,11 +15,11 @@ public sealed record ClubKit(Strip Outfield, Strip Keeper)
         new()
         {
             PreviewTexture = KitPictures.MaskOf(Outfield.Pattern),
-            KitMaterial = Texture.White,
+            KitMaterial = KitMasks.Worn(Outfield.Pattern),
             Color1 = Outfield.First,
             Color2 = Outfield.Second,
             TextColor = Outfield.Text,
-            GKKitMaterial = Texture.White,
+            GKKitMaterial = KitMasks.Worn(Keeper.Pattern),
             GKColor1 = Keeper.First,
             GKColor2 = Keeper.Second,
             GKTextColor = Keeper.Text,

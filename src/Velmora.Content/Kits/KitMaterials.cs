@@ -1,3 +1,4 @@
+using Velmora.Content.Footballers;
 using Velmora.MatchEngine.Graphics;
 
 namespace Velmora.Content.Kits;
@@ -12,7 +13,7 @@ public static class KitMaterials
     {
         catalog.AddResource(
             InGameKitMaterial.ResourcePath,
-            () => new InGameKitMaterial { Material = new Material(), RefereeMaterial = new(RefereeKit) }
+            () => new InGameKitMaterial { Material = Wardrobe.Template(), RefereeMaterial = new(RefereeKit) }
         );
         catalog.AddResource(
             UILargeKitMaterial.ResourcePath,
@@ -22,5 +23,5 @@ public static class KitMaterials
     }
 
     private static Material RefereeKit() =>
-        InGameKitMaterial.Current.GetMaterial(Texture.White, RefereeBlack, RefereeTrim);
+        InGameKitMaterial.Current.GetMaterial(KitMasks.Worn(KitPattern.Plain), RefereeBlack, RefereeTrim);
 }

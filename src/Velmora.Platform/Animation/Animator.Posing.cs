@@ -109,10 +109,10 @@ public sealed partial class Animator
         layers[0].Sample(this, pose);
         foreach (ref var layer in layers.AsSpan(1))
         {
-            if (layer.Weight <= 0)
+            if (layer.ShownWeight <= 0)
                 continue;
             layer.Sample(this, overlay ??= new Pose(pose.Skeleton));
-            pose.BlendTowards(overlay, layer.Weight, layer.Layer.Mask);
+            pose.BlendTowards(overlay, layer.ShownWeight, layer.Layer.Mask);
         }
         pose.Resolve();
 

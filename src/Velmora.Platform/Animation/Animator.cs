@@ -4,7 +4,7 @@ namespace Velmora.Platform.Animation;
 /// Plays a controller's state machines on an object. States and events run every frame; the skeleton, if there is
 /// one, is posed only when somebody looks. Switched off and on, it starts again from its entry states.
 /// </summary>
-public sealed partial class Animator : Animated
+public sealed partial class Animator : Animated, ISkinPose
 {
     private const float CutFade = 0.08f;
 
@@ -41,10 +41,10 @@ public sealed partial class Animator : Animated
     /// <summary>The state that a layer is in; from the start of a transition, that is the state it leads to.</summary>
     public StateInfo State(int layer = 0) => layers[layer].Describe(this);
 
-    /// <summary>The id of <see cref="State"/>, for callers that ask every frame.</summary>
-    public int StateId(int layer = 0) => layers[layer].StateId;
+    /// <summary>The name of <see cref="State"/>, for callers that ask every frame.</summary>
+    public string StateName(int layer = 0) => layers[layer].StateName;
 
-    public bool IsIn(string state, int layer = 0) => StateId(layer) == Parameter.IdOf(state);
+    public bool IsIn(string state, int layer = 0) => StateName(layer) == state;
 
     /// <summary>The name of the transition that a layer is in, if it is in one.</summary>
     public string? TransitionName(int layer = 0) => layers[layer].Transition?.Name;
@@ -84,6 +84,7 @@ public sealed partial class Animator : Animated
         {
             for (var layer = 0; layer < layers.Length; layer++)
                 layers[layer].Advance(this, seconds);
+            poseIsStale = true;
             Moved?.Invoke();
             Record(seconds);
         }

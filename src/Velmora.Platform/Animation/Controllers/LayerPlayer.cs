@@ -6,6 +6,7 @@ namespace Velmora.Platform.Animation;
 internal struct LayerPlayer
 {
     private const int MostStatesFading = 4;
+    private const float WeightPerSecond = 4;
 
     /// <summary>The present state first, then those that are still fading out.</summary>
     private Stack playing;
@@ -13,17 +14,20 @@ internal struct LayerPlayer
 
     public LayerPlayer(AnimatorLayer layer)
     {
-        (Layer, Weight) = (layer, layer.Weight);
+        (Layer, Weight, ShownWeight) = (layer, layer.Weight, layer.Weight);
         Enter(layer.States[0], progress: 0, fadeSeconds: 0);
     }
 
     public AnimatorLayer Layer { get; }
     public float Weight { get; set; }
 
+    /// <summary>Trails <see cref="Weight"/>, so that raising a layer does not make the pose jump.</summary>
+    public float ShownWeight { get; private set; }
+
     /// <summary>The transition that is still fading in, if one is.</summary>
     public Transition? Transition { get; private set; }
 
-    public readonly int StateId => playing[0].State.Id;
+    public readonly string StateName => playing[0].State.Name;
 
     public readonly StateInfo Describe(Animator animator)
     {
@@ -48,6 +52,7 @@ internal struct LayerPlayer
 
     public void Advance(Animator animator, float seconds)
     {
+        ShownWeight = Scalar.MoveTowards(ShownWeight, Weight, seconds * WeightPerSecond);
         if (NextTransition(animator) is { } transition)
         {
             Enter(Layer.Find(transition.Target)!, progress: 0, transition.Fade);

@@ -1,0 +1,100 @@
+using SkiaSharp;
+using Velmora.Content.Kits;
+using Velmora.Content.Textures;
+
+namespace Velmora.Content.Footballers;
+
+/// <summary>The pictures that the footballer's clothes wear, laid out in <see cref="KitPanel"/>s.</summary>
+public static class KitMasks
+{
+    private const int Side = 512;
+
+    private static readonly Color Crease = Color.Black.WithAlpha(0.1f);
+
+    private static readonly Dictionary<KitPattern, Texture> Masks = Enum.GetValues<KitPattern>()
+        .ToDictionary(pattern => pattern, pattern => Printed(pattern, Inks.Mask));
+
+    /// <summary>Red where the kit's first colour goes, green for its second and blue for white.</summary>
+    public static Texture Worn(KitPattern pattern) => Masks[pattern];
+
+    /// <summary>A kit's picture in inks of its own.</summary>
+    public static Texture Printed(KitPattern pattern, Inks inks) =>
+        Painter.Paint(
+            $"{pattern} kit",
+            Side,
+            Side,
+            canvas =>
+            {
+                var swapped = inks with { First = inks.Second, Second = inks.First };
+                var shortsMatch = pattern is KitPattern.Sleeves or KitPattern.Band or KitPattern.Chevron;
+                canvas.Scale(Side / 100f);
+                Panel(canvas, KitPanel.Torso, inks.First, () => Torso(canvas, pattern, inks));
+                var sleeve = pattern == KitPattern.Sleeves ? swapped : inks;
+                Panel(canvas, KitPanel.Sleeve, sleeve.First, () => canvas.FillBox(-20, 88, 140, 30, sleeve.Second));
+                var shorts = shortsMatch ? inks : swapped;
+                Panel(canvas, KitPanel.Shorts, shorts.First, () => Shorts(canvas, shorts));
+                Panel(canvas, KitPanel.Sock, inks.First, () => Sock(canvas, inks));
+                Panel(canvas, KitPanel.Collar, inks.Second, () => { });
+            }
+        );
+
+    /// <summary>Paints one panel, which runs from 0 to 100 each way.</summary>
+    private static void Panel(SKCanvas canvas, KitPanel panel, Color ground, Action paint)
+    {
+        using var placed = canvas.Moved(panel.Left, panel.Top);
+        var bounds = SKRect.Create(panel.Width, panel.Height);
+        canvas.ClipRect(SKRect.Inflate(bounds, KitPanel.Margin, KitPanel.Margin));
+        canvas.DrawColor(ground.ToSkia());
+        canvas.Scale(panel.Width / 100, panel.Height / 100);
+        paint();
+    }
+
+    private static void Torso(SKCanvas canvas, KitPattern pattern, Inks inks)
+    {
+        Half(isBack: false);
+        Half(isBack: true);
+        // Lettering needs a plain ground.
+        if (pattern is not (KitPattern.Plain or KitPattern.Sleeves))
+            canvas.FillBox(63, 13, 24, 61, inks.First, rounding: 1.5f);
+        Badge(canvas, inks);
+        canvas.FillFade(-5, 55, 110, 50, Color.Clear, Crease);
+
+        void Half(bool isBack)
+        {
+            using var half = canvas.Moved(isBack ? 100 : 0, 0);
+            canvas.Scale(isBack ? -1 : 1, 1);
+            canvas.ClipRect(new SKRect(-5, -5, 50, 105));
+            canvas.Scale(50 / 70f, 1.12f);
+            canvas.Translate(-15, -4);
+            inks.PaintPattern(canvas, pattern);
+            canvas.FillOutline(
+                "M24 44Q31 56 30 72Q26 58 24 44z M76 44Q69 56 70 72Q74 58 76 44z M26 84Q42 80 54 70Q45 84 26 84z",
+                Crease
+            );
+        }
+    }
+
+    private static void Badge(SKCanvas canvas, Inks inks)
+    {
+        using var onTheHeart = canvas.Moved(30.5f, 27);
+        canvas.Scale(0.62f, 1);
+        const string Shield = "M-4 -4.5H4V1Q4 4.5 0 6Q-4 4.5 -4 1z";
+        canvas.FillOutline(Shield, inks.Second);
+        canvas.TraceOutline(Shield, inks.White, 0.9f);
+        canvas.DrawEmblem(Emblem.Star, Vector2.Zero, 6, inks.First);
+    }
+
+    private static void Shorts(SKCanvas canvas, Inks inks)
+    {
+        canvas.FillBox(-10, -10, 12.5f, 120, inks.Second);
+        canvas.FillBox(97.5f, -10, 12.5f, 120, inks.Second);
+        canvas.FillFade(-10, 10, 120, 22, Crease.WithAlpha(0.3f), Color.Clear);
+    }
+
+    private static void Sock(SKCanvas canvas, Inks inks)
+    {
+        canvas.FillBox(-20, -10, 140, 22, inks.Second);
+        canvas.FillBox(-20, 16, 140, 3, inks.Second);
+        canvas.FillFade(-20, 12, 140, 4, Crease, Color.Clear);
+    }
+}

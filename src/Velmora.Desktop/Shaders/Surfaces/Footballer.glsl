@@ -1,0 +1,84 @@
+// The footballer's skin and kit. The vertex colour's alpha says, in eighths, what each part is made of.
+
+uniform sampler2D _MaskTexture;
+uniform sampler2D _FaceTexture;
+uniform sampler2D _PlayerNameRenderTexture;
+uniform sampler2D _PlayerNumberRenderTexture;
+uniform vec4 _FirstColor;
+uniform vec4 _SecondColor;
+uniform vec4 _SkinColor;
+uniform vec4 _BootColor;
+uniform vec4 _SockAccessoriesColor;
+uniform vec4 _GKGlovesColor;
+
+const int SKIN = 1;
+const int FACE = 2;
+const int HAND = 3;
+const int BOOT = 4;
+const int SOCK = 5;
+const int SHIRT = 7;
+
+float brightness(vec3 color) {
+    return dot(color, vec3(0.299, 0.587, 0.114));
+}
+
+float band(float value, float from, float to) {
+    const float EDGE = 0.0012;
+    return smoothstep(from - EDGE, from + EDGE, value) * smoothstep(to + EDGE, to - EDGE, value);
+}
+
+// A square picture laid on the unposed model, as seen along the z axis.
+vec4 stamp(sampler2D picture, vec3 local, float height, float size) {
+    vec2 uv = vec2(local.x, height - local.y) / size + 0.5;
+    vec2 inside = step(abs(uv - 0.5), vec2(0.5));
+    vec4 ink = texture(picture, uv);
+    return vec4(ink.rgb, ink.a * inside.x * inside.y);
+}
+
+// The ink suits the kit as a whole; it is reversed where that would lose it on the colour of the back.
+vec3 lettered(vec3 cloth, vec3 local) {
+    vec4 number = stamp(_PlayerNumberRenderTexture, local, 1.215, 0.34);
+    vec4 name = stamp(_PlayerNameRenderTexture, local, 1.392, 0.27);
+    float light = step(brightness(_FirstColor.rgb + _SecondColor.rgb), 1.2);
+    if (abs(light - brightness(_FirstColor.rgb)) < 0.33) light = 1.0 - light;
+    return mix(cloth, vec3(mix(0.08, 1.0, light)), max(number.a, name.a) * step(local.z, -0.03));
+}
+
+vec3 boot(vec3 local) {
+    vec3 trim = brightness(_BootColor.rgb) > 0.62 ? vec3(0.12) : vec3(0.96);
+    float aside = abs(abs(local.x) - 0.11);
+    float flash = band(local.y + local.z * 0.28, 0.058, 0.072) * step(0.024, aside);
+    float laces = band(aside, -1.0, 0.014) * band(local.z, 0.045, 0.125) * step(0.05, local.y) * step(0.5, fract(local.z * 62.0));
+    return mix(mix(_BootColor.rgb, trim, max(flash, laces)), vec3(0.14), band(local.y, -1.0, 0.015));
+}
+
+vec3 glove(vec3 local) {
+    float fromShoulder = distance(vec2(abs(local.x), local.y), vec2(0.182, 1.425));
+    vec3 padded = mix(_GKGlovesColor.rgb, vec3(1.0, 0.45, 0.1), band(fromShoulder, 0.585, 0.612));
+    return mix(padded, vec3(0.13), band(fromShoulder, 0.0, 0.548));
+}
+
+void surface(inout Surface s) {
+    int fabric = int(s.vertexColor.a * 8.0 + 0.5);
+    vec3 color = _SkinColor.rgb;
+    s.gloss = 0.12;
+    if (fabric >= SOCK) {
+        vec3 inks = texture(_MaskTexture, s.uv).rgb;
+        color = inks.r * _FirstColor.rgb + inks.g * _SecondColor.rgb + inks.b;
+#ifdef TEXTURED
+        color = texture(_MainTexture, s.uv).rgb;
+#endif
+        s.gloss = 0.06;
+        if (fabric == SHIRT) color = lettered(color, s.local);
+        if (fabric == SOCK) color = mix(color, _SockAccessoriesColor.rgb, _SockAccessoriesColor.a * band(s.local.y, 0.0, 0.2));
+    } else if (fabric == FACE) {
+        vec4 paint = stamp(_FaceTexture, s.local, 1.648, 0.2);
+        color = mix(color, paint.rgb, paint.a * step(0.0, s.local.z));
+    } else if (fabric == HAND) {
+        color = mix(color, glove(s.local), _GKGlovesColor.a);
+    } else if (fabric == BOOT) {
+        color = boot(s.local);
+        s.gloss = 0.5;
+    }
+    s.color = vec4(s.color.rgb * color, s.color.a / s.vertexColor.a);
+}
