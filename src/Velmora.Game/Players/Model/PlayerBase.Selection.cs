@@ -1,0 +1,130 @@
+namespace Velmora.MatchEngine.Players;
+
+public abstract partial class PlayerBase
+{
+    /// <summary>How long a behaviour that has taken the player keeps him before the whole list is asked again.</summary>
+    public const float BEHAVIOUR_CHANGE_OFFSET_AS_SECONDS = 0.2f;
+
+    private const float UNTIL_IT_GIVES_UP = -1;
+
+    /// <summary>By computer level, the percentage of frames in which a player decides nothing.</summary>
+    private static readonly int[] difficultySkipRate = [80, 45, 25, 5, 0];
+
+    private BaseBehaviour[]? m_behaviours;
+
+    /// <summary>Everything he may do, the most urgent first. Built once, on the first request.</summary>
+    public ReadOnlySpan<BaseBehaviour> Behaviours => m_behaviours ??= Adopt(CreateBehaviours());
+
+    public BaseBehaviour? ActiveBehaviour { get; set; }
+
+    /// <summary>The game time until which the active behaviour acts alone; -1 for as long as it likes.</summary>
+    public float NextBehaviour { get; set; }
+
+    /// <summary>How many of his behaviours are forced; they keep the count, so that no frame has to search them.</summary>
+    internal int ForcedBehaviours { get; set; }
+
+    /// <summary>Lets one behaviour, or all the forced ones, act for this frame.</summary>
+    public void ProcessBehaviours(float time)
+    {
+        if (body.IsAnimationABlocker(EngineOptions_BallHitAnimations.Current.BlockBehavioursWhenThisClipsAreaPlaying))
+            return;
+        if (difficultySkipRate[(int)GameTeam.Team.AILevel] > Chance.Range(0, 100))
+            return;
+        if (ForcedBehaviours > 0)
+        {
+            RunForcedBehaviours();
+            return;
+        }
+        if (NextBehaviour >= 0 && NextBehaviour < time)
+            ActiveBehaviour = null;
+        if (ActiveBehaviour is { } active)
+            Continue(active);
+        else
+            ChooseBehaviour(time);
+    }
+
+    /// <summary>Hands him to the behaviour of that class name until it gives up.</summary>
+    public void ActivateBehaviour(string behaviourName)
+    {
+        if (Behaviours.IsEmpty)
+            return;
+        Log.Info($"Activate behaviour {behaviourName}");
+        foreach (var behaviour in Behaviours)
+        {
+            if (behaviour.Name != behaviourName)
+                continue;
+            (ActiveBehaviour, NextBehaviour) = (behaviour, UNTIL_IT_GIVES_UP);
+            return;
+        }
+        Log.Info($"Activate behaviour {behaviourName} but not found in behaviour list.");
+    }
+
+    public void ResetBehaviours()
+    {
+        foreach (var behaviour in Behaviours)
+            behaviour.ForceBehaviour = false;
+        (ActiveBehaviour, NextBehaviour) = (null, 0);
+    }
+
+    /// <summary>The first of his behaviours of a kind, if he has one.</summary>
+    public T? FindBehaviour<T>()
+        where T : class
+    {
+        foreach (var behaviour in Behaviours)
+            if (behaviour is T match)
+                return match;
+        return null;
+    }
+
+    protected abstract BaseBehaviour[] CreateBehaviours();
+
+    private BaseBehaviour[] Adopt(BaseBehaviour[] behaviours)
+    {
+        foreach (var behaviour in behaviours)
+            behaviour.SetBehaviour(this);
+        return behaviours;
+    }
+
+    private void RunForcedBehaviours()
+    {
+        foreach (var behaviour in Behaviours)
+        {
+            if (!behaviour.ForceBehaviour)
+                continue;
+            Trace("Forced behaviour", behaviour);
+            behaviour.Behave(isAlreadyActive: behaviour == ActiveBehaviour);
+        }
+    }
+
+    private void Continue(BaseBehaviour active)
+    {
+        Trace("Active behaviour", active);
+        if (!active.Behave(isAlreadyActive: true))
+            ActiveBehaviour = null;
+    }
+
+    private void ChooseBehaviour(float time)
+    {
+        foreach (var behaviour in Behaviours)
+        {
+            var isAlreadyActive = behaviour == ActiveBehaviour;
+            if (behaviour.Behave(isAlreadyActive))
+            {
+                (ActiveBehaviour, NextBehaviour) = (behaviour, time + BEHAVIOUR_CHANGE_OFFSET_AS_SECONDS);
+                Trace("Active behaviour changed to", behaviour);
+                return;
+            }
+            if (isAlreadyActive)
+            {
+                Log.Info($"[ProcessBehaviours] Active behaviour reset (was => {behaviour})");
+                ActiveBehaviour = null;
+            }
+        }
+    }
+
+    private void Trace(string what, BaseBehaviour behaviour)
+    {
+        if (body.IsDebuggerEnabled)
+            Log.Info($"[ProcessBehaviours] {what} => {behaviour}");
+    }
+}
