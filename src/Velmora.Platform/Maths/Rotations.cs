@@ -37,6 +37,9 @@ public static class Rotations
 
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
+        public static Quaternion FromYaw(float degrees) =>
+            Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * Scalar.ToRadians);
+
         public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
             axis.Normalized == Vector3.Zero
                 ? Quaternion.Identity

@@ -20,6 +20,16 @@ public static class Vectors
         /// <summary>The vector's shadow on the ground.</summary>
         public Vector3 Flat => vector with { Y = 0 };
 
+        /// <summary>The yaw that turns +z to the vector, from -180 to 180.</summary>
+        public float Yaw => MathF.Atan2(vector.X, vector.Z) * Scalar.ToDegrees;
+
+        /// <summary>The vector turned about the up axis.</summary>
+        public Vector3 Yawed(float degrees)
+        {
+            var (sine, cosine) = MathF.SinCos(degrees * Scalar.ToRadians);
+            return new Vector3(vector.X * cosine + vector.Z * sine, vector.Y, vector.Z * cosine - vector.X * sine);
+        }
+
         public Vector3 Limited(float maxLength) =>
             vector.LengthSquared() > maxLength * maxLength ? vector.Normalized * maxLength : vector;
 

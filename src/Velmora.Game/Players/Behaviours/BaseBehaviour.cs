@@ -1,4 +1,6 @@
 using DevelopmentLog = Velmora.Platform.Logging.Log;
+using Velmora.MatchEngine.Enums;
+using Velmora.MatchEngine.Tactics;
 
 namespace Velmora.MatchEngine.Players.Behaviours;
 
@@ -50,7 +52,7 @@ public abstract class BaseBehaviour
     protected PlayerBase[] teammates => Player.Frame.Teammates;
     protected PlayerBase[] opponents => Player.Frame.Opponents;
 
-    protected Vector3 BallPosition => ball.Transform.Position;
+    protected Vector3 BallPosition => ball.Position;
     protected float BallProgress => Player.GameTeam.BallProgress;
     protected bool HasTheBall => ball.HolderPlayer == Player;
     protected bool OurSideHoldsTheBall => ball.HolderTeam == Player.GameTeam;

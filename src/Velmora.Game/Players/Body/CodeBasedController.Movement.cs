@@ -1,3 +1,5 @@
+using Velmora.MatchEngine.Enums;
+
 namespace Velmora.MatchEngine.Players.PlayerController;
 
 public sealed partial class CodeBasedController
@@ -75,7 +77,7 @@ public sealed partial class CodeBasedController
         var rate = wantedSpeed < MoveSpeed ? BRAKING_RATE : skills.GetAcceleration();
         MoveSpeed = Scalar.Lerp(MoveSpeed, wantedSpeed, rate * dT);
 
-        var mayMove = Enabled && (MatchManager.Current!.MatchFlags & (MatchStatus.Playing | MatchStatus.Special)) != 0;
+        var mayMove = Enabled && (MatchManager.Required.MatchFlags & (MatchStatus.Playing | MatchStatus.Special)) != 0;
         Animate(dT, mayMove);
 
         // Slowing down shortens his step at once; only his speed as others and his legs see it takes time to fall.
@@ -110,7 +112,7 @@ public sealed partial class CodeBasedController
     /// <summary>A throw goes where he faces; a kick can be hooked round, and a high ball more so.</summary>
     private float FacingTolerance() =>
         BasePlayer.IsThrowHolder ? THROW_IN_TOLERANCE
-        : BasePlayer.IsHoldingBall ? KICK_TOLERANCE * (1 + MatchManager.Current!.ball.Transform.Position.Y)
+        : BasePlayer.IsHoldingBall ? KICK_TOLERANCE * (1 + MatchManager.Required.ball.Position.Y)
         : KICK_TOLERANCE;
 
     private void Animate(float dT, bool mayMove)

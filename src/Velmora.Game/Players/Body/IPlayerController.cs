@@ -1,3 +1,5 @@
+using Velmora.MatchEngine.Enums;
+
 namespace Velmora.MatchEngine.Players.PlayerController;
 
 /// <summary>A player's body: the part of him that runs, turns, collides and is seen.</summary>

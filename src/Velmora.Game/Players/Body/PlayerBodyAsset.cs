@@ -1,3 +1,6 @@
+using Velmora.MatchEngine.Players.PlayerController;
+using Velmora.Scriptables;
+
 namespace Velmora.MatchEngine.Players;
 
 /// <summary>Holds the template that every player's and referee's body is made from.</summary>

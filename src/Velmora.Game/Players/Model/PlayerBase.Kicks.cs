@@ -1,3 +1,8 @@
+using Velmora.MatchEngine.EngineOptions;
+using Velmora.MatchEngine.Enums;
+using Velmora.MatchEngine.Players.Behaviours;
+using Velmora.MatchEngine.Players.PlayerController;
+
 namespace Velmora.MatchEngine.Players;
 
 // A kick has two phases: asking for one starts a clip, and the ball is struck when the clip reaches its kick moment.

@@ -90,8 +90,8 @@ public abstract partial class PlayerBase
     {
         var soonest = float.PositiveInfinity;
         chaserTarget = null;
-        foreach (var marker in Markers.Members)
-            if (marker.IsInPlay && CanChaseMe(marker, carefulness).ReachTime is var time && time < soonest)
+        foreach (var marker in Markers.Slots)
+            if (marker is { IsInPlay: true } && CanChaseMe(marker, carefulness).ReachTime is var time && time < soonest)
                 (soonest, chaserTarget) = (time, marker);
         return soonest < carefulness;
     }

@@ -1,3 +1,6 @@
+using Velmora.MatchEngine.Players.PlayerController;
+using Velmora.MatchEngine.Tactics;
+
 namespace Velmora.MatchEngine.Players;
 
 public abstract partial class PlayerBase
@@ -47,7 +50,7 @@ public abstract partial class PlayerBase
     public virtual void FocusToBall(float deltaTime, Ball ball)
     {
         if (!IsHoldingBall)
-            LookTo(deltaTime, ball.Transform.Position - Position);
+            LookTo(deltaTime, ball.Position - Position);
     }
 
     /// <summary>Where the tactics want him, kept onside and on the pitch, give or take his positioning mistake.</summary>

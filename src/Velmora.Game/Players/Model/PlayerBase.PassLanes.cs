@@ -22,7 +22,7 @@ public abstract partial class PlayerBase
         if (!PassPointsFit(settings.ThroughtPassOptions))
             return [];
 
-        var fieldSize = MatchManager.Current!.SizeOfField;
+        var fieldSize = MatchManager.Required.SizeOfField;
         var receiverSoon = targetPlayer.PredictPositionWithVelocityMod(settings.CanSeePredictPositionVelocityMod);
         var lead = LeadVelocity(targetPlayer, receiverSoon, settings);
         var count = 0;

@@ -31,8 +31,7 @@ public abstract partial class PlayerBase
         Vector3 targetGoalNetPosition
     )
     {
-        var match = MatchManager.Current!;
-        var blockers = (GameTeam.TeamId == 0 ? match.GameTeam2 : match.GameTeam1).GamePlayers;
+        var blockers = MatchManager.Required.OpponentOf(GameTeam).GamePlayers;
         passOptions.Clear();
         foreach (var receiver in possibleTeammates)
             if (receiver is { IsInPlay: true, IsInOffside: false } and not Positions.GK { IsOnJump: true })
@@ -85,7 +84,7 @@ public abstract partial class PlayerBase
     private float ScorePass(PassType passType, in ThroughtPassPoint point)
     {
         var settings = EngineSettings.Current;
-        var field = MatchManager.Current!.SizeOfField;
+        var field = MatchManager.Required.SizeOfField;
         var width = Math.Abs(field.Y / 2 - point.Position.Z);
         return (passType == PassType.LongPass ? settings.PassingCrossPriority : 0)
             + MathF.Pow(XPower(field.X, point.Position), settings.XPowerPow)

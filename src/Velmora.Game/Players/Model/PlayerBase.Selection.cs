@@ -1,3 +1,6 @@
+using Velmora.MatchEngine.EngineOptions;
+using Velmora.MatchEngine.Players.Behaviours;
+
 namespace Velmora.MatchEngine.Players;
 
 public abstract partial class PlayerBase

@@ -1,3 +1,7 @@
+using Velmora.Events;
+using Velmora.MatchEngine.Events;
+using Velmora.MatchEngine.Players.PlayerController;
+
 namespace Velmora.MatchEngine.Players;
 
 public abstract partial class PlayerBase
@@ -13,7 +17,7 @@ public abstract partial class PlayerBase
     {
         if (!IsInPlay || !IsHoldingBall || IsGK || contact.Other.Object.Layer != Layers.Player)
             return;
-        if (MatchManager.Current?.MatchFlags.HasFlag(MatchStatus.Playing) != true)
+        if (MatchManager.Current is not { IsPlaying: true })
             return;
         if (contact.Other.Object.Get<IPlayerController>()?.BasePlayer is { IsGK: false } rival && rival.GameTeam != GameTeam)
             HoldOff(rival);
@@ -24,7 +28,7 @@ public abstract partial class PlayerBase
     {
         ballHitAnimationEvent = BallHitAnimationEvent.None;
         if (IsHoldingBall)
-            MatchManager.Current!.ball.Release();
+            MatchManager.Required.ball.Release();
         EventManager.Trigger(new PlayerDisbalancedEvent(this));
         body.Animator.SetTrigger(PlayerAnimatorVariable.Struggle);
         DisablePlayerForAWhile(STRUGGLE_TIME);

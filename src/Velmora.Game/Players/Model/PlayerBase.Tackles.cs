@@ -1,3 +1,8 @@
+using Velmora.Events;
+using Velmora.MatchEngine.Enums;
+using Velmora.MatchEngine.Events;
+using Velmora.MatchEngine.Players.PlayerController;
+
 namespace Velmora.MatchEngine.Players;
 
 public abstract partial class PlayerBase
@@ -29,7 +34,7 @@ public abstract partial class PlayerBase
         body.Animator.SetTrigger(PlayerAnimatorVariable.Tackling);
         DirtRenderer.Current?.SetPosition(SLIDE_MARK, Position, Rotation);
 
-        var match = MatchManager.Current!;
+        var match = MatchManager.Required;
         var isOnKeeper = ball.HolderPlayer is { IsGK: true };
         match.WaitForMoment(
             TACKLING_RESPONSE_TIME,
@@ -76,7 +81,7 @@ public abstract partial class PlayerBase
         body.IsPhysicsEnabled = false;
         ballHitAnimationEvent = BallHitAnimationEvent.None;
         body.Animator.SetTrigger(PlayerAnimatorVariable.Tackled);
-        MatchManager.Current!.WaitForMoment(
+        MatchManager.Required.WaitForMoment(
             TACKLING_RECOVERY_TIME_FOR_TACKLED,
             () => (CurrentAct, body.IsPhysicsEnabled) = (Acts.Stunned, true)
         );

@@ -1,3 +1,6 @@
+using Velmora.MatchEngine.Enums;
+using Velmora.MatchEngine.Tactics;
+
 namespace Velmora.MatchEngine.Players;
 
 /// <summary>One footballer in a match: his body, his skills, and the ranked behaviours that decide what he does.</summary>
@@ -113,6 +116,6 @@ public abstract partial class PlayerBase : IDisposable
             return rival.Position;
         return IsHoldingBall
             ? Position + body.Forward * GAZE_DISTANCE + Vector3.Up * GAZE_HEIGHT
-            : frame.Ball.Transform.Position;
+            : frame.Ball.Position;
     }
 }

@@ -1,3 +1,6 @@
+using Velmora.MatchEngine.Enums;
+using Velmora.MatchEngine.Tactics;
+
 namespace Velmora.MatchEngine.Players;
 
 /// <summary>The match as one side sees it in one frame.</summary>

@@ -1,3 +1,6 @@
+using Velmora.MatchEngine.Enums;
+using Velmora.MatchEngine.Players.Behaviours;
+
 namespace Velmora.MatchEngine.Players.Referee;
 
 /// <summary>A match official: he has a player's body, but no side, no behaviours and nothing collides with him.</summary>

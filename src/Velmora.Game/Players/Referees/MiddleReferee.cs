@@ -1,3 +1,5 @@
+using Velmora.MatchEngine.Players.PlayerController;
+
 namespace Velmora.MatchEngine.Players.Referee;
 
 /// <summary>The referee: he watches the ball from a distance, on the side towards the centre spot.</summary>
@@ -9,7 +11,7 @@ public sealed class MiddleReferee(MatchPlayer matchPlayer, GameTeam? gameTeam, M
 
     protected override void FollowPlay(float deltaTime, (int Length, int Width) field, (float Home, float Away) offsideLines, Ball ball)
     {
-        var ballPosition = ball.Transform.Position;
+        var ballPosition = ball.Position;
         var centre = new Vector3(field.Length / 2, 0, field.Width / 2);
         var towardsTouchLine = ballPosition.Z < centre.Z ? Vector3.Back : Vector3.Forward;
         var place =

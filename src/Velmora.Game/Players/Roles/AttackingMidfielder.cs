@@ -1,3 +1,9 @@
+using Velmora.MatchEngine.Players.Behaviours;
+using Velmora.MatchEngine.Statistics;
+using static Velmora.MatchEngine.Players.Behaviours.JoinTheAttackBehaviour.ForwardCurve;
+using static Velmora.MatchEngine.Players.Behaviours.RunForwardWithBallBehaviour.BewareMod;
+using static Velmora.MatchEngine.Players.Behaviours.RunForwardWithBallBehaviour.ForwardCurve;
+
 namespace Velmora.MatchEngine.Players;
 
 /// <summary>The playmaker behind the strikers: he carries the ball at goal and looks for the forward pass.</summary>

@@ -1,3 +1,8 @@
+using Velmora.MatchEngine.Players.Behaviours;
+using Velmora.MatchEngine.Statistics;
+using static Velmora.MatchEngine.Players.Behaviours.RunForwardWithBallBehaviour.BewareMod;
+using static Velmora.MatchEngine.Players.Behaviours.RunForwardWithBallBehaviour.ForwardCurve;
+
 namespace Velmora.MatchEngine.Players;
 
 /// <summary>A winger in the front line: he takes on the full back and never drops behind the ball in attack.</summary>

@@ -1,3 +1,9 @@
+using Velmora.MatchEngine.Players.Behaviours;
+using Velmora.MatchEngine.Statistics;
+using static Velmora.MatchEngine.Players.Behaviours.JoinTheAttackBehaviour.ForwardCurve;
+using static Velmora.MatchEngine.Players.Behaviours.RunForwardWithBallBehaviour.BewareMod;
+using static Velmora.MatchEngine.Players.Behaviours.RunForwardWithBallBehaviour.ForwardCurve;
+
 namespace Velmora.MatchEngine.Players;
 
 /// <summary>A centre back: he holds the line, passes safely and only edges forward in attack.</summary>

@@ -1,3 +1,9 @@
+using Velmora.MatchEngine.Players.Behaviours;
+using Velmora.MatchEngine.Statistics;
+using static Velmora.MatchEngine.Players.Behaviours.JoinTheAttackBehaviour.ForwardCurve;
+using static Velmora.MatchEngine.Players.Behaviours.RunForwardWithBallBehaviour.BewareMod;
+using static Velmora.MatchEngine.Players.Behaviours.RunForwardWithBallBehaviour.ForwardCurve;
+
 namespace Velmora.MatchEngine.Players;
 
 /// <summary>The midfielder who screens the defence and follows an attack from behind.</summary>

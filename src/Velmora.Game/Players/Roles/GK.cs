@@ -1,3 +1,9 @@
+using Velmora.MatchEngine.Players.Behaviours;
+using Velmora.MatchEngine.Players.PlayerController;
+using Velmora.MatchEngine.Tactics;
+using static Velmora.MatchEngine.Players.Behaviours.RunForwardWithBallBehaviour.BewareMod;
+using static Velmora.MatchEngine.Players.Behaviours.RunForwardWithBallBehaviour.ForwardCurve;
+
 namespace Velmora.MatchEngine.Players.Positions;
 
 /// <summary>The goalkeeper: hard shots beat him, but a ball he catches in his area is safe in his hands.</summary>
@@ -47,7 +53,7 @@ public sealed class GK(GameTeam gameTeam, MatchPlayer matchPlayer, Material kit)
             return false;
         nextBallTouch = Clock.Time + NEXT_BALL_TOUCH_OFFSET;
 
-        var ballHeight = ball.Transform.Position.Y;
+        var ballHeight = ball.Position.Y;
         var impact = MathF.Pow(impulse, GK_BALL_CONTROL_IMPULSE_POW);
         if (IsOnJump)
             impact += ballHeightToImpactCurve.Evaluate(ballHeight) * BALL_HEIGHT_TO_IMPACT_MOD;
@@ -61,7 +67,7 @@ public sealed class GK(GameTeam gameTeam, MatchPlayer matchPlayer, Material kit)
     public override void OnBallHold()
     {
         base.OnBallHold();
-        var ball = MatchManager.Current!.ball;
+        var ball = MatchManager.Required.ball;
         Log.Info($"Ball hold {canWeSecureTheBall}");
         Log.Info($"Last holder {ball.LastHolder}");
         var isBackPass = ball.LastHolder?.GameTeam == GameTeam;
@@ -72,7 +78,7 @@ public sealed class GK(GameTeam gameTeam, MatchPlayer matchPlayer, Material kit)
         if (IsGoalKickHolder)
             return;
         PlayerController.Animator.GKIKController.LerpTo(1);
-        if (ball.Transform.Position.Y < MAX_BALL_HEIGHT_FOR_LOW_SAVE && !IsOnJump)
+        if (ball.Position.Y < MAX_BALL_HEIGHT_FOR_LOW_SAVE && !IsOnJump)
             PlayerController.Animator.SetTrigger(PlayerAnimatorVariable.GKBallSave_Low);
     }
 

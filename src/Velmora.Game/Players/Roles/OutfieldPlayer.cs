@@ -1,3 +1,10 @@
+using Velmora.MatchEngine.Players.Behaviours;
+using Velmora.MatchEngine.Players.InputBehaviours;
+using Velmora.MatchEngine.Players.PlayerController;
+using Velmora.MatchEngine.Statistics;
+using static Velmora.MatchEngine.Players.Behaviours.RunForwardWithBallBehaviour.BewareMod;
+using static Velmora.MatchEngine.Players.Behaviours.RunForwardWithBallBehaviour.ForwardCurve;
+
 namespace Velmora.MatchEngine.Players;
 
 /// <summary>Anybody but the keeper. All roles share the urgent decisions, and add their own below them.</summary>

@@ -1,3 +1,8 @@
+using Velmora.MatchEngine.Players.Behaviours;
+using Velmora.MatchEngine.Statistics;
+using static Velmora.MatchEngine.Players.Behaviours.RunForwardWithBallBehaviour.BewareMod;
+using static Velmora.MatchEngine.Players.Behaviours.RunForwardWithBallBehaviour.ForwardCurve;
+
 namespace Velmora.MatchEngine.Players;
 
 /// <summary>A striker: he goes for goal, and without the ball runs in behind the defence.</summary>

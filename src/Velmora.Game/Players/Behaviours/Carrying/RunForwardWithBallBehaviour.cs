@@ -1,3 +1,6 @@
+using Velmora.MatchEngine.Enums;
+using Velmora.MatchEngine.Players.PlayerController;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>Carries the ball up the pitch and in towards goal, for as long as no marker can catch him.</summary>

@@ -20,9 +20,9 @@ public partial class BallChasingBehaviour
     /// <summary>How far a player in effect is from the ball: its roll and his run to where they would meet.</summary>
     public static float BallChasingDistance(PlayerBase target)
     {
-        var (settings, ball) = (EngineSettings.Current, MatchManager.Current!.ball);
+        var (settings, ball) = (EngineSettings.Current, MatchManager.Required.ball);
         var meetingPoint = ball.BallPosition(target, 0);
-        var underBall = ball.Transform.Position.Flat;
+        var underBall = ball.Position.Flat;
         return (target.IsGK ? settings.BallChasingDistanceGKAddition : 0)
             + Vector3.Distance(meetingPoint, underBall)
             + target.DistanceTo(meetingPoint)

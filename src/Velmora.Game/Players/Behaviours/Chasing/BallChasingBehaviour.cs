@@ -1,3 +1,6 @@
+using Velmora.MatchEngine.Enums;
+using Velmora.Players.Behaviours;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>Runs for a loose ball, if he is one of the few on his side who should.</summary>

@@ -1,3 +1,5 @@
+using Velmora.MatchEngine.Enums;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>Runs for a ball that is meant for him, however many others are nearer. He never chooses this himself.</summary>

@@ -1,3 +1,5 @@
+using Velmora.MatchEngine.Players;
+
 namespace Velmora.Players.Behaviours;
 
 /// <summary>A run for the ball, as the other runners see it.</summary>

@@ -1,3 +1,5 @@
+using Velmora.MatchEngine.Enums;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>While his side attacks, stays goal-side of an opponent who is waiting for the break.</summary>

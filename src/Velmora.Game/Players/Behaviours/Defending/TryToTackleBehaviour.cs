@@ -1,3 +1,6 @@
+using Velmora.MatchEngine.Enums;
+using Velmora.MatchEngine.Players.PlayerController;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>Closes down the opponent on the ball, and slides in when he comes straight at him.</summary>

@@ -1,3 +1,5 @@
+using Velmora.MatchEngine.Players.PlayerController;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>The keeper carries a catch out towards the penalty spot before he kicks.</summary>

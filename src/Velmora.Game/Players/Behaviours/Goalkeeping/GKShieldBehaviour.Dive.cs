@@ -1,3 +1,5 @@
+using Velmora.MatchEngine.Players.PlayerController;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 public sealed partial class GKShieldBehaviour

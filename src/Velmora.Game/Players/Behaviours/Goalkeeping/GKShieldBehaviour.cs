@@ -1,3 +1,5 @@
+using Velmora.Utilities;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>The keeper guards his goal: he covers the angle, steps across to a shot, and comes out for a loose ball.</summary>

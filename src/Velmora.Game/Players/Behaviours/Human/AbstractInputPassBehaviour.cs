@@ -1,3 +1,6 @@
+using Velmora.MatchEngine.Enums;
+using Velmora.MatchEngine.Players.Behaviours;
+
 namespace Velmora.MatchEngine.Players.InputBehaviours;
 
 /// <summary>The user's pass: to the team-mate nearest to where the stick points. At a corner, into the box.</summary>

@@ -1,3 +1,5 @@
+using Velmora.MatchEngine.Players.Behaviours;
+
 namespace Velmora.MatchEngine.Players.InputBehaviours;
 
 /// <summary>Ends the list for the user's player, so that the computer decides nothing for him.</summary>

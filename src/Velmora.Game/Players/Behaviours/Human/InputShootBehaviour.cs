@@ -1,3 +1,6 @@
+using Velmora.MatchEngine.Enums;
+using Velmora.MatchEngine.Players.InputBehaviours;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>The user's shot. The player picks his own spot; the stick has no say.</summary>

@@ -1,3 +1,8 @@
+using Velmora.MatchEngine.Enums;
+using Velmora.MatchEngine.Players.InputBehaviours;
+using Velmora.MatchEngine.Players.PlayerController;
+using Velmora.MatchEngine.Tactics;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>While the user holds the button, his player hunts the ball, and slides in when he gets the chance.</summary>

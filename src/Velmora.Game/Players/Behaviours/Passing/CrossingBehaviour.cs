@@ -1,3 +1,6 @@
+using Shared;
+using Velmora.MatchEngine.Enums;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>Crosses from the wing to a team-mate in the middle; the nearer the goal line, the likelier.</summary>

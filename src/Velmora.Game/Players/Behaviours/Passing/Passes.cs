@@ -1,3 +1,5 @@
+using Velmora.MatchEngine.Enums;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>How a pass and a corner are played, whether the computer or the user asked for them.</summary>

@@ -1,3 +1,5 @@
+using Velmora.MatchEngine.Enums;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>Plays the best pass that is on, to any team-mate or only to those in better places than his own.</summary>

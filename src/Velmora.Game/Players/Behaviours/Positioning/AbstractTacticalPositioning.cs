@@ -1,3 +1,5 @@
+using Velmora.MatchEngine.Players.PlayerController;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>Keeps a player in the side's shape. His destination trails the ideal spot by about a second.</summary>

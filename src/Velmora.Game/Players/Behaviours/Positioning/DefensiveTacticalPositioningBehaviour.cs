@@ -1,3 +1,7 @@
+using Velmora.MatchEngine.Enums;
+using Velmora.MatchEngine.Players.PlayerController;
+using Velmora.MatchEngine.Tactics;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>A defender's place: goal-side of the ball, and level with the rest of the line.</summary>

@@ -1,3 +1,5 @@
+using Velmora.MatchEngine.Players.PlayerController;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>Caught offside, he walks out of the ball's way.</summary>

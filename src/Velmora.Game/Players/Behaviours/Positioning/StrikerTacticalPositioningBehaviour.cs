@@ -1,3 +1,6 @@
+using Velmora.MatchEngine.Enums;
+using Velmora.MatchEngine.Tactics;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>A forward's place in an attack: never more than a metre behind the ball.</summary>

@@ -1,3 +1,6 @@
+using Velmora.MatchEngine.Enums;
+using Velmora.MatchEngine.Tactics;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>With nothing better to do, he goes where the tactics want him.</summary>

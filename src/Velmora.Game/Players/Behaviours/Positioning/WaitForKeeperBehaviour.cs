@@ -1,3 +1,7 @@
+using Shared;
+using Velmora.MatchEngine.Players.PlayerController;
+using Velmora.MatchEngine.Tactics;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>Takes up a position for a keeper's kick, the faster the further off it is.</summary>

@@ -1,3 +1,7 @@
+using Velmora.Events;
+using Velmora.MatchEngine.Enums;
+using Velmora.MatchEngine.Events;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>Takes a throw-in, to one of the nearest outfield players.</summary>

@@ -1,3 +1,7 @@
+using Velmora.Events;
+using Velmora.MatchEngine.Enums;
+using Velmora.MatchEngine.Events;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>Lobs a keeper who has strayed off his line.</summary>

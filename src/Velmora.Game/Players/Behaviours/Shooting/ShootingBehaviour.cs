@@ -1,3 +1,6 @@
+using Shared;
+using Velmora.MatchEngine.Enums;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>Shoots, the more readily the better the chance, the better the shooter and the worse the keeper.</summary>

@@ -1,3 +1,6 @@
+using Velmora.MatchEngine.EngineOptions;
+using Velmora.MatchEngine.Enums;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>The spot in the goal that a player has picked for a shot.</summary>

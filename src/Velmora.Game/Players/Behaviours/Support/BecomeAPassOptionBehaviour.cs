@@ -1,3 +1,5 @@
+using Velmora.MatchEngine.Enums;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>Comes short into free space near the team-mate on the ball.</summary>

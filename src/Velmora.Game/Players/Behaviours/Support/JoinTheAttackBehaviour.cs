@@ -1,3 +1,6 @@
+using Velmora.MatchEngine.Enums;
+using Velmora.MatchEngine.Players.PlayerController;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>Leaves his position and pushes up as the attack goes on, unless he is needed at the back.</summary>

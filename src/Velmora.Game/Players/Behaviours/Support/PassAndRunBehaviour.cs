@@ -1,3 +1,5 @@
+using Velmora.MatchEngine.Enums;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>Follows his own pass with a run up the pitch. He is sent on it; he never chooses it himself.</summary>

@@ -1,3 +1,5 @@
+using Velmora.MatchEngine.Enums;
+
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>A striker a few strides short of the last defender makes a dash for goal, until he is offside.</summary>

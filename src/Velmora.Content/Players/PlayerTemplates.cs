@@ -1,0 +1,66 @@
+using SkiaSharp;
+using Velmora.Content.Footballers;
+using Velmora.Content.Screens;
+using Velmora.Content.Textures;
+using Velmora.MatchEngine.Input;
+using Velmora.MatchEngine.Players;
+using Velmora.MatchEngine.Players.PlayerController;
+
+namespace Velmora.Content.Players;
+
+/// <summary>The body of everybody on the pitch, and the arrow over the one whom the user steers.</summary>
+public static class PlayerTemplates
+{
+    private const int ArrowPixels = 128;
+    private const float ArrowSize = 26;
+
+    /// <summary>How far the arrow's tip stays from the point it marks, in sizes of the arrow.</summary>
+    private const float ArrowClearance = 0.15f;
+
+    private const int BehindAllScreens = -10;
+
+    private static readonly Texture ArrowTexture = Painter.Paint("Player arrow", ArrowPixels, ArrowPixels, DrawArrow);
+
+    public static void Register(Catalog catalog) =>
+        catalog
+            .AddResource(PlayerBodyAsset.ResourcePath, () => new PlayerBodyAsset { PlayerController = new("Player", BuildBody) })
+            .AddResource(TeamInputListener.PointerPath, () => new Template("InputPointer", BuildPointer));
+
+    private static CodeBasedController BuildBody(SceneObject root)
+    {
+        var figure = MatchFigure.Build(root);
+        return root.Add(
+            new CodeBasedController
+            {
+                playerAnimator = figure.Animator,
+                playerGraphic = figure.Graphic,
+                playerUI = figure.Label,
+                rigidbody = root.Add(
+                    new RigidBody
+                    {
+                        Drag = 1,
+                        Frozen = Freeze.PositionY | Freeze.Rotation,
+                        Interpolate = false,
+                    }
+                ),
+                collider = root.Add<CapsuleCollider>(),
+            }
+        );
+    }
+
+    private static void BuildPointer(SceneObject root)
+    {
+        var aheadOfTip = Place.Centre(ArrowSize, ArrowSize) with { Pivot = new Vector2(1 + ArrowClearance, 0.5f) };
+        root.LandscapeCanvas(BehindAllScreens).Picture("Arrow", Sprite.Of(ArrowTexture), aheadOfTip);
+    }
+
+    /// <summary>A dart pointing right, with a dark rim so that it stands out from the grass.</summary>
+    private static void DrawArrow(SKCanvas canvas)
+    {
+        using var dart = SKPath.ParseSvgPathData("M116 64 L18 12 L40 64 L18 116 Z");
+        using var rim = Painter.Stroke(Theme.Night, 18);
+        using var fill = Painter.Fill(Theme.Lime);
+        canvas.DrawPath(dart, rim);
+        canvas.DrawPath(dart, fill);
+    }
+}
