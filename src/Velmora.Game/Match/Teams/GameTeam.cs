@@ -75,9 +75,10 @@ public sealed partial class GameTeam : Component
             var isInputControlled = IsPlayerInputControlled(player);
             if (!player.PlayerController.IsPhysicsEnabled)
                 player.Stop(deltaTime * OutOfPlayBraking);
-            foreach (var behaviour in player.Behaviours)
-                behaviour.SetBehaviour(player, isInputControlled, time, deltaTime, fieldEndX, fieldEndY, matchStatus, tactics, offsideLine, ourOffsideLine, ball, goalNet, targetGoalNet, GamePlayers, opponents);
-            player.Behave(isInputControlled, time, deltaTime, fieldEndX, fieldEndY, matchStatus, tactics, offsideLine, ball, goalNet, targetGoalNet, GamePlayers, opponents);
+            player.Behave(
+                isInputControlled,
+                new TeamFrame(time, deltaTime, fieldEndX, fieldEndY, matchStatus, tactics, offsideLine, ourOffsideLine, ball, goalNet, targetGoalNet, GamePlayers, opponents)
+            );
 
             if (!player.PlayerController.IsPhysicsEnabled || player.ballHitAnimationEvent != BallHitAnimationEvent.None)
                 continue;
@@ -112,8 +113,10 @@ public sealed partial class GameTeam : Component
 
     private void ShowNamesNearest(Ball ball)
     {
-        var nearestFirst = GamePlayers.OrderBy(player => Vector3.Distance(player.Position, ball.BallPosition(player, 0)));
-        foreach (var (rank, player) in nearestFirst.Index())
-            player.PlayerController.UI.ShowName(rank < NamesShown);
+        var nearest = new Ranking<PlayerBase>(NamesShown);
+        foreach (var player in GamePlayers)
+            nearest.Add(player, Vector3.Distance(player.Position, ball.BallPosition(player, 0)));
+        foreach (var player in GamePlayers)
+            player.PlayerController.UI.ShowName(nearest.IndexOf(player) >= 0);
     }
 }

@@ -1,0 +1,28 @@
+namespace Velmora.Lab.Match;
+
+/// <summary>One match's figures. Pairs are home, away.</summary>
+/// <param name="LongestStall">The longest time, in seconds, for which the ball stayed within 2 m of one spot.</param>
+/// <param name="Digest">A hash of where the ball and the players were in every frame.</param>
+public sealed record MatchResult(
+    int Seed,
+    int[] Clubs,
+    int[] Overall,
+    int[] Goals,
+    int[] Shots,
+    int[] OnTarget,
+    int[] Passes,
+    int[] Completed,
+    int[] Possession,
+    int Corners,
+    int ThrowIns,
+    int GoalKicks,
+    int Saves,
+    int BallsWon,
+    bool Finished,
+    double LongestStall,
+    double GameSeconds,
+    double WallSeconds,
+    long BytesPerFrame,
+    int Errors,
+    string Digest
+);
