@@ -1,15 +1,17 @@
+using MatchEngine.MatchScenes;
+using MatchSceneManager = global::MatchEngine.MatchScenes.MatchSceneManager;
+using Side = Shared.Responses.MatchCreateRequest.UserTeam;
 using Velmora.Data;
 using Velmora.Database;
 using Velmora.Events;
 using Velmora.MatchEngine.Enums;
 using Velmora.MatchEngine.Events;
 using Velmora.MatchEngine.Graphics;
+using Velmora.MatchEngine.Input;
 using Velmora.MatchEngine.Players.Referee;
 using Velmora.MatchEngine.Statistics;
 using Velmora.MatchEngine.Tactics;
 using Velmora.UI;
-using MatchSceneManager = global::MatchEngine.MatchScenes.MatchSceneManager;
-using Side = Shared.Responses.MatchCreateRequest.UserTeam;
 
 namespace Velmora.MatchEngine;
 

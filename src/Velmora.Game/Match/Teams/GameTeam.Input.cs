@@ -1,3 +1,4 @@
+using Velmora.MatchEngine.Input;
 using Velmora.MatchEngine.Players;
 
 namespace Velmora.MatchEngine;

@@ -1,6 +1,3 @@
-using Velmora.MatchEngine.Players.Behaviours;
-using Velmora.MatchEngine.Statistics;
-
 namespace Velmora.MatchEngine.Enums;
 
 /// <summary>What a player is doing this frame. A label for whoever watches; no rule reads it.</summary>

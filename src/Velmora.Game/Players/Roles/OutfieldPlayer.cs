@@ -1,7 +1,6 @@
 using Velmora.MatchEngine.Players.Behaviours;
 using Velmora.MatchEngine.Players.InputBehaviours;
 using Velmora.MatchEngine.Players.PlayerController;
-using Velmora.MatchEngine.Statistics;
 using static Velmora.MatchEngine.Players.Behaviours.RunForwardWithBallBehaviour.BewareMod;
 using static Velmora.MatchEngine.Players.Behaviours.RunForwardWithBallBehaviour.ForwardCurve;
 

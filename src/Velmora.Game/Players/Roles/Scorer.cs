@@ -1,5 +1,4 @@
 using Velmora.MatchEngine.Players.Behaviours;
-using Velmora.MatchEngine.Statistics;
 using static Velmora.MatchEngine.Players.Behaviours.RunForwardWithBallBehaviour.BewareMod;
 using static Velmora.MatchEngine.Players.Behaviours.RunForwardWithBallBehaviour.ForwardCurve;
 
