@@ -15,6 +15,8 @@ public static class VelmoraGame
         Clubs.ClubDatabase.Register(catalog);
         Kits.KitMaterials.Register(catalog);
         Grounds.MatchGrounds.Register(catalog);
+        Match.MatchTuning.Register(catalog);
+        Players.PlayerTemplates.Register(catalog);
         return catalog;
     }
 }

@@ -3,6 +3,7 @@ using Velmora.Lab;
 
 var lab = new RootCommand("Runs and measures Velmora Football.");
 
+lab.Add(Velmora.Lab.Match.MatchCommand.Create());
 lab.Add(Velmora.Lab.Gallery.GalleryCommand.Create());
 lab.Add(Velmora.Lab.Tour.TourCommand.Create());
 

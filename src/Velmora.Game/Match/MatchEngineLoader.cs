@@ -1,9 +1,12 @@
 using Shared.Responses;
 using Velmora.Events;
-using Velmora.Loaders;
 using Velmora.Graphics;
+using Velmora.Graphics.Cameras;
+using Velmora.Graphics.TimeOfDay;
+using Velmora.Loaders;
 using Velmora.MatchEngine.Graphics.GraphicsModes;
 using Velmora.UI;
+using Velmora.UI.GamepadInput;
 using Velmora.Utilities;
 
 namespace Velmora.MatchEngine;
@@ -87,7 +90,7 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
     private async Task ReturnToMenu()
     {
         if (MainCamera.Current is { } main)
-            main.Camera.Clear = ClearMode.Color;
+            main.Camera.Clear = ClearMode.SolidColor;
         EventManager.Trigger(new CloseAllPanelsEvent());
         GraphicLoaders.Current.ballLoader.UnloadBall();
         GraphicLoaders.Current.stadiumLoader.Unload();

@@ -1,4 +1,5 @@
 using Velmora.Events;
+using Velmora.MatchEngine.Cameras;
 using Velmora.MatchEngine.Enums;
 using Velmora.MatchEngine.Events;
 using Velmora.MatchEngine.Tactics;

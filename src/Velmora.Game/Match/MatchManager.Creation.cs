@@ -4,6 +4,7 @@ using Side = Shared.Responses.MatchCreateRequest.UserTeam;
 using Velmora.Data;
 using Velmora.Database;
 using Velmora.Events;
+using Velmora.MatchEngine.Cameras;
 using Velmora.MatchEngine.Enums;
 using Velmora.MatchEngine.Events;
 using Velmora.MatchEngine.Graphics;

@@ -1,10 +1,12 @@
+using ESceneResult = global::MatchEngine.MatchScenes.ESceneResult;
+using MatchEngine.MatchScenes;
 using Velmora.Events;
+using Velmora.MatchEngine.Cameras;
 using Velmora.MatchEngine.Enums;
 using Velmora.MatchEngine.Events;
 using Velmora.MatchEngine.Players;
 using Velmora.MatchEngine.Players.PlayerController;
 using Velmora.MatchEngine.Tactics;
-using ESceneResult = global::MatchEngine.MatchScenes.ESceneResult;
 
 namespace Velmora.MatchEngine;
 

@@ -1,4 +1,5 @@
 using Velmora.Events;
+using Velmora.Input;
 using Velmora.MatchEngine.Events;
 
 namespace Velmora.MatchEngine;

@@ -2,6 +2,7 @@ using Velmora.Events;
 using Velmora.MatchEngine.EngineOptions;
 using Velmora.MatchEngine.Enums;
 using Velmora.MatchEngine.Events;
+using Velmora.MatchEngine.Graphics.EventRenderer;
 using Velmora.MatchEngine.Players;
 
 namespace Velmora.MatchEngine;

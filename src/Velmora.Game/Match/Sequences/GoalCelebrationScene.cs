@@ -1,5 +1,7 @@
+using Velmora;
 using Velmora.Events;
 using Velmora.MatchEngine;
+using Velmora.MatchEngine.Cameras;
 using Velmora.MatchEngine.Enums;
 using Velmora.MatchEngine.Events;
 using Velmora.MatchEngine.Players;

@@ -1,4 +1,5 @@
 using Velmora.MatchEngine.Enums;
+using Velmora.MatchEngine.Graphics.EventRenderer;
 using Velmora.MatchEngine.Players.Behaviours;
 
 namespace Velmora.MatchEngine.Players.PlayerController;

@@ -1,4 +1,5 @@
 using Velmora.Input;
+using Velmora.MatchEngine.Cameras;
 using Velmora.MatchEngine.Players;
 using Velmora.MatchEngine.Players.InputBehaviours;
 using Velmora.MatchEngine.Players.PlayerController;

@@ -1,6 +1,7 @@
 using Velmora.Events;
 using Velmora.MatchEngine.Enums;
 using Velmora.MatchEngine.Events;
+using Velmora.MatchEngine.Graphics.EventRenderer;
 using Velmora.MatchEngine.Players.PlayerController;
 
 namespace Velmora.MatchEngine.Players;

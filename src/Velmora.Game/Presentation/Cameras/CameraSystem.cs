@@ -65,6 +65,8 @@ public sealed class CameraSystem : SceneObjectSingleton<CameraSystem>
         (TargetPosition, isInTransition, instantTransitionInNextFrame) = (null, false, true);
     }
 
+    public void FocusToBall() => CutTo(Ball.Required.Transform);
+
     protected override void OnStart()
     {
         // The player's stored choice may have come first.

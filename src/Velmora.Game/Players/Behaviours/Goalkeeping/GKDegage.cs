@@ -27,7 +27,8 @@ public sealed class GKDegage : GKPassBehaviour
         }
         if (timer > time)
             return true;
-        if ((target ??= FindAOpponentToPass()) is null)
+        target ??= FindAOpponentToPass();
+        if (target is null)
             return false;
         if (Player.LookTo(deltaTime, DirectionTo(target.Position)))
         {
