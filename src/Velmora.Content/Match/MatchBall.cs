@@ -9,18 +9,29 @@ internal static class MatchBall
     private const float ShadowRadius = 0.32f;
     private const float RingRadius = 0.9f;
 
-    private static readonly Mesh Patch = new("Ground patch", mesh => mesh.Rectangle(Vector3.Zero, Vector3.Right * 2, Vector3.Forward * 2));
+    private static readonly Mesh Patch = new(
+        "Ground patch",
+        mesh => mesh.Rectangle(Vector3.Zero, Vector3.Right * 2, Vector3.Forward * 2)
+    );
 
     private static readonly Texture Ring = Texture.Shaded(
         "Landing ring",
         128,
         128,
-        uv => Color.White.WithAlpha(Scalar.SmoothStep(0.06f, 0.04f, Math.Abs(Vector2.Distance(uv, new(0.5f)) - 0.42f)) * 0.8f)
+        uv =>
+            Color.White.WithAlpha(
+                Scalar.SmoothStep(0.06f, 0.04f, Math.Abs(Vector2.Distance(uv, new(0.5f)) - 0.42f)) * 0.8f
+            )
     );
 
     public static Ball Build(SceneObject root, PitchFile.BallBody body)
     {
-        var shadowMaterial = new Material("BallShadow") { Blend = BlendMode.Alpha, Decal = true, TwoSided = true };
+        var shadowMaterial = new Material("BallShadow")
+        {
+            Blend = BlendMode.Alpha,
+            Decal = true,
+            TwoSided = true,
+        };
         var indicator = AddPatch(root, "Cross indicator", RingRadius, Material.Overlay(Ring));
         indicator.SetActive(false);
 
@@ -31,7 +42,14 @@ internal static class MatchBall
         return ball.Add(
             new Ball
             {
-                physicsBody = ball.Add(new RigidBody { Mass = body.Mass, Drag = body.Drag, AngularDrag = body.AngularDrag }),
+                physicsBody = ball.Add(
+                    new RigidBody
+                    {
+                        Mass = body.Mass,
+                        Drag = body.Drag,
+                        AngularDrag = body.AngularDrag,
+                    }
+                ),
                 ballCollider = ball.Add(new SphereCollider { Radius = body.Radius }),
                 ballAssetPoint = model,
                 ballShadow = AddPatch(root, "Ball shadow", ShadowRadius, shadowMaterial).Transform,

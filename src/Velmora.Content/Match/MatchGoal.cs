@@ -26,13 +26,21 @@ internal static class MatchGoal
         var (postOut, barUp) = (HalfWidth + PostRadius, Height + PostRadius);
         AddWoodwork(goal, "Left post", new Vector3(-postOut, barUp / 2, -PostRadius), barUp, pitch);
         AddWoodwork(goal, "Right post", new Vector3(postOut, barUp / 2, -PostRadius), barUp, pitch);
-        AddWoodwork(goal, "Bar", new Vector3(0, barUp, -PostRadius), 2 * postOut, pitch).LocalEulerAngles = new(0, 0, 90);
+        AddWoodwork(goal, "Bar", new Vector3(0, barUp, -PostRadius), 2 * postOut, pitch).LocalEulerAngles = new(
+            0,
+            0,
+            90
+        );
 
         var inside = AddNet(goal, Tags.GOALNET_TAG, outset: 0, pitch.Net);
         var outside = AddNet(goal, Tags.GOALOUT_TAG, outset: NetLayer, pitch.Net);
         var boardsEnd = MatchScene.Width / 2f + BoardsBehindLine;
         outside
-            .Box("Boards", new Vector3(-boardsEnd, 0, -BoardsBehindLine), new Vector3(boardsEnd, BoardsHeight, -BoardsBehindLine - 1))
+            .Box(
+                "Boards",
+                new Vector3(-boardsEnd, 0, -BoardsBehindLine),
+                new Vector3(boardsEnd, BoardsHeight, -BoardsBehindLine - 1)
+            )
             .Surface = pitch.Net;
 
         return goal.Add(
@@ -69,7 +77,14 @@ internal static class MatchGoal
     {
         var pole = goal.Child(name, middle);
         pole.Tag = Tags.WOODWORK_TAG;
-        pole.Add(new CapsuleCollider { Radius = PostRadius, Height = length + 2 * PostRadius, Surface = pitch.Woodwork });
+        pole.Add(
+            new CapsuleCollider
+            {
+                Radius = PostRadius,
+                Height = length + 2 * PostRadius,
+                Surface = pitch.Woodwork,
+            }
+        );
         return pole.Transform;
     }
 
@@ -86,7 +101,11 @@ internal static class MatchGoal
         Panel(back, new Vector3(-outer.X, 0, -inner.Z), outer with { Z = -outer.Z });
         Panel(goal, new Vector3(-outer.X, inner.Y, -2 * PostRadius), outer with { Z = -outer.Z });
         foreach (var side in (int[])[-1, 1])
-            Panel(goal, new Vector3(side * inner.X, 0, -2 * PostRadius), new Vector3(side * outer.X, outer.Y, -outer.Z));
+            Panel(
+                goal,
+                new Vector3(side * inner.X, 0, -2 * PostRadius),
+                new Vector3(side * outer.X, outer.Y, -outer.Z)
+            );
         return back;
 
         void Panel(SceneObject parent, Vector3 corner, Vector3 opposite)

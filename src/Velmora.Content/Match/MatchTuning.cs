@@ -31,11 +31,17 @@ public static class MatchTuning
 
     private static void AddFile<T>(Catalog catalog, string name)
         where T : class =>
-        catalog.AddResource(SerializedSingletonScriptable<T>.ResourcePath, () => ContentFile.Read<T>($"match/{name}.json"));
+        catalog.AddResource(
+            SerializedSingletonScriptable<T>.ResourcePath,
+            () => ContentFile.Read<T>($"match/{name}.json")
+        );
 
     private static void AddSlots<T>(Catalog catalog, string name)
         where T : BasePositionsData<T>, new() =>
-        catalog.AddResource(SerializedSingletonScriptable<T>.ResourcePath, () => new T { FieldPositions = ReadSlots(name) });
+        catalog.AddResource(
+            SerializedSingletonScriptable<T>.ResourcePath,
+            () => new T { FieldPositions = ReadSlots(name) }
+        );
 
     private static FieldPosition[] ReadSlots(string name) =>
         [

@@ -19,7 +19,13 @@ public static class TacticsFiles
         {
             Formations = new()
             {
-                Entries = [.. file.Formations.Keys.Select(key => new AssetEntry<Formations, TeamTactics>(key, new(() => Make(key))))],
+                Entries =
+                [
+                    .. file.Formations.Keys.Select(key => new AssetEntry<Formations, TeamTactics>(
+                        key,
+                        new(() => Make(key))
+                    )),
+                ],
             },
         };
 
@@ -36,7 +42,13 @@ public static class TacticsFiles
         var file = ContentFile.Read<PresetsFile>(PresetsName);
         return new ManagerTactics
         {
-            Presets = Table(file.Presets.Keys, plan => new TacticPreset { behaviours = Table(file.Situations.Keys, situation => Shape(plan, situation)) }),
+            Presets = Table(
+                file.Presets.Keys,
+                plan => new TacticPreset
+                {
+                    behaviours = Table(file.Situations.Keys, situation => Shape(plan, situation)),
+                }
+            ),
         };
 
         BehaviourPreset Shape(TacticPresetTypes plan, TeamBehaviour situation) =>
@@ -48,8 +60,10 @@ public static class TacticsFiles
             );
     }
 
-    private static SerializableCollection<TKey, TValue> Table<TKey, TValue>(IEnumerable<TKey> keys, Func<TKey, TValue> make) =>
-        new() { Entries = [.. keys.Select(key => new Entry<TKey, TValue>(key, make(key)))] };
+    private static SerializableCollection<TKey, TValue> Table<TKey, TValue>(
+        IEnumerable<TKey> keys,
+        Func<TKey, TValue> make
+    ) => new() { Entries = [.. keys.Select(key => new Entry<TKey, TValue>(key, make(key)))] };
 
     private static T Overlay<T>(string name, params Layer[] layers)
     {

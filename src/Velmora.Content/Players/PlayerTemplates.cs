@@ -2,6 +2,7 @@ using SkiaSharp;
 using Velmora.Content.Footballers;
 using Velmora.Content.Screens;
 using Velmora.Content.Textures;
+using Velmora.MatchEngine;
 using Velmora.MatchEngine.Input;
 using Velmora.MatchEngine.Players;
 using Velmora.MatchEngine.Players.PlayerController;
@@ -23,12 +24,16 @@ public static class PlayerTemplates
 
     public static void Register(Catalog catalog) =>
         catalog
-            .AddResource(PlayerBodyAsset.ResourcePath, () => new PlayerBodyAsset { PlayerController = new("Player", BuildBody) })
+            .AddResource(
+                PlayerBodyAsset.ResourcePath,
+                () => new PlayerBodyAsset { PlayerController = new("Player", BuildBody) }
+            )
             .AddResource(TeamInputListener.PointerPath, () => new Template("InputPointer", BuildPointer));
 
     private static CodeBasedController BuildBody(SceneObject root)
     {
         var figure = MatchFigure.Build(root);
+        figure.Animator.animator.On(PlayerAnimator.BallHitEventName, root.Add<PlayerEventReceiver>().BallHitEvent);
         return root.Add(
             new CodeBasedController
             {

@@ -41,7 +41,9 @@ public sealed partial class MatchManager
         ball.ResetBall(spot);
 
         var attackers = AttackersAt(cornerIndex);
-        var taker = attackers.GamePlayers.Where(player => !player.IsGK).MaxBy(player => player.MatchPlayer.GetLongBall())!;
+        var taker = attackers
+            .GamePlayers.Where(player => !player.IsGK)
+            .MaxBy(player => player.MatchPlayer.GetLongBall())!;
         var outwards = cornerIndex % 2 == 1 ? Vector3.Forward : Vector3.Back;
         Place(taker, spot + outwards, -outwards);
         taker.IsCornerHolder = true;

@@ -1,6 +1,4 @@
 using MatchEngine.MatchScenes;
-using MatchSceneManager = global::MatchEngine.MatchScenes.MatchSceneManager;
-using Side = Shared.Responses.MatchCreateRequest.UserTeam;
 using Velmora.Data;
 using Velmora.Database;
 using Velmora.Events;
@@ -13,6 +11,8 @@ using Velmora.MatchEngine.Players.Referee;
 using Velmora.MatchEngine.Statistics;
 using Velmora.MatchEngine.Tactics;
 using Velmora.UI;
+using MatchSceneManager = global::MatchEngine.MatchScenes.MatchSceneManager;
+using Side = Shared.Responses.MatchCreateRequest.UserTeam;
 
 namespace Velmora.MatchEngine;
 
@@ -130,7 +130,10 @@ public sealed partial class MatchManager
         {
             Team = club,
             Formation = club.Formation,
-            Players = [.. positions.Select((position, slot) => new MatchPlayer(slot + 1, club.Players[slot], position))],
+            Players =
+            [
+                .. positions.Select((position, slot) => new MatchPlayer(slot + 1, club.Players[slot], position)),
+            ],
             TeamTactics =
                 await PlayableFormations.Current.Formations.FindAsync(club.Formation)
                 ?? throw new ContentException($"The formation {club.Formation} has no tactics."),

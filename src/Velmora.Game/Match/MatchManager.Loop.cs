@@ -1,4 +1,3 @@
-using ESceneResult = global::MatchEngine.MatchScenes.ESceneResult;
 using MatchEngine.MatchScenes;
 using Velmora.Events;
 using Velmora.MatchEngine.Cameras;
@@ -7,6 +6,7 @@ using Velmora.MatchEngine.Events;
 using Velmora.MatchEngine.Players;
 using Velmora.MatchEngine.Players.PlayerController;
 using Velmora.MatchEngine.Tactics;
+using ESceneResult = global::MatchEngine.MatchScenes.ESceneResult;
 
 namespace Velmora.MatchEngine;
 
@@ -48,7 +48,15 @@ public sealed partial class MatchManager
         Step(GameTeam2, awaySituation, densityPoint2.Position.X);
 
         foreach (var referee in Referees ?? [])
-            referee.RefereeBehave(fieldEndX, fieldEndY, MatchFlags, Clock.Delta, LineOf(GameTeam2), LineOf(GameTeam1), ball);
+            referee.RefereeBehave(
+                fieldEndX,
+                fieldEndY,
+                MatchFlags,
+                Clock.Delta,
+                LineOf(GameTeam2),
+                LineOf(GameTeam1),
+                ball
+            );
     }
 
     protected override void OnPhysicsStep()

@@ -12,7 +12,15 @@ public static class MatchCommand
         Option<int> count = new("--count") { Description = "How many matches to play.", DefaultValueFactory = _ => 1 };
         var (home, away) = (Club("--home"), Club("--away"));
         var (homeLevel, awayLevel) = (Level("--home-level"), Level("--away-level"));
-        Command command = new("match", "Plays matches, computer against computer.") { seed, count, home, away, homeLevel, awayLevel };
+        Command command = new("match", "Plays matches, computer against computer.")
+        {
+            seed,
+            count,
+            home,
+            away,
+            homeLevel,
+            awayLevel,
+        };
         command.SetAction(given =>
         {
             var fixture = new Fixture(given.GetValue(seed), given.GetValue(home), given.GetValue(away))
@@ -28,11 +36,18 @@ public static class MatchCommand
 
     private static Option<int?> Club(string name)
     {
-        Option<int?> club = new(name) { Description = "A club's index in the database; drawn from the seed if not given." };
+        Option<int?> club = new(name)
+        {
+            Description = "A club's index in the database; drawn from the seed if not given.",
+        };
         club.Validators.Add(given =>
         {
             var clubs = ContentFile.NamesIn("clubs").Count();
-            if (given.Tokens is [var token] && int.TryParse(token.Value, out var index) && (index < 0 || index >= clubs))
+            if (
+                given.Tokens is [var token]
+                && int.TryParse(token.Value, out var index)
+                && (index < 0 || index >= clubs)
+            )
                 given.AddError($"{name} must be from 0 to {clubs - 1}.");
         });
         return club;

@@ -39,7 +39,9 @@ public sealed partial class Ball
         var way = target - source;
         var (distance, radians) = (way.Flat.Length(), angle * Scalar.ToRadians);
         var slope = MathF.Tan(radians);
-        var speed = MathF.Sqrt((distance + 0.5f * way.Y / slope) * PhysicsWorld.Gravity.Length() / MathF.Sin(2 * radians));
+        var speed = MathF.Sqrt(
+            (distance + 0.5f * way.Y / slope) * PhysicsWorld.Gravity.Length() / MathF.Sin(2 * radians)
+        );
         return speed * (way with { Y = distance * slope }).Normalized;
     }
 
@@ -67,7 +69,10 @@ public sealed partial class Ball
         var settings = EngineSettings.Current;
         var distance = Vector3.Distance(Position, target);
         var longBallShare = settings.LongBallSkillPercentageAtDistance(distance);
-        ApplyError(ref target, Scalar.Lerp(hitter.MatchPlayer.ActualPassing, hitter.MatchPlayer.ActualLongBall, longBallShare));
+        ApplyError(
+            ref target,
+            Scalar.Lerp(hitter.MatchPlayer.ActualPassing, hitter.MatchPlayer.ActualLongBall, longBallShare)
+        );
 
         var required = calcBallisticVelocityVector(Position.Flat, target, settings.PassHeight(distance));
         Log.Info($"[Ball] Pass => {required.Length()} required salt velocity.");

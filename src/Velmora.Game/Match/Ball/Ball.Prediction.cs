@@ -32,9 +32,11 @@ public sealed partial class Ball
 
         var outOfReach = Math.Max(
             0,
-            settings.BallPrediction_Velocity_YMod - ReachOf(requester) * settings.BallPrediction_Velocity_Height_Mod_As_Minus
+            settings.BallPrediction_Velocity_YMod
+                - ReachOf(requester) * settings.BallPrediction_Velocity_Height_Mod_As_Minus
         );
-        var byBounce = MathF.Pow(Math.Abs(velocity.Y) * lead.Length(), settings.BallPrediction_Velocity_YPow) * outOfReach;
+        var byBounce =
+            MathF.Pow(Math.Abs(velocity.Y) * lead.Length(), settings.BallPrediction_Velocity_YPow) * outOfReach;
         return Position.Flat + lead + lead.Normalized * byBounce;
     }
 

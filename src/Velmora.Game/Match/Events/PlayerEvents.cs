@@ -7,7 +7,8 @@ namespace Velmora.MatchEngine.Events;
 public abstract record AbstractPlayerEvent(PlayerBase Player) : IBaseEvent;
 
 /// <summary>A goalkeeper parried a ball, which flies on at this speed.</summary>
-public sealed record KeeperHitTheBallButCouldNotControlEvent(PlayerBase Player, float Power) : AbstractPlayerEvent(Player);
+public sealed record KeeperHitTheBallButCouldNotControlEvent(PlayerBase Player, float Power)
+    : AbstractPlayerEvent(Player);
 
 /// <summary>A goalkeeper caught a ball that struck him with an impulse of this size.</summary>
 public sealed record KeeperSavesTheBallEvent(PlayerBase Player, float Power) : AbstractPlayerEvent(Player);

@@ -84,12 +84,16 @@ public sealed class GoalCelebrationScene : IMatchScene
 
         Log.Info($"[MatchManager] OnGoal {goalSide}");
         Log.Info($"GoalSide: {goalSide}");
-        EventManager.Trigger(new GoalScoredEvent(goalSide, scorer.MatchPlayer.Player, (int)MathF.Ceiling(match.minutes)));
+        EventManager.Trigger(
+            new GoalScoredEvent(goalSide, scorer.MatchPlayer.Player, (int)MathF.Ceiling(match.minutes))
+        );
     }
 
     private void ChooseCelebrators(GameTeam scorerTeam)
     {
-        celebrationPoint = match.celebrationPoints.MinBy(point => Vector3.Distance(point.Position, celebrator.Position));
+        celebrationPoint = match.celebrationPoints.MinBy(point =>
+            Vector3.Distance(point.Position, celebrator.Position)
+        );
         celebrators = scorerTeam
             .GamePlayers.Where(player => player != celebrator)
             .OrderBy(player => Vector3.Distance(player.Position, celebrationPoint?.Position ?? celebrator.Position))

@@ -39,7 +39,8 @@ public sealed class Passing : AbstractPlayerStatistics
         if (passer?.GameTeam == control.Player.GameTeam && !Count(passer, SuccesfulPasses, PlayerSuccesfulPasses))
             return;
         for (var side = 0; side < Sides; side++)
-            PassingPercentage[side] = Passes[side] == 0 ? 0 : Scalar.RoundToInt(SuccesfulPasses[side] * 100f / Passes[side]);
+            PassingPercentage[side] =
+                Passes[side] == 0 ? 0 : Scalar.RoundToInt(SuccesfulPasses[side] * 100f / Passes[side]);
         passer = null;
     }
 }

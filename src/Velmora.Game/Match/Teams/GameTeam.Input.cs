@@ -45,7 +45,9 @@ public sealed partial class GameTeam
     {
         if (playerIndex is >= 0 and <= LastInputSlot)
             return true;
-        Log.Info($"[GameTeam] {operation} failed. Player Index cannot be bigger than {LastInputSlot}, but given is {playerIndex}");
+        Log.Info(
+            $"[GameTeam] {operation} failed. Player Index cannot be bigger than {LastInputSlot}, but given is {playerIndex}"
+        );
         return false;
     }
 }

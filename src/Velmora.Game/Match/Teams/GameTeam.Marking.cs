@@ -21,7 +21,13 @@ public sealed partial class GameTeam
         foreach (var target in targets)
         {
             var isMarked = false;
-            var options = PlayerBase.BestOptionsToTargetPlayer(target, candidates, BallProgress, MarkersPerOpponent, true);
+            var options = PlayerBase.BestOptionsToTargetPlayer(
+                target,
+                candidates,
+                BallProgress,
+                MarkersPerOpponent,
+                true
+            );
             foreach (var option in options.Items)
             {
                 target.Markers.Add(option);

@@ -19,7 +19,9 @@ public sealed partial class GameTeam
         Team = team;
         var match = MatchManager.Required;
         tacticManager =
-            match.UserTeam == this ? new UserManager() : new AIManagerHandler(TeamId == 1, this, match.OpponentOf(this));
+            match.UserTeam == this
+                ? new UserManager()
+                : new AIManagerHandler(TeamId == 1, this, match.OpponentOf(this));
         Clear();
 
         var kit = team.Kit ? team.Team.AwayKit : team.Team.HomeKit;

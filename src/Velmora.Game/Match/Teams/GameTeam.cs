@@ -77,7 +77,21 @@ public sealed partial class GameTeam : Component
                 player.Stop(deltaTime * OutOfPlayBraking);
             player.Behave(
                 isInputControlled,
-                new TeamFrame(time, deltaTime, fieldEndX, fieldEndY, matchStatus, tactics, offsideLine, ourOffsideLine, ball, goalNet, targetGoalNet, GamePlayers, opponents)
+                new TeamFrame(
+                    time,
+                    deltaTime,
+                    fieldEndX,
+                    fieldEndY,
+                    matchStatus,
+                    tactics,
+                    offsideLine,
+                    ourOffsideLine,
+                    ball,
+                    goalNet,
+                    targetGoalNet,
+                    GamePlayers,
+                    opponents
+                )
             );
 
             if (!player.PlayerController.IsPhysicsEnabled || player.ballHitAnimationEvent != BallHitAnimationEvent.None)

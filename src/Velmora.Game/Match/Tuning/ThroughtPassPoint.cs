@@ -16,7 +16,8 @@ public readonly struct ThroughtPassPoint(
             {
                 X = Scalar.Lerp(position.X, targetGoalNet.X, option.ToTargetGoalNetOnXAxis),
                 Z = Scalar.Lerp(position.Z, targetGoalNet.Z, option.ToTargetGoalNetOnZAxis),
-            } + toVelocity * option.TakerVelocityMultiplier,
+            }
+                + toVelocity * option.TakerVelocityMultiplier,
             targetGoalNet,
             option.ToAttackMultiplier
         );

@@ -1,6 +1,6 @@
-using DevelopmentLog = Velmora.Platform.Logging.Log;
 using Velmora.MatchEngine.Enums;
 using Velmora.MatchEngine.Tactics;
+using DevelopmentLog = Velmora.Platform.Logging.Log;
 
 namespace Velmora.MatchEngine.Players.Behaviours;
 
@@ -141,7 +141,9 @@ public abstract class BaseBehaviour
     protected int WantedChasers()
     {
         var team = Player.GameTeam.Team;
-        return team.TeamTactics.GetTacticSettings(team.TacticPresetType, teamBehaviour).HowManyPlayersWillChaseTheBall(BallProgress);
+        return team
+            .TeamTactics.GetTacticSettings(team.TacticPresetType, teamBehaviour)
+            .HowManyPlayersWillChaseTheBall(BallProgress);
     }
 
     protected Ranking<PlayerBase> NearestTeammates(int count, bool includeKeeper)

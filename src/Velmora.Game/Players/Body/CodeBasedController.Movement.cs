@@ -7,7 +7,6 @@ public sealed partial class CodeBasedController
     private const float SAME_DIRECTION = 9.9999994e-11f;
     private const float STOPPING_RATE = 5;
     private const float BRAKING_RATE = 3;
-    private const float STANDING_SPEED = 0.5f;
     private const float STRIDE_BLEND_RATE = 4;
     private const float SMALLEST_STRIDE_SHARE = 0.001f;
     private const float THROW_IN_TOLERANCE = 10;
@@ -26,7 +25,12 @@ public sealed partial class CodeBasedController
     /// <summary>How he should be seen to move: x is the share forwards, y the share to his right.</summary>
     public Vector2 targetAnimatorDirection { get; private set; }
 
-    public bool MoveTo(float dT, Vector3 to, bool faceTowards = true, MovementType movementType = MovementType.BestHeCanDo)
+    public bool MoveTo(
+        float dT,
+        Vector3 to,
+        bool faceTowards = true,
+        MovementType movementType = MovementType.BestHeCanDo
+    )
     {
         targetPosition = to;
         var way = to.Flat - Position;
@@ -81,7 +85,7 @@ public sealed partial class CodeBasedController
         Animate(dT, mayMove);
 
         // Slowing down shortens his step at once; only his speed as others and his legs see it takes time to fall.
-        if (mayMove && (isSpeedingUp || MoveSpeed > STANDING_SPEED))
+        if (mayMove && (isSpeedingUp || MoveSpeed > PlayerAnimator.StandingSpeed))
             SetInstantPosition(Position + Direction.Normalized * (Math.Min(wantedSpeed, MoveSpeed) * dT));
     }
 
@@ -117,7 +121,7 @@ public sealed partial class CodeBasedController
 
     private void Animate(float dT, bool mayMove)
     {
-        playerAnimator.SetFloat(PlayerAnimatorVariable.MoveSpeed, Math.Max(MoveSpeed, STANDING_SPEED));
+        playerAnimator.SetFloat(PlayerAnimatorVariable.MoveSpeed, Math.Max(MoveSpeed, PlayerAnimator.StandingSpeed));
         targetAnimatorDirection = mayMove ? StrideShares() * TargetMoveSpeed : Vector2.Zero;
         Ease(PlayerAnimatorVariable.Horizontal, targetAnimatorDirection.Y);
         Ease(PlayerAnimatorVariable.Vertical, targetAnimatorDirection.X);

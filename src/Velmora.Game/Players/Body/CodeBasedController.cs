@@ -91,7 +91,8 @@ public sealed partial class CodeBasedController : Component, IPlayerController, 
             return;
 
         // A high ball that he means to hit first time is left hanging a little longer.
-        var isAboutToKick = BasePlayer.ActiveBehaviour is AbstractShootingBehaviour or PassingBehaviour or CrossingBehaviour;
+        var isAboutToKick =
+            BasePlayer.ActiveBehaviour is AbstractShootingBehaviour or PassingBehaviour or CrossingBehaviour;
         var speedMod = isAboutToKick ? Scalar.Clamp(1 - ball.Position.Y, SLOWEST_BALL_GATHERING, 1) : 1;
         var situation = BasePlayer switch
         {

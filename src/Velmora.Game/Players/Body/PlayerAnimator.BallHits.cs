@@ -33,7 +33,7 @@ public sealed partial class PlayerAnimator
             return false;
 
         var isFirstTime = Clock.Time < ballHoldTime + options.SPECIAL_BALL_HIT_TIME_OFFSET;
-        var inTheAir = isFirstTime ? AerialClip(options, Ball.Current!.Transform.Position.Y, disableVolley) : null;
+        var inTheAir = isFirstTime ? AerialClip(options, Ball.Required.Position.Y, disableVolley) : null;
         result = EnabledClip(options, inTheAir, defaultAnim);
         if (GetBool(ThrowInIdle))
         {

@@ -31,7 +31,7 @@ public sealed class PlayerUI : Component
     public void ShowOffside(bool value) => SetBool(UIAnimatorVariable.ShowOffside, value);
 
     protected override void OnCreate() =>
-        animatorVariableHashes = [.. Enum.GetNames<UIAnimatorVariable>()[..^1].ToDictionary(name => name, Parameter.IdOf).Values];
+        animatorVariableHashes = [.. AnimatorEnumHasher.GetHashes<UIAnimatorVariable>(animator).Values];
 
     protected override void OnAfterUpdate()
     {

@@ -19,7 +19,10 @@ public sealed partial class TeamInputListener
     /// Over a player who is in the picture; for one who is not, at the picture's edge on the way from the ball to him.
     /// </summary>
     /// <param name="screenPosition">The player's point on the screen, with its depth.</param>
-    public static (Vector2 Position, Quaternion Rotation) GetArrowIndicatorPositionAndAngle(Vector3 screenPosition, Vector3 ballOnScreen)
+    public static (Vector2 Position, Quaternion Rotation) GetArrowIndicatorPositionAndAngle(
+        Vector3 screenPosition,
+        Vector3 ballOnScreen
+    )
     {
         var (point, ball) = (screenPosition.AsVector2(), ballOnScreen.AsVector2());
         var isBehindCamera = screenPosition.Z < 0;

@@ -13,7 +13,10 @@ public sealed partial class TeamInputListener
     public void ActivatePlayerBehaviour<T>()
         where T : BaseBehaviour, IInputBehaviour
     {
-        if (ActivePlayer is not { ActiveBehaviour: not IInputBehaviour } player || player.FindBehaviour<T>() is not { } order)
+        if (
+            ActivePlayer is not { ActiveBehaviour: not IInputBehaviour } player
+            || player.FindBehaviour<T>() is not { } order
+        )
             return;
         order.IsTriggered = true;
         Log.Info($"[TeamInputListener]{order.Name}");
@@ -32,7 +35,11 @@ public sealed partial class TeamInputListener
     {
         const int presets = (int)TacticPresetTypes.ParameterCount;
         var next = (int)gameTeam.Team.TacticPresetType + (increase ? 1 : -1);
-        gameTeam.Team.TacticPresetType = (TacticPresetTypes)(next < 0 ? presets - 1 : next >= presets ? 0 : next);
+        gameTeam.Team.TacticPresetType = (TacticPresetTypes)(
+            next < 0 ? presets - 1
+            : next >= presets ? 0
+            : next
+        );
         EventManager.Trigger(new TeamChangedTactic(gameTeam, gameTeam.Team.TacticPresetType));
     }
 
@@ -73,7 +80,8 @@ public sealed partial class TeamInputListener
 
     /// <summary>Shares its button with the tackle: with the ball it is a cross.</summary>
     private bool CrossInput(ActionContext input) =>
-        (UsablePlayer is null || input.IsPressed && UsablePlayer.IsHoldingBall) && OrderKick<InputCrossBehaviour>(input.IsPressed);
+        (UsablePlayer is null || input.IsPressed && UsablePlayer.IsHoldingBall)
+        && OrderKick<InputCrossBehaviour>(input.IsPressed);
 
     private bool TackleInput(ActionContext input)
     {

@@ -11,7 +11,11 @@ public sealed partial class TeamInputListener
     /// <summary>Moves control to whoever has the ball or is best placed to get it; never to the keeper.</summary>
     public void AssignPlayer()
     {
-        var choice = OutfieldHolder ?? (Ball.Required.HolderTeam is { } side && side != gameTeam ? FirstPresser() ?? ActivePlayer : BestChaser());
+        var choice =
+            OutfieldHolder
+            ?? (
+                Ball.Required.HolderTeam is { } side && side != gameTeam ? FirstPresser() ?? ActivePlayer : BestChaser()
+            );
         if (choice != ActivePlayer)
             ActivePlayer = choice;
     }
@@ -21,7 +25,9 @@ public sealed partial class TeamInputListener
 
     private PlayerBase? BestChaser() =>
         Lowest(static player => (player.ActiveBehaviour as BallChasingWithoutCondition)?.ChasingDistance)
-        ?? Lowest(static player => player.ActiveBehaviour is BallChasingBehaviour ? BallChasingBehaviour.BallChasingDistance(player) : null)
+        ?? Lowest(static player =>
+            player.ActiveBehaviour is BallChasingBehaviour ? BallChasingBehaviour.BallChasingDistance(player) : null
+        )
         ?? Lowest(static player => BallChasingBehaviour.BallChasingDistance(player));
 
     /// <summary>Of the other outfield players for whom there is a measure, the one for whom it is lowest.</summary>

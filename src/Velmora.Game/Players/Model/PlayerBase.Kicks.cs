@@ -22,7 +22,10 @@ public abstract partial class PlayerBase
 
     public void Shoot(Vector3 targetVelocity)
     {
-        if (!IsHoldingBall || !PlayBallHitAnimation(targetVelocity, PlayerAnimatorVariable.Shoot_R, disableVolley: false))
+        if (
+            !IsHoldingBall
+            || !PlayBallHitAnimation(targetVelocity, PlayerAnimatorVariable.Shoot_R, disableVolley: false)
+        )
             return;
         (ballHitAnimationEvent, targetBallHitVector) = (BallHitAnimationEvent.Shoot, targetVelocity);
         Log.Info("[PlayerBase] Shoot!");
@@ -115,7 +118,8 @@ public abstract partial class PlayerBase
                 ball.Cross(targetBallHitVector, this, ignoreOffside: IsThrowHolder);
                 break;
             case BallHitAnimationEvent.Shoot:
-                var isHeaded = latestHitAnim is PlayerAnimatorVariable.Header_R or PlayerAnimatorVariable.GroundHeader_R;
+                var isHeaded =
+                    latestHitAnim is PlayerAnimatorVariable.Header_R or PlayerAnimatorVariable.GroundHeader_R;
                 var power = isHeaded ? EngineOptions_BallHitAnimations.Current.Header_VelMulti : 1;
                 ball.Shoot(targetBallHitVector * power, this);
                 break;

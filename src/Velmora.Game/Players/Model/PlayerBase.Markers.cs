@@ -54,7 +54,8 @@ public abstract partial class PlayerBase
             if (!player.IsInPlay || considerOffside && player.CaughtInOffside)
                 continue;
             var distance =
-                player.DistanceTo(Predicter(player, target)) + (player.IsGK ? settings.BestOptionToTargetGKAddition : 0);
+                player.DistanceTo(Predicter(player, target))
+                + (player.IsGK ? settings.BestOptionToTargetGKAddition : 0);
             if (distance < maxDistance)
                 soonest.Add(player, distance / player.Pace());
         }
@@ -102,7 +103,8 @@ public abstract partial class PlayerBase
         var toChaser = player.Position - Position;
         var inMyPath = Vector3.Dot(Direction, toChaser.Normalized);
         var goalSide = Vector3.Dot((TargetGoalNet - Position).Normalized, toChaser.Normalized);
-        var time = toChaser.Length() * 0.3f * (2.5f - inMyPath - 0.25f * goalSide) / (player.TargetMoveSpeed * 0.04f + 1);
+        var time =
+            toChaser.Length() * 0.3f * (2.5f - inMyPath - 0.25f * goalSide) / (player.TargetMoveSpeed * 0.04f + 1);
         return (time < carefulness, time);
     }
 

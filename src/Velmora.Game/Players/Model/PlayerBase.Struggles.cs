@@ -19,7 +19,10 @@ public abstract partial class PlayerBase
             return;
         if (MatchManager.Current is not { IsPlaying: true })
             return;
-        if (contact.Other.Object.Get<IPlayerController>()?.BasePlayer is { IsGK: false } rival && rival.GameTeam != GameTeam)
+        if (
+            contact.Other.Object.Get<IPlayerController>()?.BasePlayer is { IsGK: false } rival
+            && rival.GameTeam != GameTeam
+        )
             HoldOff(rival);
     }
 

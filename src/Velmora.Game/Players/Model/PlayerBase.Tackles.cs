@@ -57,7 +57,10 @@ public abstract partial class PlayerBase
 
         float keeping = holder.MatchPlayer.ActualBallKeeping;
         float tackling = MatchPlayer.ActualTackling;
-        if (Chance.Range(keeping / 2, keeping) < Chance.Range(tackling / EngineSettings.Current.Tackling_Difficulty, tackling))
+        if (
+            Chance.Range(keeping / 2, keeping)
+            < Chance.Range(tackling / EngineSettings.Current.Tackling_Difficulty, tackling)
+        )
         {
             WinBallFrom(holder);
             holder.GoDown();

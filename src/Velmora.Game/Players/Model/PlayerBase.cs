@@ -114,8 +114,6 @@ public abstract partial class PlayerBase : IDisposable
     {
         if ((frame.Tactics == TeamBehaviour.Attacking ? chaserTarget : MarkingTarget) is { } rival)
             return rival.Position;
-        return IsHoldingBall
-            ? Position + body.Forward * GAZE_DISTANCE + Vector3.Up * GAZE_HEIGHT
-            : frame.Ball.Position;
+        return IsHoldingBall ? Position + body.Forward * GAZE_DISTANCE + Vector3.Up * GAZE_HEIGHT : frame.Ball.Position;
     }
 }

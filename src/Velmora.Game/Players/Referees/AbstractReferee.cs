@@ -27,7 +27,13 @@ public abstract class AbstractReferee(MatchPlayer matchPlayer, GameTeam? gameTea
             Stop(deltaTime);
     }
 
-    protected abstract void FollowPlay(float deltaTime, (int Length, int Width) field, (float Home, float Away) offsideLines, Ball ball);
+    protected abstract void FollowPlay(
+        float deltaTime,
+        (int Length, int Width) field,
+        (float Home, float Away) offsideLines,
+        Ball ball
+    );
 
-    protected override BaseBehaviour[] CreateBehaviours() => throw new NotImplementedException("A referee has no behaviours.");
+    protected override BaseBehaviour[] CreateBehaviours() =>
+        throw new NotImplementedException("A referee has no behaviours.");
 }

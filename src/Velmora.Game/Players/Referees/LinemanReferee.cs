@@ -11,7 +11,12 @@ public sealed class LinemanReferee : AbstractReferee
     /// <summary>False: the touch line at z = 0, watching the home side attack. True: the other line and the other side.</summary>
     public bool Side { get; set; }
 
-    protected override void FollowPlay(float deltaTime, (int Length, int Width) field, (float Home, float Away) offsideLines, Ball ball)
+    protected override void FollowPlay(
+        float deltaTime,
+        (int Length, int Width) field,
+        (float Home, float Away) offsideLines,
+        Ball ball
+    )
     {
         var halfway = field.Length / 2;
         var place = Side

@@ -9,7 +9,12 @@ public sealed class MiddleReferee(MatchPlayer matchPlayer, GameTeam? gameTeam, M
     private const float REFEREE_BALL_DISTANCE = 20;
     private const float HORIZONTAL_DISTANCE_BY_BALL_Z_POSITION = 10;
 
-    protected override void FollowPlay(float deltaTime, (int Length, int Width) field, (float Home, float Away) offsideLines, Ball ball)
+    protected override void FollowPlay(
+        float deltaTime,
+        (int Length, int Width) field,
+        (float Home, float Away) offsideLines,
+        Ball ball
+    )
     {
         var ballPosition = ball.Position;
         var centre = new Vector3(field.Length / 2, 0, field.Width / 2);

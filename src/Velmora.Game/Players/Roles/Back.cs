@@ -10,18 +10,18 @@ public abstract class Back(GameTeam team, MatchPlayer player, Material kit) : Ou
 {
     protected override BaseBehaviour[] PrivateBehaviours =>
         [
-new RunForwardWithBallBehaviour(EarlyToGoal, Careful),
-new ShootingBehaviour(),
-new PassingBehaviour(minBallProgress: 0, onlyIfFrontOfUs: true, frontXThreshold: 5),
-new CrossingBehaviour(),
-new RunForwardWithBallBehaviour(MostlyStraight, Normal, maxBallProgress: 0.5f),
-new PassingBehaviour(maxBallProgress: 1),
-new RunForwardWithBallBehaviour(Wingman, Risky, minBallProgress: 0.75f),
-.. LastResorts,
-new PassAndRunBehaviour(),
-.. BallWinning,
-new JoinTheAttackBehaviour(KeepX, ballToOffsideLinePercentage: 1, joinPower: 8),
-new MarkTheLastGuy(),
-new DefensiveTacticalPositioningBehaviour(),
+            new RunForwardWithBallBehaviour(EarlyToGoal, Careful),
+            new ShootingBehaviour(),
+            new PassingBehaviour(minBallProgress: 0, onlyIfFrontOfUs: true, frontXThreshold: 5),
+            new CrossingBehaviour(),
+            new RunForwardWithBallBehaviour(MostlyStraight, Normal, maxBallProgress: 0.5f),
+            new PassingBehaviour(maxBallProgress: 1),
+            new RunForwardWithBallBehaviour(Wingman, Risky, minBallProgress: 0.75f),
+            .. LastResorts,
+            new PassAndRunBehaviour(),
+            .. BallWinning,
+            new JoinTheAttackBehaviour(KeepX, ballToOffsideLinePercentage: 1, joinPower: 8),
+            new MarkTheLastGuy(),
+            new DefensiveTacticalPositioningBehaviour(),
         ];
 }

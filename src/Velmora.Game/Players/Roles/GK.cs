@@ -7,7 +7,8 @@ using static Velmora.MatchEngine.Players.Behaviours.RunForwardWithBallBehaviour.
 namespace Velmora.MatchEngine.Players.Positions;
 
 /// <summary>The goalkeeper: hard shots beat him, but a ball he catches in his area is safe in his hands.</summary>
-public sealed class GK(GameTeam gameTeam, MatchPlayer matchPlayer, Material kit) : PlayerBase(gameTeam, matchPlayer, kit)
+public sealed class GK(GameTeam gameTeam, MatchPlayer matchPlayer, Material kit)
+    : PlayerBase(gameTeam, matchPlayer, kit)
 {
     private const float SECURE_X_SIZE = 14;
     private const float SECURE_Z_SIZE = 34.5f;
@@ -17,7 +18,13 @@ public sealed class GK(GameTeam gameTeam, MatchPlayer matchPlayer, Material kit)
     private const float BALL_HEIGHT_TO_IMPACT_MOD = 10;
     private const float MAX_BALL_HEIGHT_FOR_LOW_SAVE = 0.6f;
 
-    private static readonly KeyframeCurve ballHeightToImpactCurve = KeyframeCurve.Eased((0, 2), (0.5f, 10), (1, 25), (1.5f, 60), (2, 120));
+    private static readonly KeyframeCurve ballHeightToImpactCurve = KeyframeCurve.Eased(
+        (0, 2),
+        (0.5f, 10),
+        (1, 25),
+        (1.5f, 60),
+        (2, 120)
+    );
 
     private readonly GKShieldBehaviour shield = new();
     private float nextBallTouch;

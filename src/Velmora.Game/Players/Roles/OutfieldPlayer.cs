@@ -29,7 +29,12 @@ public abstract class OutfieldPlayer(GameTeam gameTeam, MatchPlayer matchPlayer,
             new IsInOffsideBehaviour(),
             new ChipShootingBehaviour(),
             new ShootingBehaviour(minBallProgress: 0.75f, toleranceMulti: 0.5f),
-            new RunForwardWithBallBehaviour(Wingman, SuperCareful, maxBallProgress: 0.4f, movementType: MovementType.Normal),
+            new RunForwardWithBallBehaviour(
+                Wingman,
+                SuperCareful,
+                maxBallProgress: 0.4f,
+                movementType: MovementType.Normal
+            ),
             new RunForwardWithBallBehaviour(Wingman, Risky, maxBallProgress: 0.65f, minBallHeight: 0.5f),
             new ShootingBehaviour(),
             new CrossingBehaviour(minBallProgress: 0.925f, chanceMultiplier: 2),

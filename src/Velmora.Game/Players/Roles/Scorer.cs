@@ -9,19 +9,19 @@ public abstract class Scorer(GameTeam team, MatchPlayer player, Material kit) : 
 {
     protected override BaseBehaviour[] PrivateBehaviours =>
         [
-new RunForwardWithBallBehaviour(EarlyToGoal, Normal, minBallProgress: 0.75f),
-new ShootingBehaviour(),
-new PassingBehaviour(minBallProgress: 0.7f, onlyIfFrontOfUs: true, frontXThreshold: -5),
-new PassingBehaviour(minBallProgress: 0, onlyIfFrontOfUs: true, frontXThreshold: -10),
-new CrossingBehaviour(),
-new RunForwardWithBallBehaviour(EarlyToGoal, Risky),
-new PassingBehaviour(maxBallProgress: 1),
-.. LastResorts,
-new PassAndRunBehaviour(),
-.. BallWinning,
-new RunBehindDefenseLineBehaviour(),
-new StrikerTacticalPositioningBehaviour(),
-new MarkTheLastGuy(),
-new TacticalPositioningBehaviour(),
+            new RunForwardWithBallBehaviour(EarlyToGoal, Normal, minBallProgress: 0.75f),
+            new ShootingBehaviour(),
+            new PassingBehaviour(minBallProgress: 0.7f, onlyIfFrontOfUs: true, frontXThreshold: -5),
+            new PassingBehaviour(minBallProgress: 0, onlyIfFrontOfUs: true, frontXThreshold: -10),
+            new CrossingBehaviour(),
+            new RunForwardWithBallBehaviour(EarlyToGoal, Risky),
+            new PassingBehaviour(maxBallProgress: 1),
+            .. LastResorts,
+            new PassAndRunBehaviour(),
+            .. BallWinning,
+            new RunBehindDefenseLineBehaviour(),
+            new StrikerTacticalPositioningBehaviour(),
+            new MarkTheLastGuy(),
+            new TacticalPositioningBehaviour(),
         ];
 }

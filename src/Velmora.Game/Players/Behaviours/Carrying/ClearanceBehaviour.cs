@@ -11,7 +11,8 @@ public abstract class ClearanceBehaviour(float maxBallProgress, float sendAwayPo
         if (!Player.IsHoldingBall || BallProgress > maxBallProgress || !IsInDanger(isAlreadyActive))
             return false;
         if (!isAlreadyActive)
-            targetSendAwayPosition = Player.Position + PickDirection() * Chance.Range(sendAwayPowerMin, sendAwayPowerMax);
+            targetSendAwayPosition =
+                Player.Position + PickDirection() * Chance.Range(sendAwayPowerMin, sendAwayPowerMax);
         if (TurnTo(targetSendAwayPosition))
             Player.Cross(targetSendAwayPosition);
         return true;

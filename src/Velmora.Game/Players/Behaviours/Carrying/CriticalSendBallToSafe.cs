@@ -1,7 +1,8 @@
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>Clears the ball in a hurry, with an opponent on top of him near his own goal.</summary>
-public sealed class CriticalSendBallToSafe() : ClearanceBehaviour(maxBallProgress: 0.2f, sendAwayPowerMin: 26, sendAwayPowerMax: 38)
+public sealed class CriticalSendBallToSafe()
+    : ClearanceBehaviour(maxBallProgress: 0.2f, sendAwayPowerMin: 26, sendAwayPowerMax: 38)
 {
     private const float RISK_AREA = 3;
 

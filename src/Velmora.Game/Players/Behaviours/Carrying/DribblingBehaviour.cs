@@ -6,9 +6,20 @@ namespace Velmora.MatchEngine.Players.Behaviours;
 public sealed class DribblingBehaviour(RunForwardWithBallBehaviour.ForwardCurve forwardCurve)
     : RunForwardWithBallBehaviour(forwardCurve, BewareMod.Risky, ignoreChasing: true)
 {
-    private static readonly KeyframeCurve chanceCurveByFieldProgress = KeyframeCurve.Eased((0, 0), (0.5f, 0.1f), (0.75f, 0.2f), (1, 0.3f));
+    private static readonly KeyframeCurve chanceCurveByFieldProgress = KeyframeCurve.Eased(
+        (0, 0),
+        (0.5f, 0.1f),
+        (0.75f, 0.2f),
+        (1, 0.3f)
+    );
 
-    private static readonly KeyframeCurve chanceMultiplyCurveBySkill = KeyframeCurve.Eased((50, 0), (70, 0.1f), (80, 0.2f), (90, 0.3f), (100, 0.4f));
+    private static readonly KeyframeCurve chanceMultiplyCurveBySkill = KeyframeCurve.Eased(
+        (50, 0),
+        (70, 0.1f),
+        (80, 0.2f),
+        (90, 0.3f),
+        (100, 0.4f)
+    );
 
     public override bool Behave(bool isAlreadyActive)
     {
@@ -22,6 +33,8 @@ public sealed class DribblingBehaviour(RunForwardWithBallBehaviour.ForwardCurve 
     {
         var skills = Player.MatchPlayer;
         var flair = 0.2f * skills.ActualTopSpeed + 0.2f * skills.ActualDribbleSpeed + 0.6f * skills.ActualBallKeeping;
-        return Chance.Value < chanceMultiplyCurveBySkill.Evaluate(flair) * chanceCurveByFieldProgress.Evaluate(Player.PlayerFieldProgress);
+        return Chance.Value
+            < chanceMultiplyCurveBySkill.Evaluate(flair)
+                * chanceCurveByFieldProgress.Evaluate(Player.PlayerFieldProgress);
     }
 }

@@ -23,9 +23,22 @@ public class RunForwardWithBallBehaviour(
     private const float FIRST_STRIDE = 2;
     private const float OPPONENT_SPACING = 7;
 
-    private static readonly KeyframeCurve carefulbyBallprogress = KeyframeCurve.Eased((0, 1), (0.25f, 0.9f), (0.5f, 0.6f), (0.75f, 0.3f), (0.9f, 0.2f), (1, 0.1f));
+    private static readonly KeyframeCurve carefulbyBallprogress = KeyframeCurve.Eased(
+        (0, 1),
+        (0.25f, 0.9f),
+        (0.5f, 0.6f),
+        (0.75f, 0.3f),
+        (0.9f, 0.2f),
+        (1, 0.1f)
+    );
 
-    private static readonly KeyframeCurve carefulByAngleToGoal = KeyframeCurve.Eased((0, 0), (20, 0.01f), (30, 0.05f), (50, 0.1f), (90, 0.4f));
+    private static readonly KeyframeCurve carefulByAngleToGoal = KeyframeCurve.Eased(
+        (0, 0),
+        (20, 0.01f),
+        (30, 0.05f),
+        (50, 0.1f),
+        (90, 0.4f)
+    );
 
     private readonly float bewareVelocityMod = bewareMod switch
     {
@@ -60,8 +73,14 @@ public class RunForwardWithBallBehaviour(
             return false;
 
         Player.CurrentAct = Acts.RunningForward;
-        var from = isAlreadyActive ? Player.runForwardBehaviourFinalPosition : Player.Position + Player.Direction * FIRST_STRIDE;
-        Player.runForwardBehaviourFinalPosition = Vector3.Blend(from, RunTarget(), deltaTime * ALREADY_ACTIVE_LERP_SPEED);
+        var from = isAlreadyActive
+            ? Player.runForwardBehaviourFinalPosition
+            : Player.Position + Player.Direction * FIRST_STRIDE;
+        Player.runForwardBehaviourFinalPosition = Vector3.Blend(
+            from,
+            RunTarget(),
+            deltaTime * ALREADY_ACTIVE_LERP_SPEED
+        );
         return !Player.MoveTo(deltaTime, Player.runForwardBehaviourFinalPosition, faceTowards: true, movementType);
     }
 

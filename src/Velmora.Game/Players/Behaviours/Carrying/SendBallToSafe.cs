@@ -1,7 +1,8 @@
 namespace Velmora.MatchEngine.Players.Behaviours;
 
 /// <summary>Clears the ball from in front of his own goal, when the bulk of his side is further up than the ball.</summary>
-public sealed class SendBallToSafe() : ClearanceBehaviour(maxBallProgress: 0.3f, sendAwayPowerMin: 20, sendAwayPowerMax: 30)
+public sealed class SendBallToSafe()
+    : ClearanceBehaviour(maxBallProgress: 0.3f, sendAwayPowerMin: 20, sendAwayPowerMax: 30)
 {
     /// <summary>Half the width of the central channel.</summary>
     private const float X_SIZE = 22;

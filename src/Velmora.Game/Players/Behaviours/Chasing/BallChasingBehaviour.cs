@@ -9,9 +9,19 @@ public partial class BallChasingBehaviour : BaseBehaviour, IBallChasing
     private const float MAX_CHASERS_DISTANCE_TOEACHOTHER = 10;
     private const float FOCUS_TO_BALL_AFTER_HEIGHT = 3;
 
-    private static readonly KeyframeCurve DISTANCE_TO_EACHOTHER_SUBTRACT_BY_BALLPROGRESS = KeyframeCurve.Eased((0, 7), (0.25f, 3), (0.5f, 1), (1, 0));
+    private static readonly KeyframeCurve DISTANCE_TO_EACHOTHER_SUBTRACT_BY_BALLPROGRESS = KeyframeCurve.Eased(
+        (0, 7),
+        (0.25f, 3),
+        (0.5f, 1),
+        (1, 0)
+    );
 
-    private static readonly KeyframeCurve CAUTION_CURVE_FIELD_PROGRESS = KeyframeCurve.Eased((0, 0.05f), (0.4f, 0.09f), (0.6f, 0.06f), (1, 0.03f));
+    private static readonly KeyframeCurve CAUTION_CURVE_FIELD_PROGRESS = KeyframeCurve.Eased(
+        (0, 0.05f),
+        (0.4f, 0.09f),
+        (0.6f, 0.06f),
+        (1, 0.03f)
+    );
 
     private (BallChasingResult Result, float Margin) chasingAct;
 
@@ -49,7 +59,8 @@ public partial class BallChasingBehaviour : BaseBehaviour, IBallChasing
     /// <summary>False when a team-mate close by is chasing already, and is better placed.</summary>
     public bool EnvironmentCheckForChasing()
     {
-        var elbowRoom = MAX_CHASERS_DISTANCE_TOEACHOTHER - DISTANCE_TO_EACHOTHER_SUBTRACT_BY_BALLPROGRESS.Evaluate(BallProgress);
+        var elbowRoom =
+            MAX_CHASERS_DISTANCE_TOEACHOTHER - DISTANCE_TO_EACHOTHER_SUBTRACT_BY_BALLPROGRESS.Evaluate(BallProgress);
         foreach (var teammate in teammates)
             if (
                 teammate != Player

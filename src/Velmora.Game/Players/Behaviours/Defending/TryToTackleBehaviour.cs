@@ -11,7 +11,12 @@ public sealed class TryToTackleBehaviour : BaseBehaviour
     private const float MAX_HEAD_ON_DOT = -0.25f;
     private const float SLIDE_REACH = 4f / 3;
 
-    private static readonly KeyframeCurve dotCurve = KeyframeCurve.Eased((-0.8f, 0), (-0.5f, 0.05f), (0, 0.1f), (1, 0.3f));
+    private static readonly KeyframeCurve dotCurve = KeyframeCurve.Eased(
+        (-0.8f, 0),
+        (-0.5f, 0.05f),
+        (0, 0.1f),
+        (1, 0.3f)
+    );
 
     /// <summary>His rank among those who press, from 0.</summary>
     private int index = -1;

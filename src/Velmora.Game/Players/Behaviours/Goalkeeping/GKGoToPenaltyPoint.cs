@@ -23,7 +23,9 @@ public sealed class GKGoToPenaltyPoint : BaseBehaviour
             targetPoint = null;
             return false;
         }
-        var isWalking = (targetPoint is not null || PlanWalk()) && !Player.MoveTo(deltaTime, targetPoint!.Value, faceTowards: true, movementType);
+        var isWalking =
+            (targetPoint is not null || PlanWalk())
+            && !Player.MoveTo(deltaTime, targetPoint!.Value, faceTowards: true, movementType);
         skipGointToPenaltyPoint = !isWalking;
         return isWalking;
     }

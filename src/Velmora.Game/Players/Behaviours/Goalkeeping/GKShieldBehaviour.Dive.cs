@@ -55,7 +55,9 @@ public sealed partial class GKShieldBehaviour
     {
         var waver = POSITIONING_TO_X_MISTAKE.Evaluate(Player.MatchPlayer.ActualPositioning);
         var aim = jumpTarget + Vector3.Right * Chance.Range(-waver, waver);
-        Player.PlayerController.SetInstantPosition(Vector3.Blend(Player.Position, aim, Spring * deltaTime * JUMPING_SPEED));
+        Player.PlayerController.SetInstantPosition(
+            Vector3.Blend(Player.Position, aim, Spring * deltaTime * JUMPING_SPEED)
+        );
         Player.LookTo(deltaTime, Player.GoalDirection);
     }
 

@@ -60,7 +60,10 @@ public abstract class AbstractInputPassBehaviour : BaseBehaviour, IInputBehaviou
     {
         var nearest = new Ranking<PlayerBase>(1);
         foreach (var teammate in teammates)
-            if (teammate != Player && Vector3.Angle(InputDirection, DirectionTo(teammate.Position)) is var angle and < WIDEST_ANGLE)
+            if (
+                teammate != Player
+                && Vector3.Angle(InputDirection, DirectionTo(teammate.Position)) is var angle and < WIDEST_ANGLE
+            )
                 nearest.Add(teammate, angle);
         return nearest.First;
     }

@@ -11,9 +11,24 @@ public sealed class CrossingBehaviour(float minBallProgress = 0, float chanceMul
     private const float MIN_Z_DIFF = 14;
 
     /// <summary>How far a cross may be pulled back, by how far up the pitch the crosser is.</summary>
-    private static readonly Curve MAX_BACKWARDS_DIFF = new([new(0, 0), new(0.85f, 0), new(0.9f, 5), new(0.93f, 12), new(0.96f, 15), new(1, 20)]);
+    private static readonly Curve MAX_BACKWARDS_DIFF = new([
+        new(0, 0),
+        new(0.85f, 0),
+        new(0.9f, 5),
+        new(0.93f, 12),
+        new(0.96f, 15),
+        new(1, 20),
+    ]);
 
-    private static readonly KeyframeCurve CROSS_CHANCE_BY_BALL_PROGRESS = KeyframeCurve.Eased((0, 0), (0.5f, 0.5f), (0.7f, 1), (0.8f, 10), (0.9f, 30), (0.95f, 60), (1, 90));
+    private static readonly KeyframeCurve CROSS_CHANCE_BY_BALL_PROGRESS = KeyframeCurve.Eased(
+        (0, 0),
+        (0.5f, 0.5f),
+        (0.7f, 1),
+        (0.8f, 10),
+        (0.9f, 30),
+        (0.95f, 60),
+        (1, 90)
+    );
 
     private PlayerBase? target;
 

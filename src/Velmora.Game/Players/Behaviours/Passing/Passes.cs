@@ -39,7 +39,11 @@ internal static class Passes
         /// <summary>A spot in the box, drawn towards the team-mate nearest to it and then over his head.</summary>
         public Vector3 AimCorner()
         {
-            var scatter = new Vector3(Chance.Range(-cornerBox.X, cornerBox.X), 0, Chance.Range(-cornerBox.Y, cornerBox.Y));
+            var scatter = new Vector3(
+                Chance.Range(-cornerBox.X, cornerBox.X),
+                0,
+                Chance.Range(-cornerBox.Y, cornerBox.Y)
+            );
             var spot = player.Frame.TargetGoalNet.Position - player.GoalDirection * TO_PENALTY_BOX + scatter;
             var nearest = new Ranking<Vector3>(1);
             foreach (var teammate in player.Frame.Teammates)

@@ -18,7 +18,11 @@ public sealed class PassingBehaviour : BaseBehaviour
         (this.minBallProgress, this.onlyIfCloserToGoalNet) = (minBallProgress, onlyIfCloserToGoalNet);
 
     public PassingBehaviour(float minBallProgress, bool onlyIfFrontOfUs, float frontXThreshold) =>
-        (this.minBallProgress, this.onlyIfFrontOfUs, this.frontXThreshold) = (minBallProgress, onlyIfFrontOfUs, frontXThreshold);
+        (this.minBallProgress, this.onlyIfFrontOfUs, this.frontXThreshold) = (
+            minBallProgress,
+            onlyIfFrontOfUs,
+            frontXThreshold
+        );
 
     public override bool Behave(bool isAlreadyActive)
     {

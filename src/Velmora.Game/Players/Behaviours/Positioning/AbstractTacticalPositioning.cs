@@ -18,7 +18,11 @@ public abstract class AbstractTacticalPositioning : BaseBehaviour
             field =
                 field == Vector3.Zero
                     ? value
-                    : Vector3.Blend(field, value, deltaTime * Chance.Range(TARGET_POSITION_MIN_LERP_SPEED, TARGET_POSITION_MAX_LERP_SPEED));
+                    : Vector3.Blend(
+                        field,
+                        value,
+                        deltaTime * Chance.Range(TARGET_POSITION_MIN_LERP_SPEED, TARGET_POSITION_MAX_LERP_SPEED)
+                    );
     }
 
     public static MovementType RequiredMovementType(Vector3 start, Vector3 end) =>

@@ -22,7 +22,10 @@ public sealed class DefensiveTacticalPositioningBehaviour : AbstractTacticalPosi
         else if (DeepestBehindTheBall(forwards) is { } lastMan && Player.IsFrontOfMe(lastMan.Position))
             place.X = lastMan.Position.X;
 
-        var pace = teamBehaviour == TeamBehaviour.WaitingForTeamGK ? MovementType.Normal : RequiredMovementType(Player.Position, place);
+        var pace =
+            teamBehaviour == TeamBehaviour.WaitingForTeamGK
+                ? MovementType.Normal
+                : RequiredMovementType(Player.Position, place);
         targetPosition = place;
         MoveWatchingTheBall(targetPosition, pace);
         return true;
@@ -33,7 +36,11 @@ public sealed class DefensiveTacticalPositioningBehaviour : AbstractTacticalPosi
         var deepest = new Ranking<PlayerBase>(1);
         var ballPosition = BallPosition;
         foreach (var teammate in teammates)
-            if (teammate != Player && !teammate.IsGK && teammate.IsFrontOfMe(ballPosition, OFFSIDE_LINE_X_DIFF_BETWEEN_BALL))
+            if (
+                teammate != Player
+                && !teammate.IsGK
+                && teammate.IsFrontOfMe(ballPosition, OFFSIDE_LINE_X_DIFF_BETWEEN_BALL)
+            )
                 deepest.Add(teammate, teammate.Position.X * forwards);
         return deepest.First;
     }

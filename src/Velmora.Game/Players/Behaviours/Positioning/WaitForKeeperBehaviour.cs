@@ -29,5 +29,6 @@ public sealed class OurGKDegageBehaviour()
 public sealed class OpponentGKDegageBehaviour()
     : WaitForKeeperBehaviour(TeamBehaviour.WaitingForOpponentGK, new Curve([new(5, 0), new(15, 1), new(25, 2)]))
 {
-    public override bool Behave(bool isAlreadyActive) => IsOpponentGoalKeeperHasTheBallWithProtection() && GetIntoPosition();
+    public override bool Behave(bool isAlreadyActive) =>
+        IsOpponentGoalKeeperHasTheBallWithProtection() && GetIntoPosition();
 }

@@ -12,7 +12,13 @@ public sealed class ChipShootingBehaviour : AbstractShootingBehaviour
     private const float CHIP_SHOT_POWER_DIVIDER = 2.7f;
     private const float MIN_CHIP_SHO0T_DISTANCE = 18;
 
-    private static readonly KeyframeCurve POWER_BY_BALL_PROGRESS_CURVE = KeyframeCurve.Eased((0, 0.8f), (0.7f, 0.6f), (0.8f, 0.45f), (0.9f, 0.25f), (1, 0.15f));
+    private static readonly KeyframeCurve POWER_BY_BALL_PROGRESS_CURVE = KeyframeCurve.Eased(
+        (0, 0.8f),
+        (0.7f, 0.6f),
+        (0.8f, 0.45f),
+        (0.9f, 0.25f),
+        (1, 0.15f)
+    );
 
     /// <summary>Whether the last man has left room enough behind him for the ball to come down.</summary>
     public bool IsGoalNetAvailableForChipShoot()

@@ -61,7 +61,13 @@ public sealed class ShootingBehaviour(float minBallProgress = 0, float tolerance
         if (BallProgress < minBallProgress || !CanShoot())
             return false;
         var tolerance = adminMulti * ((IsOneOnOneWithTheGoalKeeper() ? ONEONEONE_TOLERANCE_BONUS : 0) + toleranceMod);
-        if (!EngineSettings.Current.ShootRoll(AngleToGoal(targetGoalNet), Player.DistanceTo(targetGoalNet.Position), tolerance))
+        if (
+            !EngineSettings.Current.ShootRoll(
+                AngleToGoal(targetGoalNet),
+                Player.DistanceTo(targetGoalNet.Position),
+                tolerance
+            )
+        )
             return false;
         adminMulti = 1;
         return true;

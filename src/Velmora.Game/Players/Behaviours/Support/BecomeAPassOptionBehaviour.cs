@@ -17,7 +17,14 @@ public sealed class BecomeAPassOptionBehaviour : BaseBehaviour
 
     private static readonly Vector3[] DIRECTIONS =
     [
-        new(1, 0, 0), new(1, 0, 1), new(1, 0, -1), new(-1, 0, 0), new(-1, 0, 1), new(-1, 0, -1), new(0, 0, 1), new(0, 0, -1),
+        new(1, 0, 0),
+        new(1, 0, 1),
+        new(1, 0, -1),
+        new(-1, 0, 0),
+        new(-1, 0, 1),
+        new(-1, 0, -1),
+        new(0, 0, 1),
+        new(0, 0, -1),
     ];
 
     private readonly Collider[] m_alloc = new Collider[10];
@@ -29,7 +36,12 @@ public sealed class BecomeAPassOptionBehaviour : BaseBehaviour
 
     public override bool Behave(bool isAlreadyActive)
     {
-        if (Player.IsHoldingBall || !isAlreadyActive && !OfferHimself() || Player.IsInOffside || IsTheBallGoingOutside())
+        if (
+            Player.IsHoldingBall
+            || !isAlreadyActive && !OfferHimself()
+            || Player.IsInOffside
+            || IsTheBallGoingOutside()
+        )
             return false;
         Player.AvoidMarkers(teammates, ref targetPosition, RUNNER_SPACING);
         if (!Player.MoveTo(deltaTime, targetPosition, faceTowards: false))
@@ -56,7 +68,10 @@ public sealed class BecomeAPassOptionBehaviour : BaseBehaviour
         foreach (var teammate in teammates)
             if (
                 !teammate.IsGK
-                && holder.DistanceTo(teammate.Position) is var distance and > MIN_DISTANCE_FOR_PASS_OPTION and < MAX_DISTANCE_FOR_PASS_OPTION
+                && holder.DistanceTo(teammate.Position)
+                    is var distance
+                        and > MIN_DISTANCE_FOR_PASS_OPTION
+                        and < MAX_DISTANCE_FOR_PASS_OPTION
                 && Math.Abs(teammate.Position.X - holder.Position.X) > MIN_X_DIFFERENCE
             )
                 nearest.Add(teammate, distance);

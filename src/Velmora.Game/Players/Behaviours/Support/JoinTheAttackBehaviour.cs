@@ -31,7 +31,9 @@ public sealed class JoinTheAttackBehaviour(
             return false;
         if (!isAlreadyActive)
         {
-            if (PlayerBase.IsPositionOffside(Player.Position + Player.GoalDirection, targetGoalNet, offsideLine).Offside)
+            if (
+                PlayerBase.IsPositionOffside(Player.Position + Player.GoalDirection, targetGoalNet, offsideLine).Offside
+            )
                 return false;
             tacticalPosition = PlanRun();
         }
@@ -51,7 +53,8 @@ public sealed class JoinTheAttackBehaviour(
     private Vector3 PlanRun()
     {
         var place = TacticalPosition(teamBehaviour);
-        var frontLine = Scalar.Lerp(BallPosition.X, offsideLine, BallProgress * ballToOffsideLinePercentage) - goalNet.Direction.X;
+        var frontLine =
+            Scalar.Lerp(BallPosition.X, offsideLine, BallProgress * ballToOffsideLinePercentage) - goalNet.Direction.X;
         var urge = Player.GameTeam.Team.TeamTactics.JoinAttackPowerByFieldProgressCurve.Evaluate(BallProgress);
         place.X = Scalar.Lerp(place.X, frontLine, joinPower * urge);
         var towardsGoal = EngineSettings.Current.JoinTheAttackCurves[(int)curve].Evaluate(BallProgress);

@@ -40,7 +40,11 @@ public sealed class PassAndRunBehaviour : BallChasingBehaviour
         if (Player.IsInOffside)
             return true;
         var ahead = Player.Position + goalNet.Direction * LOOK_AHEAD;
-        var point = Vector3.Blend(ahead, targetGoalNet.Position, joinCurveByFieldProgress.Evaluate(Player.PlayerFieldProgress));
+        var point = Vector3.Blend(
+            ahead,
+            targetGoalNet.Position,
+            joinCurveByFieldProgress.Evaluate(Player.PlayerFieldProgress)
+        );
         Player.AvoidMarkers(teammates, ref point, TEAMMATE_SPACING);
         KeepInField(ref point);
         return !Player.MoveTo(deltaTime, point);

@@ -22,7 +22,10 @@ public sealed class RunBehindDefenseLineBehaviour : BaseBehaviour
         }
         if (!isAlreadyActive)
         {
-            var hasRunUp = Math.Abs(Player.Position.X - offsideLine) is > MIN_DISTANCE_TO_OFFSIDELINE_TO_RUN and < MAX_DISTANCE_TO_OFFSIDELINE_TO_RUN;
+            var hasRunUp =
+                Math.Abs(Player.Position.X - offsideLine)
+                is > MIN_DISTANCE_TO_OFFSIDELINE_TO_RUN
+                    and < MAX_DISTANCE_TO_OFFSIDELINE_TO_RUN;
             if (!hasRunUp || Player.DistanceTo(holder.Position) >= MIN_DISTANCE_TO_HOLDER)
                 return false;
             runDirection = DirectionTo(targetGoalNet.Position) * LOOK_AHEAD;
