@@ -1,3 +1,4 @@
+using Velmora.Content.Presentation;
 using Velmora.MatchEngine;
 
 namespace Velmora.Content.Match;
@@ -6,13 +7,7 @@ namespace Velmora.Content.Match;
 internal static class MatchBall
 {
     private const float ModelRadius = 0.11f;
-    private const float ShadowRadius = 0.32f;
     private const float RingRadius = 0.9f;
-
-    private static readonly Mesh Patch = new(
-        "Ground patch",
-        mesh => mesh.Rectangle(Vector3.Zero, Vector3.Right * 2, Vector3.Forward * 2)
-    );
 
     private static readonly Texture Ring = Texture.Shaded(
         "Landing ring",
@@ -26,13 +21,10 @@ internal static class MatchBall
 
     public static Ball Build(SceneObject root, PitchFile.BallBody body)
     {
-        var shadowMaterial = new Material("BallShadow")
-        {
-            Blend = BlendMode.Alpha,
-            Decal = true,
-            TwoSided = true,
-        };
-        var indicator = AddPatch(root, "Cross indicator", RingRadius, Material.Overlay(Ring));
+        var shadow = GroundShadows.AddToBall(root.Child("Ball shadow"), 2 * body.Radius);
+        var indicator = root.Child("Cross indicator");
+        indicator.Transform.LocalScale = new Vector3(2 * RingRadius);
+        indicator.Show(Mesh.Tile, Material.Overlay(Ring), castsShadow: false);
         indicator.SetActive(false);
 
         var ball = root.Child("Ball", new Vector3(MatchScene.Length / 2f, body.Radius, MatchScene.Width / 2f));
@@ -52,20 +44,12 @@ internal static class MatchBall
                 ),
                 ballCollider = ball.Add(new SphereCollider { Radius = body.Radius }),
                 ballAssetPoint = model,
-                ballShadow = AddPatch(root, "Ball shadow", ShadowRadius, shadowMaterial).Transform,
-                shadowMaterial = shadowMaterial,
+                ballShadow = shadow.Transform,
+                shadowMaterial = shadow.Material,
                 crossIndicator = indicator,
                 followSpeedCurve = body.FollowCurve,
                 holdedBallFollowSpeed = body.FollowSpeed,
             }
         );
-    }
-
-    private static SceneObject AddPatch(SceneObject root, string name, float radius, Material material)
-    {
-        var patch = root.Child(name);
-        patch.Transform.LocalScale = new Vector3(radius);
-        patch.Show(Patch, material, castsShadow: false);
-        return patch;
     }
 }

@@ -1,3 +1,4 @@
+using Velmora.Content.Presentation;
 using Velmora.MatchEngine;
 
 namespace Velmora.Content.Match;
@@ -33,6 +34,7 @@ public static class MatchScene
         var pitch = PitchFile.Read();
         var (homeGoal, awayGoal) = (MatchGoal.Build(root, x: 0, pitch), MatchGoal.Build(root, x: Length, pitch));
         AddGround(root, pitch);
+        MatchGraphics.Build(root);
         root.Add(
             new MatchManager
             {
