@@ -17,6 +17,7 @@ public static class VelmoraGame
         Grounds.MatchGrounds.Register(catalog);
         Match.MatchTuning.Register(catalog);
         Players.PlayerTemplates.Register(catalog);
+        Presentation.ToolScenes.Register(catalog);
         return catalog;
     }
 }
