@@ -15,7 +15,10 @@ public static class ToolScenes
     private const int ScatteredMarks = 400;
 
     public static void Register(Catalog catalog) =>
-        catalog.AddScene(BenchmarkScene, BuildBenchmark).AddScene(StaticDirtScene, BuildStaticDirt).AddScene(GrassBakerScene, BuildGrassBaker);
+        catalog
+            .AddScene(BenchmarkScene, BuildBenchmark)
+            .AddScene(StaticDirtScene, BuildStaticDirt)
+            .AddScene(GrassBakerScene, BuildGrassBaker);
 
     private static void BuildBenchmark()
     {
@@ -33,13 +36,27 @@ public static class ToolScenes
                 benchmarkDropdown = list.DropDown("Lights", Place.Sized(height: 52), []),
                 qualityDropdown = list.DropDown("Quality", Place.Sized(height: 52), []),
                 directionalLight = sun,
-                pointLights = [Lamp(90, 24, 0xFFB347), Lamp(90, 44, 0x6FB7FF), Lamp(101, 26, 0xFF6F91), Lamp(101, 42, 0xFFFFFF)],
+                pointLights =
+                [
+                    Lamp(90, 24, 0xFFB347),
+                    Lamp(90, 44, 0x6FB7FF),
+                    Lamp(101, 26, 0xFF6F91),
+                    Lamp(101, 42, 0xFFFFFF),
+                ],
             }
         );
         list.Button("Save screenshot", Place.Sized(height: 52), () => benchmark.saveScreen = true);
 
         Light Lamp(float x, float z, uint color) =>
-            root.Child("Point light", new Vector3(x, 4, z)).Add(new Light { Kind = LightKind.Point, Color = Color.Hex(color), Range = 12 });
+            root.Child("Point light", new Vector3(x, 4, z))
+                .Add(
+                    new Light
+                    {
+                        Kind = LightKind.Point,
+                        Color = Color.Hex(color),
+                        Range = 12,
+                    }
+                );
     }
 
     private static void BuildStaticDirt()
@@ -68,7 +85,12 @@ public static class ToolScenes
         Stadium.Build(root);
         Daylight.Add(root);
         // Below the roofs, so that they do not hide the ends.
-        AddCamera(root, new Vector3(52.5f, 9, 34), new Vector3(90, 0, 0), new Camera { Orthographic = true, HalfHeight = 36 });
+        AddCamera(
+            root,
+            new Vector3(52.5f, 9, 34),
+            new Vector3(90, 0, 0),
+            new Camera { Orthographic = true, HalfHeight = 36 }
+        );
         SayWhereItSaves(page, root.Add<StadiumGrassBaker>().savePath);
     }
 
@@ -85,5 +107,6 @@ public static class ToolScenes
     }
 
     private static void SayWhereItSaves(CanvasRoot page, string folder) =>
-        page.Card("Note", Place.Bottom(760, 48, 16)).Text($"The picture goes to {folder} in the data folder.", TextStyle.Strong, Place.Fill(12, 0, 12, 0));
+        page.Card("Note", Place.Bottom(760, 48, 16))
+            .Text($"The picture goes to {folder} in the data folder.", TextStyle.Strong, Place.Fill(12, 0, 12, 0));
 }

@@ -56,7 +56,10 @@ public class WindowTests
     {
         (HostOptions, bool)? started = null;
         string[] arguments = ["--data-dir", "saves", "--seed", "7", "--scene", "Menu", "--developer", "--verbose"];
-        Assert.Equal(0, CommandLine.Run(arguments, Scenes, (options, verbose) => started = (options, verbose), TextWriter.Null));
+        Assert.Equal(
+            0,
+            CommandLine.Run(arguments, Scenes, (options, verbose) => started = (options, verbose), TextWriter.Null)
+        );
         Assert.Equal((new HostOptions(Path.GetFullPath("saves"), 7, "Menu", true), true), started);
     }
 }

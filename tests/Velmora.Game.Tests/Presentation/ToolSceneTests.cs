@@ -47,6 +47,7 @@ public sealed class ToolSceneTests : IDisposable
         Assert.Equal((true, false, 3), State());
         Assert.EndsWith("SCreen.png x2", Assert.Single(display.Saved));
 
-        (bool, bool, int) State() => (benchmark.pointLights[0].Enabled, benchmark.directionalLight.CastsShadows, Quality.Level);
+        (bool, bool, int) State() =>
+            (benchmark.pointLights[0].Enabled, benchmark.directionalLight.CastsShadows, Quality.Level);
     }
 }

@@ -29,12 +29,18 @@ public class MeshBuilderTests
             var front = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
             Assert.True(Vector3.Dot(front, corners[0] - centre) > -1e-5f);
         }
-        Assert.All(mesh.Vertices.ToArray(), vertex => Assert.True(Vector3.Dot(vertex.Normal, vertex.Position - centre) > 0));
+        Assert.All(
+            mesh.Vertices.ToArray(),
+            vertex => Assert.True(Vector3.Dot(vertex.Normal, vertex.Position - centre) > 0)
+        );
     }
 
     [Fact]
     public void A_sphere_has_no_crease_at_its_seam_or_poles() =>
-        Assert.All(Mesh.Sphere.Vertices.ToArray(), vertex => Assert.InRange(Vector3.Angle(vertex.Normal, vertex.Position), 0, 3));
+        Assert.All(
+            Mesh.Sphere.Vertices.ToArray(),
+            vertex => Assert.InRange(Vector3.Angle(vertex.Normal, vertex.Position), 0, 3)
+        );
 
     [Fact]
     public void Placements_nest_and_end()
