@@ -12,6 +12,9 @@ public static class Layers
     public const int Player = 8;
     public const int Ball = 9;
 
+    /// <summary>The unseen surfaces that a swipe aims at.</summary>
+    public const int Aim = 10;
+
     /// <summary>Marks on the grass, seen only by the camera that gathers them.</summary>
     public const int Marks = 20;
 

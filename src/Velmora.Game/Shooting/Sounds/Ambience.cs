@@ -1,0 +1,7 @@
+namespace Velmora.Shooting;
+
+/// <summary>The background sound of a ground.</summary>
+public sealed class Ambience(SOUND_NAME sound) : Component
+{
+    protected override void OnStart() => SoundManager.share?.playSoundBackGround(sound);
+}
