@@ -18,6 +18,7 @@ public static class VelmoraGame
         Match.MatchTuning.Register(catalog);
         Players.PlayerTemplates.Register(catalog);
         Presentation.ToolScenes.Register(catalog);
+        Sounds.SoundLibrary.Register(catalog);
         return catalog;
     }
 }
