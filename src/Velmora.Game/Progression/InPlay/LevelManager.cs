@@ -105,7 +105,10 @@ public sealed partial class LevelManager : Component
         (multiplicador, circleScript.multiplicator, totalGoals) = (1, 0, 0);
         Tournament = IsPaused = hasEnded = false;
         ShowSetting();
-        if ((LevelData.Find() ?? Stage.Find(DebugLevel.ObjectName)?.Require<DebugLevel>().GetDebugLevelData()) is { } level)
+        if (
+            (LevelData.Find() ?? Stage.Find(DebugLevel.ObjectName)?.Require<DebugLevel>().GetDebugLevelData()) is
+            { } level
+        )
             SetLevelData(DataContainer = level);
         if (LevelGameMode == GameMode.Diana)
             MyDianaScript.Transform.Parent?.Parent?.Object.SetActive(true);

@@ -6,7 +6,8 @@ public static class SeeThrough
     private const float Alpha = 0.4f;
 
     /// <summary>For a material that always blends, such as the net's.</summary>
-    public static void Fade(Material material, bool isSolid) => material.Color = material.Color.WithAlpha(isSolid ? 1 : Alpha);
+    public static void Fade(Material material, bool isSolid) =>
+        material.Color = material.Color.WithAlpha(isSolid ? 1 : Alpha);
 
     public static void SetSolid(Material material, bool isSolid)
     {

@@ -5,5 +5,6 @@ public sealed class ScoringZone : Component
 {
     public required Vector3 Size { get; init; }
 
-    public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Transform.Position), Size / 2);
+    public bool Contains(Vector3 point) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(point - Transform.Position), Size / 2);
 }

@@ -138,7 +138,8 @@ public sealed class GoalKeeperHorizontalFly : Component
         var aside = _goalKeeper._ballTarget.Position.X - KeeperX;
         _sign = aside >= 0 ? 1 : -1;
         var twin = GoalKeeperClone.share;
-        var beyondHands = Math.Abs(aside) - (_goalKeeper._direction == 0 ? twin.nearDistanceRight : twin.nearDistanceLeft);
+        var beyondHands =
+            Math.Abs(aside) - (_goalKeeper._direction == 0 ? twin.nearDistanceRight : twin.nearDistanceLeft);
         if (_isAIControl)
             Shuffle(beyondHands > ShuffleBeyondFlightShare * _deltaDistance ? (int)_sign : 0);
         deltaX = Math.Min(beyondHands, _deltaDistance);

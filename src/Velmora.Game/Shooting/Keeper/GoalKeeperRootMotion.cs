@@ -34,7 +34,8 @@ public sealed class GoalKeeperRootMotion : Component
     {
         if (_levelGK is null || !shouldMove)
             return;
-        var step = _levelGK._moveSpeed * baseSpeed * Clock.Delta * _animator.GetInt(GoalKeeperHorizontalFly.MoveParameter);
+        var step =
+            _levelGK._moveSpeed * baseSpeed * Clock.Delta * _animator.GetInt(GoalKeeperHorizontalFly.MoveParameter);
         Transform.Position += Vector3.Right * step;
     }
 }

@@ -47,7 +47,8 @@ public sealed class GKHorizontalFlyDebug : Component
             Keeper.MoveGKToLeft();
     }
 
-    private static bool IsHeld(Button? button, Key key) => button is { IsUsable: true } && (button.IsPressed || Keyboard.IsDown(key));
+    private static bool IsHeld(Button? button, Key key) =>
+        button is { IsUsable: true } && (button.IsPressed || Keyboard.IsDown(key));
 
     private void ShowFlyDistance(float share) => _sliderGKDeltaDistance?.Value = share;
 

@@ -11,7 +11,11 @@ public readonly record struct PositionRotationData(Vector3 pos, Quaternion rot)
 }
 
 /// <summary>An arm as it was in one frame.</summary>
-public readonly record struct BoneData(PositionRotationData bone1, PositionRotationData bone2, PositionRotationData bone3)
+public readonly record struct BoneData(
+    PositionRotationData bone1,
+    PositionRotationData bone2,
+    PositionRotationData bone3
+)
 {
     public BoneData(ArmSystem arm)
         : this(new(arm.bone1), new(arm.bone2), new(arm.bone3)) { }

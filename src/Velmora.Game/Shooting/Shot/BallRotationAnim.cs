@@ -10,7 +10,8 @@ public sealed class BallRotationAnim : Component
     private Animator animator = null!;
     private RigidBody body = null!;
 
-    protected override void OnStart() => (animator, body) = (Object.Require<Animator>(), Object.GetInParents<RigidBody>()!);
+    protected override void OnStart() =>
+        (animator, body) = (Object.Require<Animator>(), Object.GetInParents<RigidBody>()!);
 
     protected override void OnUpdate() =>
         animator.SetFloat(SpeedParameter, body.IsKinematic ? 0 : body.Velocity.Length() / SpeedOfOneSpin);

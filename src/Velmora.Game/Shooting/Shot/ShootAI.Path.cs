@@ -74,7 +74,12 @@ public sealed partial class ShootAI
             middleZ = ballPostion.Z / 2;
         }
 
-        Vector3[] controls = [new(endX, endY, 0), new((ballPostion.X + endX) / 2 + curve, middleY, middleZ), ballPostion];
+        Vector3[] controls =
+        [
+            new(endX, endY, 0),
+            new((ballPostion.X + endX) / 2 + curve, middleY, middleZ),
+            ballPostion,
+        ];
         _debugPath.Clear();
         _debugPath.AddRange(Bezier.Sample(easeType, controls, PointsBetween));
         return
@@ -90,7 +95,9 @@ public sealed partial class ShootAI
             depth > FarthestCurveZ
                 ? WidestCurve
                 : WidestCurve
-                    * Scalar.Clamp01(_animationCurve.Evaluate(Scalar.InverseLerp(NearestCurveZ, FarthestCurveZ, depth)));
+                    * Scalar.Clamp01(
+                        _animationCurve.Evaluate(Scalar.InverseLerp(NearestCurveZ, FarthestCurveZ, depth))
+                    );
         _maxLeft = -Scalar.Lerp(WidestCurve, roomAtPost, -endX / PostEndX);
         _maxRight = Scalar.Lerp(WidestCurve, roomAtPost, endX / PostEndX);
 
