@@ -34,18 +34,10 @@ public static class BallLooks
             (point, _) => White.Under(Sky, Blade(point, 4, 0.5f)).Under(Navy, Blade(point, 4, 0.3f))
         ),
         Make(
-            "Ember",
-            Panelling.Eight,
-            (point, _) =>
-                White
-                    .Under(Orange, Band(point.ToSeam, 0.1f, 0.05f))
-                    .Under(Red, point.ToSeam - 0.19f)
-                    .Under(White, 0.14f - point.ToCentre)
+            "Ember", Panelling.Twelve, (point, _) => White.Under(Orange, Blade(point, 5, 0.36f)).Under(Red, Blade(point, 5, 0.24f))
         ),
         Make(
-            "Frost",
-            Panelling.Twelve,
-            (point, _) => Yellow.Under(Violet, Blade(point, 5, 0.42f) - 0.02f).Under(Orange, 0.1f - point.ToCentre)
+            "Winter", Panelling.Eight, (point, _) => Yellow.Under(Violet, Band(point.ToSeam, 0.13f, 0.05f)).Under(Orange, point.ToSeam - 0.4f)
         ),
         Make(
             "Orbit",

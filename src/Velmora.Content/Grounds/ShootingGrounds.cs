@@ -25,14 +25,14 @@ public static class ShootingGrounds
             root,
             Grounds.Stadium.BuildFromHomeEnd(root),
             StadiumStages,
-            flare: new Vector3(8.5f, 1.5f, 11.5f)
+            flare: new Vector3(7, 1.8f, 11.5f)
         );
     }
 
     public static Dressing Street(SceneObject root)
     {
-        Weather.Sunset.Apply(root);
-        return Dress(root, Neighbourhood.Build(root), StreetStages, flare: new Vector3(9.5f, 3, 13));
+        Weather.Evening.Apply(root);
+        return Dress(root, Neighbourhood.Build(root), StreetStages, flare: new Vector3(9.5f, 4, 13));
     }
 
     /// <summary>The stadium by floodlight behind someone who stands at the origin, with its goal.</summary>

@@ -7,13 +7,9 @@ internal sealed record Weather(Sky Sky, Color Ambient, Color Sun, float SunInten
     public static Weather Noon { get; } =
         new(Sky.Fair, Color.Hex(0xA9B6CC), Color.Hex(0xFFF4DF), 1, new Vector2(50, 40));
 
-    public static Weather Sunset { get; } =
+    public static Weather Evening { get; } =
         new(
-            new Sky(Color.Hex(0x3F83D8), Color.Hex(0xFFD9AE), Color.Hex(0xFFEBDD), 0.5f),
-            Color.Hex(0xA9A8CC),
-            Color.Hex(0xFFDDAE),
-            1,
-            new Vector2(32, 48)
+            new Sky(Color.Hex(0x2C8FF2), Color.Hex(0xC9EBF5), Color.Hex(0xFFEFDC), 0.35f), Color.Hex(0xB0AECF), Color.Hex(0xFFE2B8), 1.05f, new Vector2(38, 48)
         );
 
     public static Weather Floodlit { get; } =

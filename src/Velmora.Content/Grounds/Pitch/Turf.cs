@@ -5,9 +5,9 @@ namespace Velmora.Content.Grounds;
 /// <summary>The grass's textures: the colour of the blades, and their height in alpha.</summary>
 internal static class Turf
 {
-    public static Texture Lush { get; } = Grow("Lush turf", Color.Hex(0x3C8A32), Color.Hex(0x69B244));
-    public static Texture Dry { get; } = Grow("Dry turf", Color.Hex(0x538A2E), Color.Hex(0x8DB648));
-    public static Texture Deep { get; } = Grow("Deep turf", Color.Hex(0x237A3A), Color.Hex(0x48A64E));
+    public static Texture Lush { get; } = Grow("Lush turf", Color.Hex(0x3A8032), Color.Hex(0x6BAC48));
+    public static Texture Dry { get; } = Grow("Dry turf", Color.Hex(0x4C812F), Color.Hex(0x86AE4A));
+    public static Texture Deep { get; } = Grow("Deep turf", Color.Hex(0x27743A), Color.Hex(0x52A354));
 
     private static Texture Grow(string name, Color root, Color tip) =>
         Texture.Shaded(

@@ -17,7 +17,7 @@ internal static class Boards
     private static readonly (string Name, Emblem Emblem, uint Ground, uint Ink)[] Signs =
     [
         ("VELMORA PARK", Emblem.Ball, 0x16244D, 0xFFFFFF),
-        ("VELMORA FOOTBALL", Emblem.Ball, 0x101B3C, 0xB4EB33),
+        ("VELMORA FOOTBALL", Emblem.Ball, 0x101B3C, 0x7FB02E),
         ("ZENVARA AIR", Emblem.Aeroplane, 0x1557C9, 0xFFFFFF),
         ("KORRIVO BOOTS", Emblem.Shoe, 0x16181F, 0xFF9A2E),
         ("OLTANO COFFEE", Emblem.Coffee, 0xB9202E, 0xFFF1D8),

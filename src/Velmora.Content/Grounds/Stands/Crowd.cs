@@ -37,7 +37,8 @@ internal static class Crowd
                 .Flag(Vector3.Up * PoleLength, new Vector2(1.5f, 1) * scatter.Between(1, 1.35f), AnyDesign());
             mesh.Paint(Color.Black.WithAlpha(0)).Panel(Vector3.Up * PoleLength / 2, 0.05f, PoleLength);
         }
-        if (bay.Number == Bowl.TunnelBay)
+        // The wall behind a goal stays bare, so that the keeper and the ball stand out against it.
+if (bay.Number == Bowl.TunnelBay || Math.Abs(bay.At(0.5f, Vector2.Zero).Z) < 1)
             return;
         for (var banner = 0; banner < flags; banner++)
             using (

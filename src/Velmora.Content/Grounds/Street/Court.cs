@@ -13,13 +13,17 @@ internal static class Court
     private const float PlayHalfWidth = 23;
     private const float TileMetres = 6;
     private const float Cell = 2;
+private const float CircleRadius = 6;
+
+private static readonly Color Sun = Color.Hex(0xFFC23A);
+private static readonly Color Dusk = Color.Hex(0x262450);
 
     private static readonly Mesh Floor = new("Court", BuildFloor);
     private static readonly Mesh Zones = new("Painted zones", mesh => AtEachEnd(mesh, PaintZones));
     private static readonly Mesh Lines = new("Lines", mesh => AtEachEnd(mesh, PaintLines));
 
     /// <summary>The paint of each stage: sea green, clay and slate blue.</summary>
-    public static Texture[] Surfaces { get; } = [Tarmac(0x2F8F8A), Tarmac(0xB5614A), Tarmac(0x4A6AAE)];
+    public static Texture[] Surfaces { get; } = [Tarmac(0x33A0A0), Tarmac(0xC26C54), Tarmac(0x5480C8)];
 
     /// <summary>Gives the floor's material.</summary>
     public static Material Build(SceneObject root)
@@ -80,28 +84,24 @@ internal static class Court
         paint(mesh);
     }
 
-    /// <summary>A sunburst that fans out from the goal, and a dark apron behind it.</summary>
-    private static void PaintZones(MeshBuilder mesh)
-    {
-        const int Rays = 13;
-        mesh.Paint(Color.Hex(0x22283A, 0.55f))
-            .Polygon(
-                new Vector3(-HalfWidth, 0, Back),
-                new Vector3(HalfWidth, 0, Back),
-                new Vector3(HalfWidth, 0, 0),
-                new Vector3(-HalfWidth, 0, 0)
-            );
-        for (var ray = 0; ray < Rays; ray++)
-        {
-            mesh.Paint(Color.Hex(0xFFC94A, 0.75f)).Polygon(Vector3.Zero, Spoke(ray, 5), Spoke(ray + 1, 5));
-            if (ray % 2 == 1)
-                mesh.Paint(Color.Hex(0xFFE2A0, 0.24f))
-                    .Polygon(Spoke(ray, 5.6f), Spoke(ray, 15.5f), Spoke(ray + 1, 15.5f), Spoke(ray + 1, 5.6f));
-        }
+    /// <summary>A sun that rises from the goal, with a rainbow around its rays, and a dark apron behind it.</summary>
+private static void PaintZones(MeshBuilder mesh)
+{
+    const int Rays = 17;
+    mesh.Paint(Dusk.WithAlpha(0.55f)).Rectangle(Vector3.Forward * Back / 2, Vector3.Right * HalfWidth * 2, Vector3.Forward * Back);
+    mesh.Paint(Sun.WithAlpha(0.85f)).Sector(0.01f, 5, 0, 180);
+    for (var ray = 1; ray < Rays; ray += 2)
+        mesh.Paint(Color.White.WithAlpha(0.2f)).Sector(5.6f, 14, 180f * ray / Rays, 180f * (ray + 1) / Rays);
+    mesh.Paint(Sun.WithAlpha(0.8f)).Sector(14.6f, 15.4f, 0, 180);
+    mesh.Paint(Dusk.WithAlpha(0.4f)).Sector(15.4f, Markings.BoxDepth, 0, 180);
+    using var atCentreSpot = mesh.Placed(Vector3.Back * Length / 2, Quaternion.Euler(0, 180, 0));
+    mesh.Paint(Dusk.WithAlpha(0.3f)).Sector(4.2f, CircleRadius, 0, 180);
+    mesh.Paint(Sun.WithAlpha(0.7f)).Sector(3.7f, 4.2f, 0, 180);
+}
 
-        static Vector3 Spoke(int ray, float radius) =>
-            Quaternion.Euler(0, 90 + 180f * ray / Rays, 0) * Vector3.Forward * radius;
-    }
+/// <summary>A part of a ring about the origin. Angles run from +x through -z.</summary>
+private static void Sector(this MeshBuilder mesh, float inner, float outer, float fromDegrees, float toDegrees) =>
+    mesh.Sheet(1 + (int)(toDegrees - fromDegrees) / 4, 1, uv => Quaternion.Euler(0, float.Lerp(fromDegrees, toDegrees, uv.X), 0) * Vector3.Right * float.Lerp(outer, inner, uv.Y));
 
     private static void PaintLines(MeshBuilder mesh)
     {
@@ -110,7 +110,7 @@ internal static class Court
         mesh.Line(new Vector2(PlayHalfWidth, 0), new Vector2(PlayHalfWidth, -Length));
         mesh.Line(centre, centre with { X = PlayHalfWidth });
         mesh.Arc(Vector2.Zero, Markings.BoxDepth, 90, 270);
-        mesh.Arc(centre, 6, -90, 90);
+        mesh.Arc(centre, CircleRadius, -90, 90);
         mesh.Spot(new Vector2(0, -11));
     }
 }

@@ -64,9 +64,9 @@ internal static class Mural
             );
         for (var x = 0f; x < PanelWidth; x += 30)
             canvas.FillBox(x, scatter.Between(112, 160), 31, 90, Night.Shaded(scatter.Between(0.7f, 1)));
-        foreach (var (x, word, tilt) in ((float, string, float)[])[(130, "PLAY", -7), (PanelWidth - 130, "ON!", 6)])
+        foreach (var (x, word, tilt) in ((float, string, float)[])[(105, "PLAY", -7), (PanelWidth - 105, "ON!", 6)])
             using (canvas.Moved(x, 92, degrees: tilt))
-                Tag(canvas, word, 108, Yellow);
+                Tag(canvas, word, 96, Yellow);
     }
 
     private static void PaintName(SKCanvas canvas)
@@ -82,7 +82,7 @@ internal static class Mural
             Tag(canvas, "VELMORA", 160, Cream);
         canvas.DrawEmblem(Emblem.Crown, new Vector2(110, 96), 140, Orange, (Night, 7));
         canvas.FillDisc(915, 96, 62, Night);
-        canvas.DrawEmblem(Emblem.Ball, new Vector2(915, 96), 134, Cream);
+        canvas.DrawEmblem(Emblem.Ball, new Vector2(915, 96), 144, Cream);
     }
 
     private static void PaintSea(SKCanvas canvas)

@@ -5,12 +5,13 @@ namespace Velmora.Content.Grounds;
 /// <summary>One side of the court, seen looking along +z: a painted wall at z = 0, and the street on top of it.</summary>
 internal sealed class StreetSide
 {
-    private const float Level = 2.7f;
-    private const float StreetWidth = 15;
+    /// <summary>Well above the crossbar, which would be lost against the top of the wall.</summary>
+private const float Level = 3.4f;
+    private const float StreetWidth = 13;
     private const float PostSpacing = 3;
-    private const float FenceHeight = 3.2f;
+    private const float FenceHeight = 2.5f;
     private const float LampSpacing = 13.5f;
-    private const float LampHeight = 5.6f;
+    private const float LampHeight = 5;
     private const float LampSetback = 2.6f;
 
     private static readonly Color Iron = Color.Hex(0x24413F);
@@ -22,6 +23,7 @@ internal sealed class StreetSide
     private readonly Mesh fence;
     private readonly Mesh onlookers;
     private readonly Mesh bunting;
+private readonly Mesh signs;
     private readonly House[] houses;
 
     public StreetSide(float halfLength, int seed)
@@ -33,6 +35,7 @@ internal sealed class StreetSide
         onlookers = new Mesh("Onlookers", GatherOnlookers);
         bunting = new Mesh("Bunting", HangBunting);
         houses = [.. House.Hillside(new Vector3(0, Level, StreetWidth), halfLength + StreetWidth, seed)];
+signs = new Mesh("Shop signs", mesh => Array.ForEach(houses, house => house.HangSign(mesh)));
     }
 
     private IEnumerable<float> LampPlaces =>
@@ -43,14 +46,13 @@ internal sealed class StreetSide
         var plain = Plain();
         side.Place(furniture, plain);
         side.Place(mural, Sign(Mural.Picture, backlight: 0.25f));
-        side.Place(fence, Netting.Material(Iron, cordWidth: 0.07f));
+        side.Place(fence, Netting.Material(Iron, cordWidth: 0.05f));
         side.Place(onlookers, materials.Crowd);
         side.Place(bunting, materials.Flags);
         foreach (var house in houses)
             side.Place(house.Mesh, plain);
         side.Place(
-            new Mesh("Shop signs", mesh => Array.ForEach(houses, house => house.HangSign(mesh))),
-            Sign(ShopSigns.Sheet, backlight: 0.3f)
+            signs, Sign(ShopSigns.Sheet, backlight: 0.3f)
         );
     }
 

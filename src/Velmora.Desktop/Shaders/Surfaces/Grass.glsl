@@ -3,15 +3,19 @@ uniform sampler2D _DirtTexture;
 uniform vec4 _DirtArea;
 uniform float _SHADER_LAYER_COUNT;
 
-const vec2 STRIPE_WIDTH = vec2(105.0 / 20.0, 68.0 / 12.0);
-const float TILE_METRES = 4.0;
+// The stripes meet the lines: three to each penalty area, and seven from there to the halfway line.
+const float BOX_EDGE = 36.0;
+const vec2 STRIPE_WIDTH = vec2(BOX_EDGE / 7.0, 20.16 / 4.0);
+const float BOX_STRIPE_WIDTH = 5.5;
+const float TILE_METRES = 3.5;
 const float BLADE_METRES = 0.035;
 
 void surface(inout Surface s)
 {
     float layers = _SHADER_LAYER_COUNT > 0.0 ? _SHADER_LAYER_COUNT : float(QUALITY * 4 + 2);
     vec2 ground = s.local.xz / TILE_METRES;
-    vec3 turf = texture(_MainTexture, ground).rgb;
+    // Grain can take a sharper mipmap than a picture could, and without it the pitch looks like felt.
+    vec3 turf = texture(_MainTexture, ground, -0.8).rgb;
 
 #if QUALITY >= 2
     // Blades stand up as slices above the soil, each seen a little nearer to the eye. One read stands for four layers.
@@ -27,7 +31,8 @@ void surface(inout Surface s)
 #endif
 
     // Longer grass shows the mower's passes better, and from the second layer count on its crossing passes too.
-    vec2 passes = s.local.xz / STRIPE_WIDTH;
+    float midfield = clamp(s.local.x, -BOX_EDGE, BOX_EDGE);
+    vec2 passes = vec2(midfield, s.local.z) / STRIPE_WIDTH + vec2((s.local.x - midfield) / BOX_STRIPE_WIDTH, 0.0);
     vec2 wave = abs(fract(passes * 0.5 + 0.25) - 0.5) * 2.0 - 0.5;
     vec2 nap = clamp(wave / (fwidth(passes) + 0.012), -1.0, 1.0);
     turf *= 1.0 + nap.x * (0.055 + 0.001 * layers) + nap.y * min(layers - 2.0, 6.0) * 0.003;
