@@ -34,10 +34,14 @@ public static class BallLooks
             (point, _) => White.Under(Sky, Blade(point, 4, 0.5f)).Under(Navy, Blade(point, 4, 0.3f))
         ),
         Make(
-            "Ember", Panelling.Twelve, (point, _) => White.Under(Orange, Blade(point, 5, 0.36f)).Under(Red, Blade(point, 5, 0.24f))
+            "Ember",
+            Panelling.Twelve,
+            (point, _) => White.Under(Orange, Blade(point, 5, 0.36f)).Under(Red, Blade(point, 5, 0.24f))
         ),
         Make(
-            "Winter", Panelling.Eight, (point, _) => Yellow.Under(Violet, Band(point.ToSeam, 0.13f, 0.05f)).Under(Orange, point.ToSeam - 0.4f)
+            "Winter",
+            Panelling.Eight,
+            (point, _) => Yellow.Under(Violet, Band(point.ToSeam, 0.13f, 0.05f)).Under(Orange, point.ToSeam - 0.4f)
         ),
         Make(
             "Orbit",

@@ -74,15 +74,15 @@ public sealed record Crest(CrestShape Shape, KitPattern Field, Emblem Emblem, Co
             canvas.DrawEmblem(Emblem.Star, new Vector2(50 + star * 12, 85 - star * star * 2), 8.5f, inks.White);
 
         const float Radius = 35;
-const float Spacing = 1.5f;
-using var font = new SKFont(Typefaces.Title, 14) { LinearMetrics = true };
-var along = -(font.MeasureText(name) + Spacing * name.Length) / 2;
-foreach (var letter in name.Select(char.ToString))
-{
-    var width = font.MeasureText(letter) + Spacing;
-    using var turned = canvas.Moved(50, 50, degrees: (along + width / 2) / Radius * Scalar.ToDegrees);
-    canvas.Write(letter, new Vector2(0, -Radius), font.Typeface, font.Size, inks.White);
-    along += width;
+        const float Spacing = 1.5f;
+        using var font = new SKFont(Typefaces.Title, 14) { LinearMetrics = true };
+        var along = -(font.MeasureText(name) + Spacing * name.Length) / 2;
+        foreach (var letter in name.Select(char.ToString))
+        {
+            var width = font.MeasureText(letter) + Spacing;
+            using var turned = canvas.Moved(50, 50, degrees: (along + width / 2) / Radius * Scalar.ToDegrees);
+            canvas.Write(letter, new Vector2(0, -Radius), font.Typeface, font.Size, inks.White);
+            along += width;
         }
     }
 
@@ -91,7 +91,8 @@ foreach (var letter in name.Select(char.ToString))
         var plain = Field == KitPattern.Plain;
         canvas.DrawEmblem(
             Emblem,
-            new Vector2(50, 37), 46,
+            new Vector2(50, 37),
+            46,
             plain ? inks.Second : inks.White,
             (inks.First.Shaded(plain ? 0.7f : 0.45f), 1.8f)
         );

@@ -21,12 +21,7 @@ public static class ShootingGrounds
     public static Dressing Stadium(SceneObject root)
     {
         Weather.Noon.Apply(root);
-        return Dress(
-            root,
-            Grounds.Stadium.BuildFromHomeEnd(root),
-            StadiumStages,
-            flare: new Vector3(7, 1.8f, 11.5f)
-        );
+        return Dress(root, Grounds.Stadium.BuildFromHomeEnd(root), StadiumStages, flare: new Vector3(7, 1.8f, 11.5f));
     }
 
     public static Dressing Street(SceneObject root)

@@ -9,7 +9,11 @@ internal sealed record Weather(Sky Sky, Color Ambient, Color Sun, float SunInten
 
     public static Weather Evening { get; } =
         new(
-            new Sky(Color.Hex(0x2C8FF2), Color.Hex(0xC9EBF5), Color.Hex(0xFFEFDC), 0.35f), Color.Hex(0xB0AECF), Color.Hex(0xFFE2B8), 1.05f, new Vector2(38, 48)
+            new Sky(Color.Hex(0x2C8FF2), Color.Hex(0xC9EBF5), Color.Hex(0xFFEFDC), 0.35f),
+            Color.Hex(0xB0AECF),
+            Color.Hex(0xFFE2B8),
+            1.05f,
+            new Vector2(38, 48)
         );
 
     public static Weather Floodlit { get; } =

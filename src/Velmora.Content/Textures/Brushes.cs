@@ -95,10 +95,10 @@ public static class Brushes
         {
             using var font = new SKFont(Typefaces.Icons, size);
             var glyph = font.GetGlyph((int)emblem);
-// The font's signs fill their squares unevenly; this gives them all about the same weight.
-using (var natural = font.GetGlyphPath(glyph))
-    font.Size *= size * 1.55f / (natural.TightBounds.Width + natural.TightBounds.Height);
-using var path = font.GetGlyphPath(glyph);
+            // The font's signs fill their squares unevenly; this gives them all about the same weight.
+            using (var natural = font.GetGlyphPath(glyph))
+                font.Size *= size * 1.55f / (natural.TightBounds.Width + natural.TightBounds.Height);
+            using var path = font.GetGlyphPath(glyph);
             using var centred = canvas.Moved(centre.X - path.TightBounds.MidX, centre.Y - path.TightBounds.MidY);
             if (rim is var (rimColor, rimWidth))
             {

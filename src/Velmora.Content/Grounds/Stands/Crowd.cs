@@ -38,7 +38,7 @@ internal static class Crowd
             mesh.Paint(Color.Black.WithAlpha(0)).Panel(Vector3.Up * PoleLength / 2, 0.05f, PoleLength);
         }
         // The wall behind a goal stays bare, so that the keeper and the ball stand out against it.
-if (bay.Number == Bowl.TunnelBay || Math.Abs(bay.At(0.5f, Vector2.Zero).Z) < 1)
+        if (bay.Number == Bowl.TunnelBay || Math.Abs(bay.At(0.5f, Vector2.Zero).Z) < 1)
             return;
         for (var banner = 0; banner < flags; banner++)
             using (

@@ -10,13 +10,13 @@ internal static class Terraces
     public const int RoofLamps = 4;
 
     private const float TrackWidth = 3.2f;
-private const int RoofSheets = 6;
+    private const int RoofSheets = 6;
 
     private static readonly Color Seat = Color.Hex(0x24407F);
     private static readonly Color Track = Color.Hex(0x33508C);
     private static readonly Color Window = Color.Hex(0xFFDFA6).Shining(0.8f);
     private static readonly Color Ceiling = Color.Hex(0x6479A6).Shining(0.4f);
-private static readonly Color Skylight = Color.Hex(0xC5E0FF);
+    private static readonly Color Skylight = Color.Hex(0xC5E0FF);
 
     public static void Build(MeshBuilder mesh, Bay bay)
     {
@@ -93,13 +93,16 @@ private static readonly Color Skylight = Color.Hex(0xC5E0FF);
     {
         var (eaves, crest) = (bay.Shape.Eaves, edge + new Vector2(0, FasciaHeight));
         for (var sheet = 0; sheet < RoofSheets; sheet++)
-{
-    // The sheets nearest the pitch let the daylight through.
-    var color = sheet < RoofSheets - 2 ? Ceiling.Shaded(0.6f + 0.1f * sheet) : Skylight;
-    var (from, to) = (Vector2.Lerp(eaves, edge, (float)sheet / RoofSheets), Vector2.Lerp(eaves, edge, (sheet + 1f) / RoofSheets));
-    bay.Span(mesh, color, from, to);
-    bay.Span(mesh, DarkSteel, to - new Vector2(0, 0.09f), to);
-}
+        {
+            // The sheets nearest the pitch let the daylight through.
+            var color = sheet < RoofSheets - 2 ? Ceiling.Shaded(0.6f + 0.1f * sheet) : Skylight;
+            var (from, to) = (
+                Vector2.Lerp(eaves, edge, (float)sheet / RoofSheets),
+                Vector2.Lerp(eaves, edge, (sheet + 1f) / RoofSheets)
+            );
+            bay.Span(mesh, color, from, to);
+            bay.Span(mesh, DarkSteel, to - new Vector2(0, 0.09f), to);
+        }
         bay.Span(mesh, Steel, crest, eaves);
         bay.Span(mesh, Steel, crest, crest + new Vector2(0, 0.15f));
         var mastTop = bay.At(0, eaves + new Vector2(0, 5.5f));

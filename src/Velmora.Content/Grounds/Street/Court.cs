@@ -13,10 +13,10 @@ internal static class Court
     private const float PlayHalfWidth = 23;
     private const float TileMetres = 6;
     private const float Cell = 2;
-private const float CircleRadius = 6;
+    private const float CircleRadius = 6;
 
-private static readonly Color Sun = Color.Hex(0xFFC23A);
-private static readonly Color Dusk = Color.Hex(0x262450);
+    private static readonly Color Sun = Color.Hex(0xFFC23A);
+    private static readonly Color Dusk = Color.Hex(0x262450);
 
     private static readonly Mesh Floor = new("Court", BuildFloor);
     private static readonly Mesh Zones = new("Painted zones", mesh => AtEachEnd(mesh, PaintZones));
@@ -85,23 +85,31 @@ private static readonly Color Dusk = Color.Hex(0x262450);
     }
 
     /// <summary>A sun that rises from the goal, with a rainbow around its rays, and a dark apron behind it.</summary>
-private static void PaintZones(MeshBuilder mesh)
-{
-    const int Rays = 17;
-    mesh.Paint(Dusk.WithAlpha(0.55f)).Rectangle(Vector3.Forward * Back / 2, Vector3.Right * HalfWidth * 2, Vector3.Forward * Back);
-    mesh.Paint(Sun.WithAlpha(0.85f)).Sector(0.01f, 5, 0, 180);
-    for (var ray = 1; ray < Rays; ray += 2)
-        mesh.Paint(Color.White.WithAlpha(0.2f)).Sector(5.6f, 14, 180f * ray / Rays, 180f * (ray + 1) / Rays);
-    mesh.Paint(Sun.WithAlpha(0.8f)).Sector(14.6f, 15.4f, 0, 180);
-    mesh.Paint(Dusk.WithAlpha(0.4f)).Sector(15.4f, Markings.BoxDepth, 0, 180);
-    using var atCentreSpot = mesh.Placed(Vector3.Back * Length / 2, Quaternion.Euler(0, 180, 0));
-    mesh.Paint(Dusk.WithAlpha(0.3f)).Sector(4.2f, CircleRadius, 0, 180);
-    mesh.Paint(Sun.WithAlpha(0.7f)).Sector(3.7f, 4.2f, 0, 180);
-}
+    private static void PaintZones(MeshBuilder mesh)
+    {
+        const int Rays = 17;
+        mesh.Paint(Dusk.WithAlpha(0.55f))
+            .Rectangle(Vector3.Forward * Back / 2, Vector3.Right * HalfWidth * 2, Vector3.Forward * Back);
+        mesh.Paint(Sun.WithAlpha(0.85f)).Sector(0.01f, 5, 0, 180);
+        for (var ray = 1; ray < Rays; ray += 2)
+            mesh.Paint(Color.White.WithAlpha(0.2f)).Sector(5.6f, 14, 180f * ray / Rays, 180f * (ray + 1) / Rays);
+        mesh.Paint(Sun.WithAlpha(0.8f)).Sector(14.6f, 15.4f, 0, 180);
+        mesh.Paint(Dusk.WithAlpha(0.4f)).Sector(15.4f, Markings.BoxDepth, 0, 180);
+        using var atCentreSpot = mesh.Placed(Vector3.Back * Length / 2, Quaternion.Euler(0, 180, 0));
+        mesh.Paint(Dusk.WithAlpha(0.3f)).Sector(4.2f, CircleRadius, 0, 180);
+        mesh.Paint(Sun.WithAlpha(0.7f)).Sector(3.7f, 4.2f, 0, 180);
+    }
 
-/// <summary>A part of a ring about the origin. Angles run from +x through -z.</summary>
-private static void Sector(this MeshBuilder mesh, float inner, float outer, float fromDegrees, float toDegrees) =>
-    mesh.Sheet(1 + (int)(toDegrees - fromDegrees) / 4, 1, uv => Quaternion.Euler(0, float.Lerp(fromDegrees, toDegrees, uv.X), 0) * Vector3.Right * float.Lerp(outer, inner, uv.Y));
+    /// <summary>A part of a ring about the origin. Angles run from +x through -z.</summary>
+    private static void Sector(this MeshBuilder mesh, float inner, float outer, float fromDegrees, float toDegrees) =>
+        mesh.Sheet(
+            1 + (int)(toDegrees - fromDegrees) / 4,
+            1,
+            uv =>
+                Quaternion.Euler(0, float.Lerp(fromDegrees, toDegrees, uv.X), 0)
+                * Vector3.Right
+                * float.Lerp(outer, inner, uv.Y)
+        );
 
     private static void PaintLines(MeshBuilder mesh)
     {

@@ -6,7 +6,7 @@ namespace Velmora.Content.Grounds;
 internal sealed class StreetSide
 {
     /// <summary>Well above the crossbar, which would be lost against the top of the wall.</summary>
-private const float Level = 3.4f;
+    private const float Level = 3.4f;
     private const float StreetWidth = 13;
     private const float PostSpacing = 3;
     private const float FenceHeight = 2.5f;
@@ -23,7 +23,7 @@ private const float Level = 3.4f;
     private readonly Mesh fence;
     private readonly Mesh onlookers;
     private readonly Mesh bunting;
-private readonly Mesh signs;
+    private readonly Mesh signs;
     private readonly House[] houses;
 
     public StreetSide(float halfLength, int seed)
@@ -35,7 +35,7 @@ private readonly Mesh signs;
         onlookers = new Mesh("Onlookers", GatherOnlookers);
         bunting = new Mesh("Bunting", HangBunting);
         houses = [.. House.Hillside(new Vector3(0, Level, StreetWidth), halfLength + StreetWidth, seed)];
-signs = new Mesh("Shop signs", mesh => Array.ForEach(houses, house => house.HangSign(mesh)));
+        signs = new Mesh("Shop signs", mesh => Array.ForEach(houses, house => house.HangSign(mesh)));
     }
 
     private IEnumerable<float> LampPlaces =>
@@ -51,9 +51,7 @@ signs = new Mesh("Shop signs", mesh => Array.ForEach(houses, house => house.Hang
         side.Place(bunting, materials.Flags);
         foreach (var house in houses)
             side.Place(house.Mesh, plain);
-        side.Place(
-            signs, Sign(ShopSigns.Sheet, backlight: 0.3f)
-        );
+        side.Place(signs, Sign(ShopSigns.Sheet, backlight: 0.3f));
     }
 
     private void BuildFurniture(MeshBuilder mesh)
