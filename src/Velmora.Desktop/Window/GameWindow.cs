@@ -4,6 +4,7 @@ using SkiaSharp;
 using Velmora.Content;
 using Velmora.Content.Textures;
 using Velmora.Desktop.Canvas;
+using Velmora.Desktop.Devices;
 using Velmora.Desktop.Rendering;
 
 namespace Velmora.Desktop;
@@ -14,6 +15,7 @@ public sealed partial class GameWindow : IDisposable
     private const int SmallestSide = 240;
     private const int BackgroundNapMilliseconds = 50;
 
+    private readonly InputReader input = new();
     private readonly SceneRenderer scene;
     private readonly CanvasRenderer canvas;
 
@@ -41,6 +43,7 @@ public sealed partial class GameWindow : IDisposable
     /// <summary>Runs the game in real time until it quits or the window is closed.</summary>
     public void Play(GameHost host)
     {
+        using var speaker = new Speaker();
         var pacer = new FramePacer();
         var last = Stopwatch.GetTimestamp();
         while (!App.QuitRequested && !Raylib.WindowShouldClose())
@@ -62,10 +65,11 @@ public sealed partial class GameWindow : IDisposable
     public void Step(GameHost host, int frames = 1)
     {
         FollowOrientation();
-        // DEVICES
-        for (var frame = 1; frame < frames; frame++)
-            host.Step();
-        host.Step(Present);
+        for (var left = frames; left > 0; left--)
+        {
+            input.Report(left);
+            host.Step(left == 1 ? Present : null);
+        }
     }
 
     /// <summary>A picture of the game as it stands, screens and all.</summary>
@@ -87,6 +91,7 @@ public sealed partial class GameWindow : IDisposable
     {
         Display.Device = null;
         canvas.Dispose();
+        input.Dispose();
         scene.Dispose();
         Raylib.CloseWindow();
     }

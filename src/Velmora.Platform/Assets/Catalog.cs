@@ -29,6 +29,13 @@ public sealed class Catalog
         return this;
     }
 
+    /// <summary>Puts something else in a resource's place, as another content file would.</summary>
+    public Catalog ReplaceResource(string path, Func<object> maker)
+    {
+        resources.SetAt(resources.IndexOf(path), maker);
+        return this;
+    }
+
     /// <summary>Adds something to do once, when the first scene has loaded.</summary>
     public Catalog AddStartup(Action startup)
     {

@@ -32,6 +32,18 @@ public static class Delay
         }
     }
 
+    /// <summary>Calls back after some real seconds, in the next frame at the earliest.</summary>
+    public static void Call(float realSeconds, Action callback)
+    {
+        Sequence.Start(Steps(), owner: null);
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return Wait.RealSeconds(realSeconds);
+            callback();
+        }
+    }
+
     /// <summary>Lets a task run with nobody waiting for it: its failure is logged, its cancellation is not.</summary>
     public static async void Forget(this Task task)
     {

@@ -11,8 +11,8 @@ public sealed class CanvasRoot : Box
     /// <summary>The size that the layout is designed for.</summary>
     public required Vector2 Reference { get; init; }
 
-    /// <summary>Higher canvases cover lower ones; among equals, the one switched on last is in front.</summary>
-    public int Order { get; init; }
+    /// <summary>Higher canvases cover lower ones; among equals, the one switched on last is in front. Set it while the canvas is off.</summary>
+    public int Order { get; set; }
 
     /// <summary>The camera that draws any 3D objects that belong with it.</summary>
     public Camera? WorldCamera { get; set; }

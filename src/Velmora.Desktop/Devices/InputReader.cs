@@ -1,0 +1,80 @@
+using Raylib_cs;
+using GameButton = Velmora.Platform.Input.MouseButton;
+using WindowButton = Raylib_cs.MouseButton;
+
+namespace Velmora.Desktop.Devices;
+
+/// <summary>Tells the game what has changed on the keyboard, the mouse and the gamepads since the last picture.</summary>
+internal sealed class InputReader : IDisposable
+{
+    private static readonly Dictionary<KeyboardKey, Key> Keys = new(
+        Enum.GetValues<Key>().ToDictionary(key => Enum.Parse<KeyboardKey>(key.ToString()))
+    )
+    {
+        [KeyboardKey.KpEnter] = Key.Enter,
+    };
+
+    private readonly HashSet<KeyboardKey> heldKeys = [];
+    private readonly bool[] heldButtons = new bool[Enum.GetValues<GameButton>().Length];
+    private readonly GamepadReader gamepads = new();
+    private readonly QuickClicks quickClicks = new();
+    private Vector2? reported;
+
+    /// <summary>Call before each game frame, with the number of frames up to the next picture, this one included.</summary>
+    /// <remarks>
+    /// The mouse is read once a picture. Its motion is shared out evenly among that picture's frames, so that a swipe
+    /// gives the same shot however slowly the window draws.
+    /// </remarks>
+    public void Report(int framesLeft)
+    {
+        var pointer = new Vector2(Raylib.GetMousePosition().X, Screen.Height - Raylib.GetMousePosition().Y);
+        if (reported != pointer)
+        {
+            reported = Vector2.Lerp(reported ?? pointer, pointer, 1f / framesLeft);
+            InputFeed.MoveMouse(reported.Value);
+        }
+        if (framesLeft > 1)
+            return;
+        ReportButtons(pointer);
+        ReportKeys();
+        gamepads.Report();
+    }
+
+    public void Dispose() => quickClicks.Dispose();
+
+    private void ReportButtons(Vector2 pointer)
+    {
+        var wasHeld = heldButtons[(int)GameButton.Left];
+        for (var button = 0; button < heldButtons.Length; button++)
+            if (heldButtons[button] != Raylib.IsMouseButtonDown((WindowButton)button))
+                InputFeed.Set((GameButton)button, heldButtons[button] = !heldButtons[button]);
+
+        var isHeld = heldButtons[(int)GameButton.Left];
+        if (quickClicks.FindMissed(sawPress: isHeld && !wasHeld, pointer) is { } place && !isHeld)
+        {
+            InputFeed.MoveMouse(place);
+            InputFeed.Tap(GameButton.Left);
+            InputFeed.MoveMouse(pointer);
+        }
+        if (Raylib.GetMouseWheelMoveV() is var notches && notches != Vector2.Zero)
+            InputFeed.Scroll(notches);
+    }
+
+    // The queue of presses also holds keys that are already up again.
+    private void ReportKeys()
+    {
+        while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
+        {
+            if (!Keys.TryGetValue(pressed, out var key))
+                continue;
+            if (!heldKeys.Add(pressed))
+                InputFeed.Set(key, down: false);
+            InputFeed.Set(key, down: true);
+        }
+        foreach (var (held, key) in Keys)
+            if (!Raylib.IsKeyDown(held) && heldKeys.Remove(held))
+                InputFeed.Set(key, down: false);
+        while (Raylib.GetCharPressed() is var letter and not 0)
+            InputFeed.Type(char.ConvertFromUtf32(letter));
+    }
+}
