@@ -19,6 +19,7 @@ public static class VelmoraGame
         Players.PlayerTemplates.Register(catalog);
         Presentation.ToolScenes.Register(catalog);
         Sounds.SoundLibrary.Register(catalog);
+        Scenes.Services.Register(catalog);
         return catalog;
     }
 }

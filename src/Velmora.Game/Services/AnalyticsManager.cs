@@ -18,7 +18,9 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
     }
 
     protected override void OnCreate() =>
-        sdk.CheckDependenciesAsync().ContinueWith(check => StartUp(check.Result), TaskContinuationOptions.ExecuteSynchronously).Forget();
+        sdk.CheckDependenciesAsync()
+            .ContinueWith(check => StartUp(check.Result), TaskContinuationOptions.ExecuteSynchronously)
+            .Forget();
 
     protected override void OnDisable()
     {

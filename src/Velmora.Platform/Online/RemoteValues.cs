@@ -11,7 +11,10 @@ public sealed class RemoteValues(IReadOnlyDictionary<string, JsonElement> values
     public static RemoteValues Parse(string json)
     {
         var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json);
-        if (values is null || values.Values.Any(value => value.ValueKind is JsonValueKind.Object or JsonValueKind.Array))
+        if (
+            values is null
+            || values.Values.Any(value => value.ValueKind is JsonValueKind.Object or JsonValueKind.Array)
+        )
             throw new JsonException("The answer is not a flat JSON object.");
         return new RemoteValues(values);
     }

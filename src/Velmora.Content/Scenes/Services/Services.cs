@@ -32,13 +32,19 @@ public static class Services
         root.Add(
             new RemoteConfigManager
             {
-                client = new RemoteConfigClient(settings.RemoteConfigAddress, ContentFile.PathOf(settings.RemoteConfigFile)),
+                client = new RemoteConfigClient(
+                    settings.RemoteConfigAddress,
+                    ContentFile.PathOf(settings.RemoteConfigFile)
+                ),
                 adSettings = settings.Ads,
                 adsSettingsRemoteConfigsAndroid = front.remoteAndroid.All,
                 adsSettingsRemoteConfigsIOS = front.remoteIOS.All,
                 loadingCanvas = spinner.Object,
                 loadingImg = spinner.Picture("Spinner", null, Place.BottomRight(28, 28, 10, 10)),
-                loadingImgSprites = [.. Enumerable.Range(0, SpinnerFrames).Select(frame => Theme.Icon(Icons.Slice(frame), Theme.Muted))],
+                loadingImgSprites =
+                [
+                    .. Enumerable.Range(0, SpinnerFrames).Select(frame => Theme.Icon(Icons.Slice(frame), Theme.Muted)),
+                ],
             }
         );
     }
@@ -65,7 +71,11 @@ public static class Services
                 rewardedAdSequence = order,
                 adLoadingCanvas = overlay,
                 interstitialLoadingUI = countdown.Root.Object,
-                adLoadingTimeText = countdown.Card.Text("", TextStyle.Figure.Sized(84).In(Theme.Lime), Place.Fill(24, 84, 24, 24)),
+                adLoadingTimeText = countdown.Card.Text(
+                    "",
+                    TextStyle.Figure.Sized(84).In(Theme.Lime),
+                    Place.Fill(24, 84, 24, 24)
+                ),
                 rewardedLoadingUI = wait.Root.Object,
                 adInfoText = wait.Card.Text("", TextStyle.Body, Place.Fill(32, 84, 32, 32)),
                 closeButton = close.Object,

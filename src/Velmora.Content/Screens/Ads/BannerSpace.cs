@@ -15,8 +15,18 @@ public sealed class BannerSpace : Element
     /// <summary>Of the spaces on screen, the one nearest to where the banner would like to be; the newest among equals.</summary>
     public static BannerSpace? Find(AdFormat format, AdPosition position)
     {
-        var wanted = Screen.Height * (position switch { AdPosition.Top => 1, AdPosition.Centre => 0.5f, _ => 0 });
-        return Open.Where(space => space.Format == format).MinBy(space => Math.Abs(space.Box.ScreenRect.Centre.Y - wanted));
+        var wanted =
+            Screen.Height
+            * (
+                position switch
+                {
+                    AdPosition.Top => 1,
+                    AdPosition.Centre => 0.5f,
+                    _ => 0,
+                }
+            );
+        return Open.Where(space => space.Format == format)
+            .MinBy(space => Math.Abs(space.Box.ScreenRect.Centre.Y - wanted));
     }
 
     protected override void OnEnable() => Open.Insert(0, this);
@@ -31,10 +41,14 @@ public static class BannerSpaces
     {
         /// <summary>Room for the simple banner, along the bottom edge.</summary>
         public void RoomForBanner(float margin = 4) =>
-            parent.Child("Banner space", Place.Bottom(BannerSpace.BannerSize.X, BannerSpace.BannerSize.Y, margin)).Object.Add(new BannerSpace { Format = AdFormat.Banner });
+            parent
+                .Child("Banner space", Place.Bottom(BannerSpace.BannerSize.X, BannerSpace.BannerSize.Y, margin))
+                .Object.Add(new BannerSpace { Format = AdFormat.Banner });
 
         /// <summary>Room for the rectangle, some way above the centre.</summary>
         public void RoomForRectangle(float y) =>
-            parent.Child("Rectangle space", Place.Centre(BannerSpace.RectangleSize.X, BannerSpace.RectangleSize.Y, 0, y)).Object.Add(new BannerSpace { Format = AdFormat.Rectangle });
+            parent
+                .Child("Rectangle space", Place.Centre(BannerSpace.RectangleSize.X, BannerSpace.RectangleSize.Y, 0, y))
+                .Object.Add(new BannerSpace { Format = AdFormat.Rectangle });
     }
 }

@@ -1,4 +1,5 @@
 using Velmora.Platform.Online;
+using Velmora.Progression;
 
 namespace Velmora.Content.Screens;
 
@@ -15,8 +16,18 @@ public sealed class HouseCards(Transform home) : IAdDisplay
 
     private static readonly Promotion[] Promotions =
     [
-        new("Eleven a side", "Eighteen clubs. Pick one and lead it out under the floodlights.", Icons.Stadium, Color.Hex(0x1F9D55)),
-        new("Street kick", "No crowd, no grass, no excuses. Take your free kicks downtown.", Icons.Street, Color.Hex(0xE2683C)),
+        new(
+            "Eleven a side",
+            "Eighteen clubs. Pick one and lead it out under the floodlights.",
+            Icons.Stadium,
+            Color.Hex(0x1F9D55)
+        ),
+        new(
+            "Street kick",
+            "No crowd, no grass, no excuses. Take your free kicks downtown.",
+            Icons.Street,
+            Color.Hex(0xE2683C)
+        ),
         new("Tournament", "Three rounds, five kicks each, one trophy.", Icons.Trophy, Color.Hex(0x7A4FE0)),
         new("Duel", "Shoot, then pull on the gloves and keep the next one out.", Icons.Glove, Color.Hex(0x1E88E5)),
     ];
@@ -28,8 +39,18 @@ public sealed class HouseCards(Transform home) : IAdDisplay
     {
         var promotion = NextPromotion();
         var holder = new SceneObject(format.ToString(), home);
-        Action<Element> draw = format == AdFormat.Banner ? space => Strip(space, promotion, background) : space => Poster(space, promotion, 1);
-        holder.Add(new BannerLodger { Format = format, Position = position, Draw = draw });
+        Action<Element> draw =
+            format == AdFormat.Banner
+                ? space => Strip(space, promotion, background)
+                : space => Poster(space, promotion, 1);
+        holder.Add(
+            new BannerLodger
+            {
+                Format = format,
+                Position = position,
+                Draw = draw,
+            }
+        );
         return holder;
     }
 
@@ -42,7 +63,7 @@ public sealed class HouseCards(Transform home) : IAdDisplay
         var column = page.Child("Column", Place.Centre(Theme.PortraitSize.X, 700));
         Poster(column.Child("Poster", Place.Top(460, 480)), NextPromotion(), 1.7f);
         var close = column.MainButton("Close", Place.Bottom(300, 64, 20), Dismissing(card, handlers.Closed));
-        close.Object.Add<Velmora.Progression.EscapeClick>();
+        close.Object.Add<BackKey>();
         if (format == AdFormat.Rewarded)
             close.Run(PayAtEnd(column, close, handlers.Rewarded));
         return true;
@@ -76,7 +97,7 @@ public sealed class HouseCards(Transform home) : IAdDisplay
             promise.Text = $"Your coins in {MathF.Ceiling(RewardedSeconds - watched)}";
             yield return Wait.NextFrame;
         }
-        (bar.Fill, promise.Text) = (1, $"{Icons.Coin} {Velmora.Progression.Coins.AdReward} coins added");
+        (bar.Fill, promise.Text) = (1, $"{Icons.Coin} {Coins.AdReward} coins added");
         close.Dress(ButtonStyle.Main);
         AudioMixer.Play(Sounds.SoundLibrary.Bonus);
         pay();
@@ -84,7 +105,16 @@ public sealed class HouseCards(Transform home) : IAdDisplay
 
     private static void Strip(Element space, Promotion promotion, Color? background)
     {
-        var plate = space.Picture("Plate", promotion.Plate with { Radius = 10, Sideways = true, EndColor = background ?? Theme.Navy }, Place.Fill());
+        var plate = space.Picture(
+            "Plate",
+            promotion.Plate with
+            {
+                Radius = 10,
+                Sideways = true,
+                EndColor = background ?? Theme.Navy,
+            },
+            Place.Fill()
+        );
         plate.Icon(promotion.Icon, Place.Left(38, 38, 12));
         plate.Text(promotion.Title, TextStyle.Title.Sized(28).Left(), Place.Fill(60, 0, 100, 0));
         plate.Text(Mark, TextStyle.Caption.Sized(12).Right(), Place.Right(84, 20, 12));
@@ -93,10 +123,18 @@ public sealed class HouseCards(Transform home) : IAdDisplay
     private static void Poster(Element space, Promotion promotion, float scale)
     {
         var plate = space.Picture("Plate", promotion.Plate, Place.Fill());
-        plate.Text(Mark, TextStyle.Caption.Sized(11 * scale).In(Theme.White).Left(), Place.TopStrip(18 * scale, 10 * scale, 14 * scale));
+        plate.Text(
+            Mark,
+            TextStyle.Caption.Sized(11 * scale).In(Theme.White).Left(),
+            Place.TopStrip(18 * scale, 10 * scale, 14 * scale)
+        );
         plate.Icon(promotion.Icon, Place.Centre(96 * scale, 96 * scale, 0, 46 * scale));
         plate.Text(promotion.Title, TextStyle.Title.Sized(36 * scale), Place.MiddleStrip(44 * scale, -28 * scale, 16));
-        plate.Text(promotion.Pitch, TextStyle.Body.Sized(15 * scale), Place.MiddleStrip(48 * scale, -80 * scale, 22 * scale));
+        plate.Text(
+            promotion.Pitch,
+            TextStyle.Body.Sized(15 * scale),
+            Place.MiddleStrip(48 * scale, -80 * scale, 22 * scale)
+        );
     }
 
     private CanvasRoot Cover(string name) =>

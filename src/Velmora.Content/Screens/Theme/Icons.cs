@@ -69,4 +69,7 @@ public static class Icons
     public const string Keyboard = "\U000F030C";
     public const string Gamepad = "\U000F02B4";
     public const string Pointer = "\U000F035D";
+
+    /// <summary>A disc filled in eighths, from 0 to 7.</summary>
+    public static string Slice(int eighth) => char.ConvertFromUtf32(0xF0A9E + eighth);
 }

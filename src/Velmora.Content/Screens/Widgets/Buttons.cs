@@ -70,5 +70,9 @@ public static class Buttons
         }
     }
 
+    /// <summary>Gives a button another style.</summary>
+    public static void Dress(this Button button, ButtonStyle style) =>
+        (button.Picture.Sprite, button.Caption.Color) = (style.Plate, style.Ink);
+
     private static float HeightOf(Place place) => place.Size.Y > 0 ? place.Size.Y : UsualHeight;
 }

@@ -49,5 +49,10 @@ public sealed partial class AdNetworks
         banner.Show(chosen);
     }
 
-    private sealed record BannerCalls(Predicate<AdNetwork> IsAvailable, Action<AdNetwork> Request, Action<AdNetwork> Show, Action<AdNetwork> Hide);
+    private sealed record BannerCalls(
+        Predicate<AdNetwork> IsAvailable,
+        Action<AdNetwork> Request,
+        Action<AdNetwork> Show,
+        Action<AdNetwork> Hide
+    );
 }

@@ -62,7 +62,11 @@ public sealed partial class AdNetworks
     public void ShowAppOpenAd()
     {
         if (showAllAds && showAppOpenAds)
-            ShowFirstReady(appOpenAdSequence, network => network.ShowAppOpenAd(), network => network.RequestNewAppOpenAd());
+            ShowFirstReady(
+                appOpenAdSequence,
+                network => network.ShowAppOpenAd(),
+                network => network.RequestNewAppOpenAd()
+            );
     }
 
     internal void RaiseRewardedAdClosed() => OnRewardedAdClosed?.Invoke();
@@ -81,7 +85,11 @@ public sealed partial class AdNetworks
             yield return Wait.EndOfFrame;
         }
         PutOverlayAway();
-        ShowFirstReady(interstitialAdSequence, network => network.ShowInterstitial(), network => network.RequestNewInterstitial());
+        ShowFirstReady(
+            interstitialAdSequence,
+            network => network.ShowInterstitial(),
+            network => network.RequestNewInterstitial()
+        );
     }
 
     private IEnumerable<Wait> ShowRewardedAd_SeperateThread()
@@ -100,7 +108,13 @@ public sealed partial class AdNetworks
         PutOverlayAway();
         yield return Wait.RealSeconds(PauseBeforeRewardedSeconds);
 
-        if (ShowFirstReady(rewardedAdSequence, network => network.ShowRewarded(), network => network.RequestNewRewarded()))
+        if (
+            ShowFirstReady(
+                rewardedAdSequence,
+                network => network.ShowRewarded(),
+                network => network.RequestNewRewarded()
+            )
+        )
             appopenWaitTimeToEnableAgainIOS = AppOpenRestAfterRewardedSeconds;
         else
             OnRewardedAdNotAvailable?.Invoke();

@@ -19,10 +19,28 @@ public sealed class AdRemoteSettings(string system)
     public RemoteConfig RewardedSequence { get; } = Order($"{system}_sequence_rewarded");
 
     public RemoteConfig[] All =>
-        [Enable, EnableSequence, ShowAll, ShowAppOpen, ShowBannerSimple, ShowBannerRect, ShowInterstitial, AppOpenSequence, BannerSimpleSequence, BannerRectSequence, InterstitialSequence, RewardedSequence];
+        [
+            Enable,
+            EnableSequence,
+            ShowAll,
+            ShowAppOpen,
+            ShowBannerSimple,
+            ShowBannerRect,
+            ShowInterstitial,
+            AppOpenSequence,
+            BannerSimpleSequence,
+            BannerRectSequence,
+            InterstitialSequence,
+            RewardedSequence,
+        ];
 
     private static RemoteConfig Switch(string key) => new() { key = key, remoteConfigType = RemoteConfigType.BOOLEAN };
 
     private static RemoteConfig Order(string key) =>
-        new() { key = key, remoteConfigType = RemoteConfigType.STRING, stringValue = new("applovin,admob") };
+        new()
+        {
+            key = key,
+            remoteConfigType = RemoteConfigType.STRING,
+            stringValue = new("applovin,admob"),
+        };
 }

@@ -20,5 +20,9 @@ public sealed class HouseStock(IAdDisplay display)
         Delay.Call(LoadSeconds, () => done(Formats.Contains(format) ? null : NoFill));
 
     internal void ShowReport(string title, Action closed) =>
-        display.ShowNotice(title, $"House cards only; nothing is fetched or sent.\nOn offer: {string.Join(", ", Formats)}.", closed);
+        display.ShowNotice(
+            title,
+            $"House cards only; nothing is fetched or sent.\nOn offer: {string.Join(", ", Formats)}.",
+            closed
+        );
 }

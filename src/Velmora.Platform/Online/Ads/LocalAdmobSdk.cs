@@ -20,7 +20,10 @@ public sealed class LocalAdmobSdk : IAdmobSdk
         WorkerThread.RunLater(() => completed(new Dictionary<string, bool> { ["House"] = Stock.CanStart }));
 
     public void Load(AdFormat format, string unitId, Action<IAdmobFullScreenAd?, AdError?> completed) =>
-        Stock.Load(format, error => WorkerThread.Run(() => completed(error is null ? new Card(Stock, format) : null, error)));
+        Stock.Load(
+            format,
+            error => WorkerThread.Run(() => completed(error is null ? new Card(Stock, format) : null, error))
+        );
 
     public IAdmobBannerView CreateBanner(AdFormat size, string unitId, AdPosition position) =>
         new Banner(new HouseBanner(Stock, size, position));
@@ -46,7 +49,10 @@ public sealed class LocalAdmobSdk : IAdmobSdk
 
         public void Show(Action<double>? rewarded = null)
         {
-            var handlers = new CardHandlers(() => Raise(AdmobHappening.Closed), () => WorkerThread.Run(() => rewarded?.Invoke(1)));
+            var handlers = new CardHandlers(
+                () => Raise(AdmobHappening.Closed),
+                () => WorkerThread.Run(() => rewarded?.Invoke(1))
+            );
             if (!CanShow || !stock.Display.TryShowCard(format, handlers))
             {
                 Raise(AdmobHappening.ShowFailed, HouseStock.ScreenTaken);
@@ -62,7 +68,8 @@ public sealed class LocalAdmobSdk : IAdmobSdk
 
     private sealed class Banner(HouseBanner banner) : Ad, IAdmobBannerView
     {
-        public void Load() => banner.Load(error => Raise(error is null ? AdmobHappening.Loaded : AdmobHappening.LoadFailed, error));
+        public void Load() =>
+            banner.Load(error => Raise(error is null ? AdmobHappening.Loaded : AdmobHappening.LoadFailed, error));
 
         public void Show() => banner.Show(true);
 

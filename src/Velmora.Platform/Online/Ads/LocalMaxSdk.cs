@@ -16,7 +16,11 @@ public sealed class LocalMaxSdk(IAdDisplay display) : IMaxSdk
     public void Initialize() => Delay.Call(0, () => Initialized?.Invoke(new MaxStart(Stock.CanStart, "Unknown")));
 
     public void ShowConsentFlow(Action<AdError?> completed) =>
-        display.ShowNotice("Ad privacy", "House cards use no data about you, so there is nothing to consent to.", () => completed(null));
+        display.ShowNotice(
+            "Ad privacy",
+            "House cards use no data about you, so there is nothing to consent to.",
+            () => completed(null)
+        );
 
     public void ShowDebugger() => Stock.ShowReport("Mediation debugger", () => { });
 
@@ -37,7 +41,10 @@ public sealed class LocalMaxSdk(IAdDisplay display) : IMaxSdk
     {
         if (!ready.TryGetValue(unitId, out var format))
             return;
-        var handlers = new CardHandlers(() => Raise(format, MaxHappening.Hidden), () => Raise(format, MaxHappening.RewardReceived));
+        var handlers = new CardHandlers(
+            () => Raise(format, MaxHappening.Hidden),
+            () => Raise(format, MaxHappening.RewardReceived)
+        );
         if (display.TryShowCard(format, handlers) && ready.Remove(unitId))
             Raise(format, MaxHappening.Displayed);
         else
@@ -50,7 +57,8 @@ public sealed class LocalMaxSdk(IAdDisplay display) : IMaxSdk
         (banners[unitId] = new HouseBanner(Stock, format, position)).Load(error => ReportLoad(format, error));
     }
 
-    public void SetBannerBackground(string unitId, Color color) => banners.GetValueOrDefault(unitId)?.Background = color;
+    public void SetBannerBackground(string unitId, Color color) =>
+        banners.GetValueOrDefault(unitId)?.Background = color;
 
     public void ShowBanner(string unitId) => banners.GetValueOrDefault(unitId)?.Show(true);
 

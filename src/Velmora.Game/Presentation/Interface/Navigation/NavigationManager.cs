@@ -1,3 +1,4 @@
+using Velmora.Audio;
 using Velmora.UI.GamepadInput;
 
 namespace Velmora.UI.Navigation;
@@ -33,7 +34,7 @@ public sealed class NavigationManager : Component
 
     public void OnInteraction(int index)
     {
-        InterfaceSound.Play(onSelectSoundId);
+        UINavigationAudio.Play(onSelectSoundId);
         SetIndex(index);
     }
 

@@ -1,3 +1,4 @@
+using Velmora.Audio;
 using Velmora.Events;
 using Velmora.UI.Animators;
 
@@ -86,13 +87,13 @@ public class Panel : Component
     {
         alphaGroup.BlocksPointer = alphaGroup.Interactable = true;
         OnAppearingEvent?.Invoke();
-        InterfaceSound.Play(appearSoundId);
+        UINavigationAudio.Play(appearSoundId);
     }
 
     protected virtual void OnDisappearing()
     {
         OnDisappearingEvent?.Invoke();
-        InterfaceSound.Play(disappearSoundId);
+        UINavigationAudio.Play(disappearSoundId);
     }
 
     protected virtual void OnAppeared() => AppearedEvent?.Invoke();

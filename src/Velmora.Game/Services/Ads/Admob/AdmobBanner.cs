@@ -21,8 +21,14 @@ public sealed class AdmobBanner : Component, IBannerUnit
         (bannerName, this.bannerType, IsBannerLoaded, isAlreadyRequesting) = (name, bannerType, false, false);
         (bannerAdID, bannerPosition) = (bannerType, adSettings.runsOnIOS) switch
         {
-            (BannerType.SimpleBanner, true) => (adSettings.bannerSimpleAdmobIOSAdID, adSettings.bannerSimpleAdmobPosition),
-            (BannerType.SimpleBanner, _) => (adSettings.bannerSimpleAdmobGoogleAdID, adSettings.bannerSimpleAdmobPosition),
+            (BannerType.SimpleBanner, true) => (
+                adSettings.bannerSimpleAdmobIOSAdID,
+                adSettings.bannerSimpleAdmobPosition
+            ),
+            (BannerType.SimpleBanner, _) => (
+                adSettings.bannerSimpleAdmobGoogleAdID,
+                adSettings.bannerSimpleAdmobPosition
+            ),
             (_, true) => (adSettings.bannerRectAdmobIOSAdID, adSettings.bannerRectAdmobPosition),
             _ => (adSettings.bannerRectAdmobGoogleAdID, adSettings.bannerRectAdmobPosition),
         };

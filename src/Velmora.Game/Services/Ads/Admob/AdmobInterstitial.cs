@@ -8,7 +8,10 @@ public sealed class AdmobInterstitial() : AdmobFullScreenUnit(AdFormat.Interstit
     protected override string MissingIdError => "(AdNetworks) Admob Interstitial: ID is missing!";
 
     public void SetupInterstitial(AdSettings adSettings, string name) =>
-        Setup(adSettings.runsOnIOS ? adSettings.interstitialAdmobIOSAdID : adSettings.interstitialAdmobGoogleAdID, name);
+        Setup(
+            adSettings.runsOnIOS ? adSettings.interstitialAdmobIOSAdID : adSettings.interstitialAdmobGoogleAdID,
+            name
+        );
 
     public bool ShowInterstitialAd() => ShowIfReady();
 

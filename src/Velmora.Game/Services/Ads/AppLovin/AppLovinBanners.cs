@@ -4,7 +4,8 @@ namespace Ostrik;
 
 /// <summary>A MAX banner. It is hidden when it has loaded, and seen only after a show.</summary>
 public abstract class AppLovinBanner(AdFormat format, string size, string kind)
-    : AppLovinUnit(format, "Banner" + size, PlaceholderId), IBannerUnit
+    : AppLovinUnit(format, "Banner" + size, PlaceholderId),
+        IBannerUnit
 {
     private bool isAlreadyRequesting;
     private AdPosition bannerPosition;
@@ -61,7 +62,12 @@ public sealed class AppLovinBannerSimple() : AppLovinBanner(AdFormat.Banner, "Si
 {
     public override void Init(AdSettings adSettings)
     {
-        ChooseId(adSettings, adSettings.bannerSimpleApplovinIOSAdID, adSettings.bannerSimpleAmazonAdID, adSettings.bannerSimpleApplovinGoogleAdID);
+        ChooseId(
+            adSettings,
+            adSettings.bannerSimpleApplovinIOSAdID,
+            adSettings.bannerSimpleAmazonAdID,
+            adSettings.bannerSimpleApplovinGoogleAdID
+        );
         StartAfresh(adSettings.bannerSimplePosition);
     }
 }
@@ -71,7 +77,12 @@ public sealed class AppLovinBannerRect() : AppLovinBanner(AdFormat.Rectangle, "R
 {
     public override void Init(AdSettings adSettings)
     {
-        ChooseId(adSettings, adSettings.bannerRectApplovinIOSAdID, adSettings.bannerRectAmazonAdID, adSettings.bannerRectApplovinGoogleAdID);
+        ChooseId(
+            adSettings,
+            adSettings.bannerRectApplovinIOSAdID,
+            adSettings.bannerRectAmazonAdID,
+            adSettings.bannerRectApplovinGoogleAdID
+        );
         StartAfresh(adSettings.bannerRectPosition);
     }
 }

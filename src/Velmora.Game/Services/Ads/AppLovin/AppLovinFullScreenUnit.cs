@@ -4,7 +4,8 @@ namespace Ostrik;
 
 /// <summary>A MAX ad that covers the screen. The next is loaded when the user closes it.</summary>
 public abstract class AppLovinFullScreenUnit(AdFormat format, string unitId = "")
-    : AppLovinUnit(format, format.ToString(), unitId), IFullScreenUnit
+    : AppLovinUnit(format, format.ToString(), unitId),
+        IFullScreenUnit
 {
     bool IFullScreenUnit.IsLoaded => IsAdAvailable();
 

@@ -44,7 +44,11 @@ public sealed class AppLovinHandler() : UnitAdNetwork("Applovin")
 
     public override void LoadAndShowCmpFlow() =>
         sdk.ShowConsentFlow(error =>
-            Log.Info(error is null ? "APPLOVIN: Successfully shown GDPR consent to user!" : $"APPLOVIN: GDPR consent error => {error.Message}")
+            Log.Info(
+                error is null
+                    ? "APPLOVIN: Successfully shown GDPR consent to user!"
+                    : $"APPLOVIN: GDPR consent error => {error.Message}"
+            )
         );
 
     public override void ShowDebugger() => sdk.ShowDebugger();

@@ -6,7 +6,12 @@ namespace Ostrik;
 public sealed class AppLovinInterstitial() : AppLovinFullScreenUnit(AdFormat.Interstitial)
 {
     public override void Init(AdSettings adSettings) =>
-        ChooseId(adSettings, adSettings.interstitialApplovinIOSAdID, adSettings.interstitialAmazonAdID, adSettings.interstitialApplovinGoogleAdID);
+        ChooseId(
+            adSettings,
+            adSettings.interstitialApplovinIOSAdID,
+            adSettings.interstitialAmazonAdID,
+            adSettings.interstitialApplovinGoogleAdID
+        );
 
     public bool IsInterstitialAvailable() => IsAdAvailable();
 

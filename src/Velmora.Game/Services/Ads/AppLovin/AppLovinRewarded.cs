@@ -6,7 +6,12 @@ namespace Ostrik;
 public sealed class AppLovinRewarded() : AppLovinFullScreenUnit(AdFormat.Rewarded)
 {
     public override void Init(AdSettings adSettings) =>
-        ChooseId(adSettings, adSettings.rewardedApplovinIOSAdID, adSettings.rewardedAmazonAdID, adSettings.rewardedApplovinGoogleAdID);
+        ChooseId(
+            adSettings,
+            adSettings.rewardedApplovinIOSAdID,
+            adSettings.rewardedAmazonAdID,
+            adSettings.rewardedApplovinGoogleAdID
+        );
 
     public bool IsRewardedAvailable() => IsAdAvailable();
 

@@ -1,0 +1,15 @@
+namespace AudioManager.Public;
+
+/// <summary>A bank of named sounds.</summary>
+public sealed class AudioCollection(params AudioBucket[] buckets)
+{
+    public IReadOnlyList<AudioBucket> Buckets => buckets;
+
+    public AudioBucket? Find(string id)
+    {
+        foreach (var bucket in buckets)
+            if (bucket.Name == id)
+                return bucket;
+        return null;
+    }
+}
