@@ -8,6 +8,7 @@ public static class GalleryCommand
 {
     private static readonly Dictionary<string, Action<Studio>> Subjects = new()
     {
+        ["sounds"] = SoundFiles.Save,
         ["widgets"] = WidgetSheet.Save,
         ["clubs"] = ClubSheets.Save,
         ["balls"] = GroundSheets.SaveBallsAndProps,
