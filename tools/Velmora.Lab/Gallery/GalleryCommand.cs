@@ -10,6 +10,8 @@ public static class GalleryCommand
     {
         ["sounds"] = SoundFiles.Save,
         ["widgets"] = WidgetSheet.Save,
+        ["clips"] = ClipSheets.Save,
+        ["looks"] = LookSheets.Save,
         ["clubs"] = ClubSheets.Save,
         ["balls"] = GroundSheets.SaveBallsAndProps,
         ["stadium"] = GroundSheets.SaveStadium,
