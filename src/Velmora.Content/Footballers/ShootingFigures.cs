@@ -22,7 +22,12 @@ public static class ShootingFigures
     public static Figure Defender(SceneObject root, int variant) =>
         new Figure(root, SetPieceAnimators.Defender, FootballerMeshes.Distant)
             .ShowFace((variant + 1) % Wardrobe.Faces.Count)
-            .Dress(Wardrobe.Kit(KitPattern.Sleeves, Color.Hex(0x2447B8), Color.Hex(0xF2F4F8)));
+            .Dress(
+                Wardrobe.Numbered(
+                    Wardrobe.Kit(KitPattern.Sleeves, Color.Hex(0x2447B8), Color.Hex(0xF2F4F8)),
+                    variant + 2
+                )
+            );
 
     public static Figure Keeper(SceneObject root)
     {

@@ -10,11 +10,17 @@ public readonly record struct Side(float Sign)
     public static Side Right => new(1);
     public static Side[] Both => [Left, Right];
 
-    /// <summary>This side's counterpart of a bone on the right; a bone of the trunk is its own.</summary>
+    /// <summary>A bone as the right side names it; on the left, its mirror image. A bone of the trunk is its own.</summary>
     public Bones Bone(Bones onTheRight) =>
-        Sign > 0 || onTheRight < Bones.RightShoulder
-            ? onTheRight
-            : onTheRight - (onTheRight < Bones.LeftThigh ? BonesOfAnArm : BonesOfALeg);
+        onTheRight switch
+        {
+            _ when Sign > 0 => onTheRight,
+            >= Bones.RightThigh => onTheRight - BonesOfALeg,
+            >= Bones.LeftThigh => onTheRight + BonesOfALeg,
+            >= Bones.RightShoulder => onTheRight - BonesOfAnArm,
+            >= Bones.LeftShoulder => onTheRight + BonesOfAnArm,
+            _ => onTheRight,
+        };
 
     public int Index(Bones onTheRight) => (int)Bone(onTheRight);
 

@@ -23,7 +23,7 @@ public static class AerialHits
             .Torso(-5)
             .Head(6)
             .Feet(new(0.13f, 0, 0.14f), new(0.14f, 0, -0.2f, 8, 16))
-            .Arms(Arm.To(0.165f, 1.85f, 0.02f, elbowOut: 0.9f));
+            .Arms(new(162, 15, 55, 20, 0, 0.1f));
 
     public static Choreography Header
     {
@@ -160,17 +160,9 @@ public static class AerialHits
                         .Pelvis(-8)
                         .Torso(-24)
                         .Head(20)
-                        .Arms(Arm.To(0.165f, 1.76f, -0.17f, 0.95f))
+                        .Arms(new(188, 16, 88, 14, 0, 0.1f))
                 ),
-                (
-                    0.3f,
-                    dragging
-                        .Hips(0, -0.02f, 0.09f)
-                        .Pelvis(6)
-                        .Torso(8)
-                        .Head(-10)
-                        .Arms(Arm.To(0.165f, 1.87f, 0.22f, 0.9f))
-                ),
+                (0.3f, dragging.Hips(0, -0.02f, 0.09f).Pelvis(6).Torso(8).Head(-10).Arms(new(140, 8, 28, 20, 0, 0.1f))),
                 (
                     0.46f,
                     dragging
@@ -223,7 +215,7 @@ public static class AerialHits
                         .Pelvis(-30, -16)
                         .Torso(32, 28)
                         .Head(-12, -10)
-                        .Feet(planted with { Lift = 0.06f, Pitch = 45 }, new(-0.04f, 1.2f, 0.92f, -70))
+                        .Feet(planted with { Lift = 0.06f, Pitch = 45 }, new(-0.04f, 1.2f, 1.02f, -70))
                         .Arms(new(75, 18, 25), new(-35, 50, 20))
                 ),
                 (0.72f, Alert.Hips(0, -0.09f, 0.2f).Feet(planted with { Pitch = 20 }, new(0.12f, 0, 0.4f))),

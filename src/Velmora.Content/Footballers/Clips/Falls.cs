@@ -24,7 +24,7 @@ public static class Falls
                 .Pelvis(-58, -14, 16)
                 .Torso(22, 8)
                 .Head(28, 6)
-                .Feet(new(0.04f, 0.02f, 0.32f, 30, 75), new(0.06f, 0.03f, 0.88f, -35, 15))
+                .Feet(new(-0.04f, 0.02f, 0.4f, 30, 100), new(0.06f, 0.03f, 0.88f, -35, 15))
                 .Arms(new(-55, 34, 18, 0, 60, 0), new(70, 55, 45));
             return new(
                 (0, Alert.Hips(0, -0.12f, 0.05f).Feet(new(0.12f, 0, -0.2f, 35), new(0.1f, 0.15f, 0.35f, -10))),
@@ -64,9 +64,9 @@ public static class Falls
                 .Pelvis(0)
                 .Torso(-14)
                 .Head(-30, 25)
-                .Feet(new(0.14f, 0.02f, 0.04f, 60), new(0.16f, 0.1f, -0.2f, 80))
+                .Feet(new(0.14f, -0.06f, -0.06f, 70), new(0.16f, 0.04f, -0.32f, 95))
                 .Arms(Arm.To(0.3f, 1.6f, 0.17f, 0.8f, 80))
-                .Tilt(88)
+                .Tilt(92)
                 .Flying(0, -0.8f, 0)
                 .Grounded(ahead: 0.55f);
             var onAllFours = Alert
@@ -90,7 +90,7 @@ public static class Falls
                 (
                     0.42f,
                     prone
-                        .Feet(new(0.14f, 0.2f, -0.36f, 110), new(0.16f, 0.45f, -0.46f, 150))
+                        .Feet(new(0.14f, 0.04f, -0.42f, 110), new(0.16f, 0.25f, -0.55f, 140))
                         .Tilt(92, 0, -6)
                         .Grounded(ahead: 0.48f)
                 ),

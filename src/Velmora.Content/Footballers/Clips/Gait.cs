@@ -23,9 +23,9 @@ public sealed class Gait(float speed, float heading)
     private static readonly KeyframeCurve HeelKick = KeyframeCurve.Linear(
         (0.3f, 0.035f),
         (1.4f, 0.06f),
-        (2.4f, 0.17f),
-        (5, 0.36f),
-        (9, 0.52f)
+        (2.4f, 0.14f),
+        (5, 0.33f),
+        (9, 0.5f)
     );
 
     private readonly Vector3 travel = Quaternion.Euler(0, heading, 0) * Vector3.Forward;
@@ -66,7 +66,7 @@ public sealed class Gait(float speed, float heading)
         var onRight = MathF.Cos(phase * MathF.Tau) * vigour;
         var bounce = MathF.Cos(2 * phase * MathF.Tau) * float.Lerp(0.012f * vigour, -0.032f, running);
         var crouch = 0.022f + 0.035f * running + 0.02f * effort + 0.05f * Math.Max(SideStepping, Backing * running);
-        var lean = float.Lerp(2 + 6 * running + 13 * effort, 8, Math.Max(Backing, Math.Abs(travel.X)));
+        var lean = float.Lerp(2 + 9 * running + 15 * effort, 8, Math.Max(Backing, Math.Abs(travel.X)));
         var twist = rightLegBack * (6 + 5 * effort);
         var hipsYaw = LegYaw * 0.8f;
 
@@ -125,7 +125,7 @@ public sealed class Gait(float speed, float heading)
             new Keyframe(0, leaving.Along, 0, groundSlope * 0.8f),
             new Keyframe(1, landing.Along, groundSlope * (1 - 0.15f * running))
         );
-        var lift = HeelKick.Evaluate(speed) * MathF.Sin(MathF.PI * MathF.Pow(share, 0.85f));
+        var lift = HeelKick.Evaluate(speed) * MathF.Sin(MathF.PI * MathF.Pow(share, 0.72f));
         var pitch = KeyframeCurve.Eased(
             (0, leaving.Pitch),
             (0.25f, leaving.Pitch + running * (25 + 45 * effort)),

@@ -86,7 +86,7 @@ public static class Kicks
                     .Pelvis(-24, -24, 8)
                     .Torso(10, 38)
                     .Head(4, -10)
-                    .Feet(Planted with { Pitch = 22 }, new(-0.2f, 0.72f, 0.92f, -35, 10))
+                    .Feet(Planted with { Pitch = 22 }, new(-0.2f, 0.72f, 1.03f, -35, 10))
                     .Arms(new(45, 42, 45, 25), new(-38, 48, 20))
             ),
             (0.72f, Recovered)
@@ -142,6 +142,6 @@ public static class Kicks
             .Pelvis(-16, -22, 4)
             .Torso(36, 42)
             .Head(-10, -16)
-            .Feet(new(0.19f, 0.09f, 0.22f, 50), new(-0.14f, 0.68f, 1.1f, -12, -10))
+            .Feet(new(0.19f, 0.09f, 0.22f, 50), new(-0.14f, 0.7f, 1.2f, -12, -10))
             .Arms(new(62, 8, 45, 35), new(-48, 42, 22, Grip: 0.6f));
 }

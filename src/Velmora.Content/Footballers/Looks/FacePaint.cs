@@ -9,7 +9,7 @@ namespace Velmora.Content.Footballers;
 public sealed record FacePaint(
     Color Eyes,
     Color Brows,
-    float Smile = 3,
+    float Smile = 4.5f,
     float Frown = 0,
     float BrowWeight = 5,
     bool Grins = false
@@ -60,6 +60,7 @@ public sealed record FacePaint(
 
     private void Eye(SKCanvas canvas, Side side)
     {
+        using var enlarged = canvas.Moved(-4.2f, 0, scale: 1.14f);
         using (canvas.Within(EyeOpening))
         {
             canvas.FillOutline(EyeOpening, Color.Hex(0xF7F4EF));
@@ -76,7 +77,8 @@ public sealed record FacePaint(
 
     private void Brow(SKCanvas canvas)
     {
-        var inner = -17 + Frown;
+        using var raised = canvas.Moved(0, -1.5f);
+        var inner = -18 + Frown;
         var outline = FormattableString.Invariant(
             $"M15 {inner}L16 {inner - BrowWeight}Q30 {-21 - BrowWeight} 43 {-19.5f - BrowWeight}L54 -16L42 -19.5Q29 -20.5 15 {inner}z"
         );

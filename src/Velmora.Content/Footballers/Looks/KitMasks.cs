@@ -14,8 +14,23 @@ public static class KitMasks
     private static readonly Dictionary<KitPattern, Texture> Masks = Enum.GetValues<KitPattern>()
         .ToDictionary(pattern => pattern, pattern => Printed(pattern, Inks.Mask));
 
+    private static readonly Dictionary<int, Texture> Numbers = [];
+
     /// <summary>Red where the kit's first colour goes, green for its second and blue for white.</summary>
     public static Texture Worn(KitPattern pattern) => Masks[pattern];
+
+    /// <summary>White figures on nothing, as large as a match prints them.</summary>
+    public static Texture Number(int number)
+    {
+        if (!Numbers.TryGetValue(number, out var picture))
+            Numbers[number] = picture = Painter.Paint(
+                $"Number {number}",
+                Side / 2,
+                Side / 2,
+                canvas => canvas.Write($"{number}", new Vector2(Side / 4), Typefaces.Title, Side * 0.45f, Color.White)
+            );
+        return picture;
+    }
 
     /// <summary>A kit's picture in inks of its own.</summary>
     public static Texture Printed(KitPattern pattern, Inks inks) =>
@@ -52,10 +67,11 @@ public static class KitMasks
     private static void Torso(SKCanvas canvas, KitPattern pattern, Inks inks)
     {
         Half(isBack: false);
-        Half(isBack: true);
+        if (pattern is not (KitPattern.Sash or KitPattern.Chevron or KitPattern.Band))
+            Half(isBack: true);
         // Lettering needs a plain ground.
-        if (pattern is not (KitPattern.Plain or KitPattern.Sleeves))
-            canvas.FillBox(63, 13, 24, 61, inks.First, rounding: 1.5f);
+        if (pattern is KitPattern.Stripes or KitPattern.Hoops or KitPattern.Pinstripes)
+            canvas.FillBox(61, 15, 28, 61, inks.First, rounding: 1.5f);
         Badge(canvas, inks);
         canvas.FillFade(-5, 55, 110, 50, Color.Clear, Crease);
 

@@ -23,7 +23,8 @@ public sealed record FaceLook(
 public sealed record KitLook(string Name, KitPattern Pattern, Color First, Color Second, Color Boots)
 {
     /// <summary>A new material for shirt, shorts, socks and boots alike.</summary>
-    public Material Material => Wardrobe.Kit(Pattern, First, Second).With(BOOT_COLOR_MATERIAL_PROPERTY, Boots);
+    public Material Material =>
+        Wardrobe.Numbered(Wardrobe.Kit(Pattern, First, Second), 10).With(BOOT_COLOR_MATERIAL_PROPERTY, Boots);
 }
 
 /// <summary>What the footballer can wear and who he can be. Every material is new, and its taker's to change.</summary>
@@ -53,7 +54,13 @@ public static class Wardrobe
 
     public static IReadOnlyList<FaceLook> Faces { get; } =
     [
-        new("Nico", Color.Hex(0xE8B48E), new(BrownEyes, BrownHair), HairStyles.StylishHair, BrownHair),
+        new(
+            "Nico",
+            Color.Hex(0xE8B48E),
+            new(BrownEyes, BrownHair, Smile: 6, Grins: true),
+            HairStyles.StylishHair,
+            BrownHair
+        ),
         new(
             "Kofi",
             Color.Hex(0x8C5837),
@@ -136,11 +143,15 @@ public static class Wardrobe
         Template().With(MaskTexture, KitMasks.Worn(pattern)).With(FIRST_COLOR, first).With(SECOND_COLOR, second);
 
     /// <summary>A kit whose colours are those of its main texture: one of <see cref="KeeperCloth"/>.</summary>
-    public static Material KeeperKit() => Template().With(Material.TextureName, KeeperCloth(0));
+    public static Material KeeperKit() => Numbered(Template(), 1).With(Material.TextureName, KeeperCloth(0));
 
     public static Texture KeeperCloth(int stage) => KeeperCloths[stage % KeeperCloths.Length];
 
+    /// <summary>Prints a number on the back, for a shirt that no match prints.</summary>
+    public static Material Numbered(Material kit, int number) =>
+        kit.With(PLAYER_NUMBER_RENDER_TEXTURE, KitMasks.Number(number));
+
     public static Material Gloved(Material skin) => skin.With(GK_GLOVES_COLOR_MATERIAL_PROPERTY, Chalk);
 
-    public static Material Hair(Color color) => new Material { Color = color }.With("_Gloss", 0.14f);
+    public static Material Hair(Color color) => new Material { Color = color }.With("_Gloss", 0.06f);
 }

@@ -9,8 +9,8 @@ public static class Anatomy
     [
         new(1.63f, 0.054f, 0.04f, -0.066f),
         new(1.57f, 0.052f, 0.042f, -0.064f),
-        new(1.52f, 0.055f, 0.041f, -0.07f),
-        new(1.485f, 0.07f, 0.052f, -0.076f),
+        new(1.53f, 0.055f, 0.041f, -0.07f),
+        new(1.495f, 0.07f, 0.052f, -0.076f),
         new(1.445f, 0.08f, 0.076f, -0.08f),
     ];
 
@@ -55,8 +55,8 @@ public static class Anatomy
 
     private static readonly Section[] ThighToShin =
     [
-        Round(0.74f, 0.077f, 0.096f),
-        new(0.66f, 0.073f, 0.079f, -0.072f, 0.097f),
+        Round(0.7f, 0.072f, 0.097f),
+        new(0.645f, 0.073f, 0.079f, -0.072f, 0.097f),
         new(0.575f, 0.06f, 0.067f, -0.058f, 0.098f),
         new(0.515f, 0.053f, 0.06f, -0.05f, 0.1f),
         new(0.475f, 0.05f, 0.051f, -0.052f, 0.101f),
@@ -67,11 +67,11 @@ public static class Anatomy
     {
         Skull.Model(sculptor);
         sculptor.Part(Fabric.Skin, Binding.Neck, () => sculptor.Loft(sculptor.Thinned(Neck)));
-        sculptor.Pair(Fabric.Skin, Binding.Leg, () => sculptor.Loft(sculptor.Thinned(ThighToShin)));
+        sculptor.Pair(Fabric.Skin, Binding.Leg, () => sculptor.Loft(ThighToShin));
         sculptor.Pair(
             Fabric.Skin,
             Binding.Arm,
-            () => AlongTheArm(sculptor, Bones.RightArm, () => sculptor.Loft(sculptor.Thinned(UpperArmToWrist)))
+            () => AlongTheArm(sculptor, Bones.RightArm, () => sculptor.Loft(UpperArmToWrist))
         );
         sculptor.Pair(Fabric.Hand, Binding.Arm, () => AlongTheArm(sculptor, Bones.RightHand, () => Hand(sculptor)));
     }

@@ -5,15 +5,15 @@ namespace Velmora.Content.Footballers;
 /// <summary>Shirt, shorts, socks and boots.</summary>
 public static class Clothes
 {
-    private const float NeckLine = 1.508f;
+    private const float NeckLine = 1.522f;
 
     private static readonly Section[] Torso =
     [
         new(NeckLine, 0.06f, 0.046f, -0.078f),
-        new(1.49f, 0.108f, 0.06f, -0.088f),
-        new(1.462f, 0.168f, 0.076f, -0.097f),
-        new(1.42f, 0.186f, 0.099f, -0.108f),
-        new(1.35f, 0.18f, 0.121f, -0.114f),
+        new(1.5f, 0.11f, 0.06f, -0.088f),
+        new(1.468f, 0.174f, 0.074f, -0.094f),
+        new(1.425f, 0.2f, 0.098f, -0.107f),
+        new(1.35f, 0.184f, 0.121f, -0.114f),
         new(1.27f, 0.168f, 0.121f, -0.107f),
         new(1.17f, 0.153f, 0.109f, -0.094f),
         new(1.08f, 0.152f, 0.106f, -0.096f),
@@ -32,10 +32,10 @@ public static class Clothes
     /// <summary>Hanging from the shoulder joint. Its cap is round, so the shoulder is whole however the arm turns.</summary>
     private static readonly Section[] Sleeve =
     [
-        Round(0.046f, 0.002f, -0.004f),
-        new(0.037f, 0.032f, 0.038f, -0.038f, -0.003f),
-        new(0.012f, 0.051f, 0.058f, -0.058f),
-        new(-0.035f, 0.057f, 0.064f, -0.064f),
+        Round(0.038f, 0.002f, -0.008f),
+        new(0.03f, 0.03f, 0.04f, -0.04f, -0.006f),
+        new(0.008f, 0.048f, 0.059f, -0.059f, -0.002f),
+        new(-0.038f, 0.056f, 0.065f, -0.065f),
         new(-0.1f, 0.053f, 0.06f, -0.06f),
         new(-0.168f, 0.051f, 0.058f, -0.056f),
     ];
@@ -45,8 +45,8 @@ public static class Clothes
     [
         new(1.02f, 0.135f, 0.092f, -0.092f),
         new(0.95f, 0.142f, 0.104f, -0.117f, 0.022f),
-        new(0.885f, 0.12f, 0.104f, -0.125f, 0.062f),
-        new(0.82f, 0.097f, 0.101f, -0.11f, 0.092f),
+        new(0.885f, 0.136f, 0.106f, -0.126f, 0.046f),
+        new(0.82f, 0.108f, 0.103f, -0.113f, 0.081f),
         new(0.74f, 0.092f, 0.097f, -0.097f, 0.099f),
         new(0.645f, 0.087f, 0.093f, -0.088f, 0.101f),
     ];
@@ -103,7 +103,7 @@ public static class Clothes
                     Bones.RightArm,
                     () =>
                     {
-                        sculptor.Loft(sculptor.Thinned(Sleeve), KitPanel.Sleeve);
+                        sculptor.Loft(Sleeve, KitPanel.Sleeve);
                         Hem(sculptor, Sleeve[^1], KitPanel.Sleeve);
                     }
                 )
@@ -118,6 +118,7 @@ public static class Clothes
             Binding.Trunk,
             () =>
             {
+                var first = sculptor.Mesh.Vertices.Length;
                 sculptor.Loft(
                     ShortsLeg,
                     KitPanel.Shorts,
@@ -125,6 +126,7 @@ public static class Clothes
                     sides,
                     point => point with { X = Math.Max(point.X, 0) }
                 );
+                IronOutTheSeam(sculptor.Mesh.Vertices[first..]);
                 Hem(sculptor, ShortsLeg[^1], KitPanel.Shorts, 0.12f, sides);
             }
         );
@@ -161,6 +163,20 @@ public static class Clothes
             * Scalar.SmoothStep(-0.05f, 0.06f, point.Z)
             * Scalar.SmoothStep(0.13f, 0, Math.Abs(point.X));
         return point + new Vector3(0, -0.028f, 0.014f) * dip;
+    }
+
+    /// <summary>Shades the two halves of the shorts as one piece of cloth where they meet.</summary>
+    private static void IronOutTheSeam(Span<Vertex> half)
+    {
+        foreach (ref var vertex in half)
+        {
+            var onSeam =
+                Scalar.SmoothStep(0.05f, 0, Math.Abs(vertex.Position.X))
+                * Scalar.SmoothStep(0.76f, 0.86f, vertex.Position.Y);
+            vertex.Normal = Vector3
+                .Lerp(vertex.Normal, new Vector3(0, vertex.Normal.Y, Math.Sign(vertex.Position.Z)), onSeam)
+                .Normalized;
+        }
     }
 
     /// <summary>A sock's top edge grips the leg.</summary>

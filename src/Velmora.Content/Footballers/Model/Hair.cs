@@ -5,10 +5,10 @@ namespace Velmora.Content.Footballers;
 /// <summary>The hair styles and beards. They are white; their material gives them a colour.</summary>
 public static class Hair
 {
-    /// <summary>How deep the edge of the hair is sunk in the head, and the extra room a coarse shell needs to clear it.</summary>
-    private const float Rooted = -0.001f;
-    private const float CoarseClearance = 0.006f;
+    /// <summary>A flat facet cuts into the round head by this over the square of the number of facets.</summary>
+    private const float SagOverSidesSquared = 0.6f;
 
+    private const float Shortest = 0.002f;
     private const float GoldenAngle = 137.5f;
 
     /// <summary>The height at which hair ends, by degrees round from the nose: brow, temple, sideburn, ear and nape.</summary>
@@ -65,7 +65,7 @@ public static class Hair
                 sculptor,
                 84,
                 KeyframeCurve.Eased((0, 1.593f), (14, 1.591f), (24, 1.622f), (50, 1.628f), (76, 1.676f)),
-                length: 0.04f
+                length: 0.026f
             );
         foreach (var side in Side.Both)
             Lock(
@@ -86,16 +86,16 @@ public static class Hair
 
     private static void Quiff(Sculptor sculptor)
     {
-        Cap(sculptor, point => 0.004f + OnTop(point) * (0.014f + 0.014f * Scalar.SmoothStep(-0.03f, 0.07f, point.Z)));
+        Cap(sculptor, point => 0.002f + OnTop(point) * (0.014f + 0.014f * Scalar.SmoothStep(-0.03f, 0.07f, point.Z)));
         foreach (var degrees in Locks(sculptor, 7).Select(index => (index - 3) * 12f))
         {
-            var root = Lifted(Skull.At(degrees, 1.752f), -0.004f);
-            var height = 0.088f - Math.Abs(degrees - 8) * 0.0006f;
+            var root = Lifted(Skull.At(degrees, 1.752f), -0.014f);
+            var height = 0.112f - Math.Abs(degrees - 8) * 0.0008f;
             Lock(
                 sculptor,
                 root,
-                root + new Vector3(-0.004f, height, 0.036f),
-                root + new Vector3(-0.014f, height * 0.8f, -0.095f),
+                root + new Vector3(-0.004f, height, 0.062f),
+                root + new Vector3(-0.016f, height * 0.74f, -0.085f),
                 0.019f
             );
         }
@@ -123,14 +123,16 @@ public static class Hair
 
     private static void Mohawk(Sculptor sculptor)
     {
-        const int Spikes = 9;
-        Cap(sculptor, _ => 0.002f, brightness: 0.55f);
-        for (var index = 0; index < Spikes; index++)
+        var spikes = sculptor.Detail.IsDistant ? 7 : 13;
+        Cap(sculptor, _ => 0.002f, brightness: 0.32f);
+        for (var index = 0; index < spikes; index++)
         {
-            var outwards = Quaternion.Euler(float.Lerp(46, -92, index / (Spikes - 1f)), 0, 0) * Vector3.Up;
+            var outwards = Quaternion.Euler(float.Lerp(46, -92, index / (spikes - 1f)), 0, 0) * Vector3.Up;
             var root = Skull.Centre + outwards * 0.08f;
-            var tip = root + Quaternion.Euler(-22, 0, 0) * outwards * (0.095f - Math.Abs(index - 2.5f) * 0.006f);
-            Lock(sculptor, root, root + outwards * 0.06f, tip, 0.024f);
+            var tip =
+                root + Quaternion.Euler(-16, 0, 0) * outwards * (0.07f + 0.03f * outwards.Y + 0.008f * Scatter(index));
+            sculptor.Mesh.Paint(Color.White.Shaded(0.85f + 0.15f * Scatter(index)));
+            sculptor.Strand(root, root + outwards * 0.05f, tip, share => 0.027f * (1 - share * share));
         }
     }
 
@@ -206,7 +208,11 @@ public static class Hair
             {
                 var point = Skull.At(
                     degrees,
-                    float.Lerp(Skull.Crown, Hairline.Evaluate(Math.Abs(degrees)), 1 - MathF.Cos(down * MathF.PI / 2))
+                    float.Lerp(
+                        Skull.Crown,
+                        Hairline.Evaluate(Math.Abs(degrees)),
+                        Scalar.SmoothStep(0, 1.15f, down) / Scalar.SmoothStep(0, 1.15f, 1)
+                    )
                 );
                 return (point, (point - Skull.Centre).Normalized * depth(point), down < 1);
             },
@@ -225,7 +231,9 @@ public static class Hair
                 );
                 var hanging =
                     length * Scalar.SmoothStep(1.6f, Skull.Chin, point.Y) * Scalar.SmoothStep(-0.02f, 0.07f, point.Z);
-                var growth = (point - Skull.Centre).Normalized * 0.009f + new Vector3(0, -1, 0.3f) * hanging;
+                var growth =
+                    (point - Skull.Centre).Normalized * (0.003f + 0.006f * Scalar.SmoothStep(0, 0.5f, down))
+                    + new Vector3(0, -1, 0.3f) * hanging;
                 return (point, growth, down > 0 && Math.Abs(degrees) < widest);
             }
         );
@@ -240,16 +248,16 @@ public static class Hair
     {
         var detail = sculptor.Detail;
         var columns = 2 * (int)Math.Max(detail.HeadSides * (0.2f + widest / 450), 2);
-        var rows = detail.IsDistant ? 4 : detail.HeadSides / 4 + 1;
-        var clearance = detail.IsDistant ? CoarseClearance : 0.0015f;
+        var rows = detail.IsDistant ? 4 : detail.HeadSides / 8 + 7;
+        var clearance = SagOverSidesSquared / (detail.HeadSides * detail.HeadSides);
         sculptor.Mesh.Grid(
             columns,
             rows,
             (column, row) =>
             {
                 var (root, growth, grows) = hairAt(widest * (2f * column / columns - 1), (float)row / rows);
-                var point = grows ? Lifted(root, clearance) + growth : Lifted(root, Rooted);
-                var streak = brightness * (0.86f + 0.14f * Scatter(column % columns));
+                var point = grows ? Lifted(root, clearance + Shortest) + growth : Lifted(root, clearance);
+                var streak = brightness * (0.8f + 0.2f * Scatter(column % columns));
                 return new Vertex(point, Vector3.Up, default, Color.White.Shaded(streak), sculptor.Mesh.Bones);
             }
         );

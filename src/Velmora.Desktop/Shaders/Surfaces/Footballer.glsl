@@ -35,13 +35,19 @@ vec4 stamp(sampler2D picture, vec3 local, float height, float size) {
     return vec4(ink.rgb, ink.a * inside.x * inside.y);
 }
 
-// The ink suits the kit as a whole; it is reversed where that would lose it on the colour of the back.
-vec3 lettered(vec3 cloth, vec3 local) {
-    vec4 number = stamp(_PlayerNumberRenderTexture, local, 1.215, 0.34);
+// Name and number, on a rim of the back's own colour that clears the pattern away from the figures.
+vec3 lettered(vec3 cloth, vec3 local, vec3 ground) {
+    const vec3 RIM = vec3(0.007, -0.007, 0.0);
+    float rim = max(
+        stamp(_PlayerNumberRenderTexture, local + RIM, 1.215, 0.33).a,
+        stamp(_PlayerNumberRenderTexture, local - RIM, 1.215, 0.33).a);
+    vec4 number = stamp(_PlayerNumberRenderTexture, local, 1.215, 0.33);
     vec4 name = stamp(_PlayerNameRenderTexture, local, 1.392, 0.27);
-    float light = step(brightness(_FirstColor.rgb + _SecondColor.rgb), 1.2);
-    if (abs(light - brightness(_FirstColor.rgb)) < 0.33) light = 1.0 - light;
-    return mix(cloth, vec3(mix(0.08, 1.0, light)), max(number.a, name.a) * step(local.z, -0.03));
+    vec4 letter = number.a > name.a ? number : name;
+    // The ink was chosen for the kit as a whole; it is reversed where it would be lost on the back.
+    float light = step(0.5 * letter.a, letter.r);
+    if (abs(light - brightness(ground)) < 0.4) light = 1.0 - light;
+    return mix(mix(cloth, ground, rim), vec3(mix(0.08, 1.0, light)), letter.a);
 }
 
 vec3 boot(vec3 local) {
@@ -60,16 +66,19 @@ vec3 glove(vec3 local) {
 
 void surface(inout Surface s) {
     int fabric = int(s.vertexColor.a * 8.0 + 0.5);
-    vec3 color = _SkinColor.rgb;
+    // Skin reddens the light that it gives back; without this, pale skin turns to chalk in the sun.
+    vec3 color = _SkinColor.rgb * vec3(0.94, 0.87, 0.84);
     s.gloss = 0.12;
     if (fabric >= SOCK) {
         vec3 inks = texture(_MaskTexture, s.uv).rgb;
+        vec3 ground = _FirstColor.rgb;
         color = inks.r * _FirstColor.rgb + inks.g * _SecondColor.rgb + inks.b;
 #ifdef TEXTURED
         color = texture(_MainTexture, s.uv).rgb;
+        ground = color;
 #endif
         s.gloss = 0.06;
-        if (fabric == SHIRT) color = lettered(color, s.local);
+        if (fabric == SHIRT && s.local.z < -0.03) color = lettered(color, s.local, ground);
         if (fabric == SOCK) color = mix(color, _SockAccessoriesColor.rgb, _SockAccessoriesColor.a * band(s.local.y, 0.0, 0.2));
     } else if (fabric == FACE) {
         vec4 paint = stamp(_FaceTexture, s.local, 1.648, 0.2);

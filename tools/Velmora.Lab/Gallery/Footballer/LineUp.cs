@@ -20,14 +20,19 @@ public sealed class LineUp : IDisposable
         run = studio.Stage(() =>
         {
             var set = new SceneObject("Set");
-            // The sun is placed for a pitch; turned, it shines over the camera's shoulder.
-            set.Transform.EulerAngles = new Vector3(0, 0, 0);
+
             Daylight.Add(set);
             MatchGraphics.AddTextCreator(set);
             var floor = new SceneObject("Floor") { Transform = { LocalScale = new Vector3(60, 1, 6) } };
             floor.Show(Mesh.Tile, new Material { Color = Floor }, castsShadow: false);
             camera = new SceneObject("Camera").Add(
-                new Camera { IsMain = true, Clear = ClearMode.SolidColor, Background = Backdrop, CullingMask = Layers.World }
+                new Camera
+                {
+                    IsMain = true,
+                    Clear = ClearMode.SolidColor,
+                    Background = Backdrop,
+                    CullingMask = Layers.World,
+                }
             );
         });
         Step(frames: 5);
@@ -41,7 +46,10 @@ public sealed class LineUp : IDisposable
         for (var index = 0; index < count; index++)
         {
             var place = new SceneObject("Place");
-            place.Transform.SetPose(Vector3.Right * (index - (count - 1) / 2f) * spacing, Quaternion.Euler(0, 180 - degrees, 0));
+            place.Transform.SetPose(
+                Vector3.Right * (index - (count - 1) / 2f) * spacing,
+                Quaternion.Euler(0, 180 - degrees, 0)
+            );
             places.Add(place);
         }
         return places;

@@ -12,7 +12,17 @@ public static class LookSheets
     private const int Width = 1800;
     private const int Height = 500;
 
-    private static readonly string[] Names = ["Okoro", "Lindqvist", "Ferrante", "Adeyemi-Clarke", "Voss", "Marchetti", "Ito", "Duarte"];
+    private static readonly string[] Names =
+    [
+        "Okoro",
+        "Lindqvist",
+        "Ferrante",
+        "Adeyemi-Clarke",
+        "Voss",
+        "Marchetti",
+        "Ito",
+        "Duarte",
+    ];
 
     public static void Save(Studio studio)
     {
@@ -41,22 +51,33 @@ public static class LookSheets
         {
             foreach (var (kit, place) in lineUp.Places(Wardrobe.Kits.Count, 0.9f, degrees).Index())
                 ShootingFigures.Model(place).ShowFace(kit % Wardrobe.Faces.Count).Dress(Wardrobe.Kits[kit].Material);
-            sheet.Add(string.Join(", ", Wardrobe.Kits.Select(kit => kit.Name)), lineUp.Shoot(Width, Height, level: 0.95f, metres: 2.1f));
+            sheet.Add(
+                string.Join(", ", Wardrobe.Kits.Select(kit => kit.Name)),
+                lineUp.Shoot(Width, Height, level: 0.95f, metres: 2.1f)
+            );
         }
     }
 
     private static void MatchLooks(Studio studio, LineUp lineUp)
     {
         using var sheet = studio.Sheet("looks-match", 1, Width, Height);
-        foreach (var (caption, degrees, isDistant) in (ReadOnlySpan<(string, float, bool)>)[("Close", 20, false), ("From behind", 180, false), ("Distant", 20, true)])
+        foreach (
+            var (caption, degrees, isDistant) in (ReadOnlySpan<(string, float, bool)>)
+                [("Close", 20, false), ("From behind", 180, false), ("Distant", 20, true)]
+        )
         {
             foreach (var (index, place) in lineUp.Places(Names.Length, 0.9f, degrees).Index())
             {
                 Dress(place, index);
-                foreach (var visual in place.AllInChildren<MeshVisual>().Where(visual => visual.DistantMesh is not null))
+                foreach (
+                    var visual in place.AllInChildren<MeshVisual>().Where(visual => visual.DistantMesh is not null)
+                )
                     visual.Mesh = visual.DistantMesh = isDistant ? visual.DistantMesh : visual.Mesh;
             }
-            sheet.Add($"{caption}: {FootballerMeshes.Close.Whole.Indices.Length / 3} or {FootballerMeshes.Distant.Whole.Indices.Length / 3} triangles", lineUp.Shoot(Width, Height, level: 0.95f, metres: 2.1f));
+            sheet.Add(
+                $"{caption}: {FootballerMeshes.Close.Whole.Indices.Length / 3} or {FootballerMeshes.Distant.Whole.Indices.Length / 3} triangles",
+                lineUp.Shoot(Width, Height, level: 0.95f, metres: 2.1f)
+            );
         }
     }
 
@@ -76,7 +97,11 @@ public static class LookSheets
             SockAccessoryColor = (SockAccessoryColor)(index % (int)SockAccessoryColor.ParametersCount),
         };
         var pattern = (KitPattern)(index + 1);
-        figure.Graphic.SetPlayer(1 + index * 3, InGameKitMaterial.Current.GetMaterial(KitMasks.Worn(pattern), kit.First, kit.Second), player);
+        figure.Graphic.SetPlayer(
+            1 + index * 3,
+            InGameKitMaterial.Current.GetMaterial(KitMasks.Worn(pattern), kit.First, kit.Second),
+            player
+        );
         figure.Graphic.SetGKGloves(index == 0);
         figure.Graphic.SetRefereeFlag(index == Names.Length - 1);
     }
