@@ -29,11 +29,9 @@ internal sealed class SolverBody
             return;
         }
         twin.SetMassInertia(mass);
-        twin.AllowedMotion =
-            Unless(Freeze.PositionX, MotionAxes.LinearX)
-            | Unless(Freeze.PositionY, MotionAxes.LinearY)
-            | Unless(Freeze.PositionZ, MotionAxes.LinearZ)
-            | Unless(Freeze.Rotation, MotionAxes.Angular);
+        // A frozen position is restored after each step instead: the solver divides by zero on a push along a locked axis.
+        if ((traits.Frozen & Freeze.Rotation) != 0)
+            twin.AllowedMotion = MotionAxes.Linear;
     }
 
     /// <summary>False once the collider has changed in a way that takes a new twin.</summary>
@@ -68,7 +66,7 @@ internal sealed class SolverBody
     public void ReadBack(ContactBook contacts)
     {
         var body = collider.Body!;
-        (body.Velocity, body.AngularVelocity) = (twin.Velocity, twin.AngularVelocity);
+        (body.Velocity, body.AngularVelocity) = ((Vector3)twin.Velocity * body.Freedom, twin.AngularVelocity);
         var turns = (traits.Frozen & Freeze.Rotation) == 0;
         if (twin.IsActive && (turns || (Vector3)twin.Position != collider.Solid.Center))
         {
@@ -78,7 +76,7 @@ internal sealed class SolverBody
                 Vector3.Lerp(body.Position, position, body.Freedom),
                 Quaternion.Normalize((Quaternion)turn * body.Rotation)
             );
-            placedAt = (collider.Solid.Center, collider.Solid.Rotation);
+            placedAt = (body.Freedom == Vector3.One ? collider.Solid.Center : twin.Position, collider.Solid.Rotation);
         }
         foreach (var arbiter in twin.Contacts)
             if (arbiter.Body1 == twin || arbiter.Body1.MotionType != MotionType.Dynamic)
@@ -108,8 +106,6 @@ internal sealed class SolverBody
         solid.Radius == 0 ? new BoxShape(Vector3.Max(solid.Core * 2, new Vector3(0.001f)))
         : solid.IsSphere ? new SphereShape(solid.Radius)
         : new CapsuleShape(solid.Radius, solid.Core.Y * 2);
-
-    private MotionAxes Unless(Freeze frozen, MotionAxes axes) => (traits.Frozen & frozen) == 0 ? axes : MotionAxes.None;
 
     /// <param name="Mass">None for a collider that physics doesn't move.</param>
     private readonly record struct Traits(Vector3 Core, float Radius, Surface Surface, float? Mass, Freeze Frozen)

@@ -89,6 +89,17 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void APlayerWhoIsPushedStraightUpStaysOnTheGround()
+    {
+        new SceneObject("Low wall").Add(new BoxCollider { Size = new Vector3(20, 1, 20) });
+        var player = Player(Vector3.Zero);
+
+        game.Play(1);
+
+        Assert.InRange(player.Position.Length(), 0, 0.1f);
+    }
+
+    [Fact]
     public void CratesStandUntilABallKnocksThemDown()
     {
         Ground();
