@@ -153,9 +153,9 @@ public static class Saves
             .Torso(-2, 0, -8)
             .Head(-14, 0, 10)
             .Feet(new(0.15f, float.Lerp(0.34f, 0.22f, distance), -0.12f, 70), new(0.08f, 0.01f, -0.1f, 60))
-            .Arms(new(172 - elbow / 2, -8, elbow, 0, 65, 0), new(172 - elbow / 2, 12, elbow, 0, 65, 0))
-            .Tilt(0, -8, float.Lerp(-84, -44, height * height * 0.4f + height * 0.6f))
-            .Flying(0, float.Lerp(-0.72f, 0.3f, height), 0);
+            .Arms(new(172 - elbow / 2, -6, elbow, 0, 65, 0), new(172 - elbow / 2, 0, elbow, 0, 65, 0))
+            .Tilt(0, -8, float.Lerp(-86, -43, height * height * 0.4f + height * 0.6f))
+            .Flying(0, float.Lerp(-0.72f, 0.36f, height), 0);
     }
 
     private static Stance Catching(float height) =>
