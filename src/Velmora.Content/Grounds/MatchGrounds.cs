@@ -10,10 +10,16 @@ public static class MatchGrounds
 {
     public static void Register(Catalog catalog) =>
         catalog
-            .AddScene(Stadium.SceneName, () => Stadium.Build(new SceneObject(Stadium.SceneName)))
+            .AddScene(Stadium.SceneName, BuildScene)
             .AddResource(GraphicLoaders.ResourcePath, CreateLoaders);
 
-    private static GraphicLoaders CreateLoaders() =>
+    private static void BuildScene()
+{
+    var root = new SceneObject(Stadium.SceneName);
+    root.Add(new ClubColours(Stadium.Build(root)));
+}
+
+private static GraphicLoaders CreateLoaders() =>
         new()
         {
             stadiumLoader = new()

@@ -36,7 +36,7 @@ internal static class Surroundings
         {
             bay.Span(mesh, Color.Hex(0x8E939C), bay.Shape.Eaves with { Y = 0 }, new Vector2(ConcourseDepth, 0));
             bay.Span(mesh, Color.Hex(0x4C853C), new Vector2(ConcourseDepth, 0), new Vector2(400, 0));
-            if (bay.Shape == StandShape.Grand)
+            if (bay.Shape == StandShape.Grand || bay.IsBehindGoal)
                 continue;
             for (var third = 0; third < 3; third++)
                 mesh.Tree(

@@ -18,7 +18,7 @@ out vec4 fragment;
 
 // How much of the sun gets here, from 0 to 1.
 float sunShare() {
-#if defined(SHADOWED) && (QUALITY > 1 || !defined(VERTEX_LIT))
+#if defined(SHADOWED) && (QUALITY > 1 || !defined(VERTEX_LIT) || defined(GROUND))
     vec3 place = min(atShadowMap * 0.5 + 0.5, 1.0);
 #if QUALITY > 1
     vec3 nudge = vec3(0.7, 0.3, 0.0) / float(textureSize(shadowMap, 0).x);

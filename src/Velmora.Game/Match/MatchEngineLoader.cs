@@ -84,7 +84,7 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
         Log.Info("Creating core match...");
         await MatchManager.CreateMatch(details);
         Log.Info("Loading ball...");
-        await graphics.ballLoader.LoadRandomBall(Ball.Required.ballAssetPoint);
+        await graphics.ballLoader.LoadRandomBall();
     }
 
     private async Task ReturnToMenu()

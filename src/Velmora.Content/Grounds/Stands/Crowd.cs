@@ -11,7 +11,7 @@ internal static class Crowd
     public static void Seat(MeshBuilder mesh, Bay bay)
     {
         var scatter = new Scatter(bay.Number);
-        mesh.Steward(scatter, bay.At(0, new Vector2(-0.8f, 0)), bay.Facing);
+        
         foreach (var tier in bay.Shape.Tiers)
             for (var row = 0; row < tier.Rows; row++)
                 SeatRow(mesh, bay, tier.Row(row) + new Vector2(Tier.RowDepth * 0.6f, 0.3f), scatter);
@@ -21,7 +21,7 @@ internal static class Crowd
     {
         const float PoleLength = 3.1f;
         var scatter = new Scatter(bay.Number + 100);
-        var (tier, flags) = (bay.Shape.Tiers[0], IsBehindGoal(bay) ? 4 : 2);
+        var (tier, flags) = (bay.Shape.Tiers[0], bay.IsBehindGoal ? 4 : 2);
         for (var flag = 0; flag < flags; flag++)
         {
             using var held = bay.Enter(
@@ -50,7 +50,7 @@ internal static class Crowd
             scatter.Below(Cloth.DesignsPerSide) + (SideOf(bay) == Allegiance.Away ? Cloth.DesignsPerSide : 0);
     }
 
-    private static bool IsBehindGoal(Bay bay) => Math.Abs(bay.Facing.X) > 0.9f;
+    
 
     /// <summary>The visitors have the end, and its corners, that the home side defends.</summary>
     private static Allegiance SideOf(Bay bay) => bay.Facing.X > 0.1f ? Allegiance.Away : Allegiance.Home;
@@ -71,7 +71,7 @@ internal static class Crowd
                 continue;
             // Supporters come in groups, which makes blocks of colour where single draws would make confetti.
             var fervour =
-                (IsBehindGoal(bay) ? 0.72f : 0.5f)
+                (bay.IsBehindGoal ? 0.72f : 0.5f)
                 + 0.5f * ValueNoise.At(new Vector2(waist.X + waist.Z + 200, waist.Y * 2) / 5);
             mesh.Paint(Color.White.Shaded(bay.Shape.LightAt(section) * scatter.Between(0.88f, 1)));
             mesh.Seated(scatter, waist, bay.Facing, scatter.Odds(fervour) ? SideOf(bay) : Allegiance.Neutral);

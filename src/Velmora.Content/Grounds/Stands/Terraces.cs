@@ -16,7 +16,7 @@ internal static class Terraces
     private static readonly Color Track = Color.Hex(0x33508C);
     private static readonly Color Window = Color.Hex(0xFFDFA6).Shining(0.8f);
     private static readonly Color Ceiling = Color.Hex(0x6479A6).Shining(0.4f);
-    private static readonly Color Skylight = Color.Hex(0xC5E0FF);
+    private static readonly Color Skylight = Color.Hex(0xA9CBF2).Shining(0.7f);
 
     public static void Build(MeshBuilder mesh, Bay bay)
     {
@@ -107,7 +107,7 @@ internal static class Terraces
         bay.Span(mesh, Steel, crest, crest + new Vector2(0, 0.15f));
         var mastTop = bay.At(0, eaves + new Vector2(0, 5.5f));
         mesh.Paint(Steel)
-            .Beam(bay.At(0, eaves - new Vector2(0, 0.2f)), bay.At(0, edge + new Vector2(0.3f, -0.1f)), 0.3f)
+            .Beam(bay.At(0, eaves - new Vector2(0, 0.9f)), bay.At(0, edge + new Vector2(0.3f, -0.25f)), 0.3f)
             .Beam(bay.At(0, eaves with { Y = 0 }), mastTop, 0.4f)
             .Beam(mastTop, bay.At(0, crest + new Vector2(0.5f, 0)), 0.16f);
         for (var lamp = 0; lamp < RoofLamps; lamp++)

@@ -28,9 +28,9 @@ internal static class Court
     /// <summary>Gives the floor's material.</summary>
     public static Material Build(SceneObject root)
     {
-        var floor = new Material { MainTexture = Surfaces[0], Order = 10 };
+        var floor = new Material("Tarmac") { MainTexture = Surfaces[0], Order = 10 };
         var wash = Markings.Paint();
-        wash.Order--;
+(wash.Shader, wash.Order) = (floor.Shader, wash.Order - 1);
         root.Place(Floor, floor);
         root.Place(Zones, wash);
         root.Place(Lines, Markings.Paint());

@@ -11,7 +11,7 @@ internal sealed class StreetSide
     private const float PostSpacing = 3;
     private const float FenceHeight = 2.5f;
     private const float LampSpacing = 13.5f;
-    private const float LampHeight = 5;
+    private const float LampHeight = 5.8f;
     private const float LampSetback = 2.6f;
 
     private static readonly Color Iron = Color.Hex(0x24413F);
@@ -22,6 +22,7 @@ internal sealed class StreetSide
     private readonly Mesh mural;
     private readonly Mesh fence;
     private readonly Mesh onlookers;
+private readonly Mesh shadows;
     private readonly Mesh bunting;
     private readonly Mesh signs;
     private readonly House[] houses;
@@ -33,6 +34,7 @@ internal sealed class StreetSide
         mural = new Mesh("Mural", mesh => Mural.Cover(mesh, halfLength, Level));
         fence = new Mesh("Fence", mesh => mesh.WireMesh(new Vector3(0, Level, 0.15f), halfLength * 2, FenceHeight));
         onlookers = new Mesh("Onlookers", GatherOnlookers);
+shadows = Spectators.ShadowsOf(onlookers);
         bunting = new Mesh("Bunting", HangBunting);
         houses = [.. House.Hillside(new Vector3(0, Level, StreetWidth), halfLength + StreetWidth, seed)];
         signs = new Mesh("Shop signs", mesh => Array.ForEach(houses, house => house.HangSign(mesh)));
@@ -48,6 +50,7 @@ internal sealed class StreetSide
         side.Place(mural, Sign(Mural.Picture, backlight: 0.25f));
         side.Place(fence, Netting.Material(Iron, cordWidth: 0.05f));
         side.Place(onlookers, materials.Crowd);
+side.Place(shadows, Spectators.ShadowMaterial());
         side.Place(bunting, materials.Flags);
         foreach (var house in houses)
             side.Place(house.Mesh, plain);
@@ -137,7 +140,7 @@ internal sealed class StreetSide
             var share = pennant / Pennants;
             return new Vector3(
                 lamp + share * LampSpacing,
-                Level + LampHeight - 4.4f * share * (1 - share),
+                Level + LampHeight - 3.4f * share * (1 - share),
                 LampSetback
             );
         }

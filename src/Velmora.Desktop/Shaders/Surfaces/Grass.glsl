@@ -1,4 +1,7 @@
 // Mown turf. The mesh is built around the centre spot, and its texture holds the blades' heights in alpha.
+// PERF: it fills most of the picture, so it is lit at its corners; as ground it still takes shadows.
+#define VERTEX_LIT
+#define GROUND
 uniform sampler2D _DirtTexture;
 uniform vec4 _DirtArea;
 uniform float _SHADER_LAYER_COUNT;
@@ -13,7 +16,7 @@ const float BLADE_METRES = 0.035;
 void surface(inout Surface s)
 {
     float layers = _SHADER_LAYER_COUNT > 0.0 ? _SHADER_LAYER_COUNT : float(QUALITY * 4 + 2);
-    vec2 ground = s.local.xz / TILE_METRES;
+    vec2 ground = s.position.xz / TILE_METRES;
     // Grain can take a sharper mipmap than a picture could, and without it the pitch looks like felt.
     vec3 turf = texture(_MainTexture, ground, -0.8).rgb;
 

@@ -1,6 +1,7 @@
 // A painted line, drawn on a much wider strip whose picture coordinates count half-widths from the line's middle.
 // Working out how much of each pixel it covers keeps it unbroken at any distance, even without multisampling.
 #define VERTEX_LIT
+#define GROUND
 
 void surface(inout Surface s)
 {

@@ -9,7 +9,7 @@ public sealed class BallLoader
     public int activeBallType;
     public SerializableAssetCollection<int, Template> balls = new();
 
-    public Task LoadRandomBall(Transform holder) => LoadBall(Chance.Range(0, balls.Entries.Length), holder);
+    public Task LoadRandomBall() => LoadBall(Chance.Range(0, balls.Entries.Length), Ball.Required.ballAssetPoint);
 
     /// <summary>An unknown type leaves the ball without a model.</summary>
     public async Task LoadBall(int ballType, Transform holder)
