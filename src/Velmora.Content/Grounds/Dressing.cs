@@ -16,11 +16,13 @@ public sealed record StageLook(
         new(
             [.. Enumerable.Range(0, Frames).Select(frame => Spectators.Sheet(home, away, frame))],
             [.. Enumerable.Range(0, Frames).Select(frame => Cloth.Sheet(home, away, frame))],
-            SmokeOf(home.First), SmokeOf(home.Second),
-            grass );
+            SmokeOf(home.First),
+            SmokeOf(home.Second),
+            grass
+        );
 
-/// <summary>Paler than the shirts, or it would not show against them.</summary>
-private static Color SmokeOf(Color dye) => Color.Lerp(dye, Color.White, 0.3f).WithAlpha(SmokeDensity);
+    /// <summary>Paler than the shirts, or it would not show against them.</summary>
+    private static Color SmokeOf(Color dye) => Color.Lerp(dye, Color.White, 0.3f).WithAlpha(SmokeDensity);
 }
 
 /// <summary>The parts of a ground that change from stage to stage, and each stage's looks for them.</summary>

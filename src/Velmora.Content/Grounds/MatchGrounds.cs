@@ -9,17 +9,15 @@ namespace Velmora.Content.Grounds;
 public static class MatchGrounds
 {
     public static void Register(Catalog catalog) =>
-        catalog
-            .AddScene(Stadium.SceneName, BuildScene)
-            .AddResource(GraphicLoaders.ResourcePath, CreateLoaders);
+        catalog.AddScene(Stadium.SceneName, BuildScene).AddResource(GraphicLoaders.ResourcePath, CreateLoaders);
 
     private static void BuildScene()
-{
-    var root = new SceneObject(Stadium.SceneName);
-    root.Add(new ClubColours(Stadium.Build(root)));
-}
+    {
+        var root = new SceneObject(Stadium.SceneName);
+        root.Add(new ClubColours(Stadium.Build(root)));
+    }
 
-private static GraphicLoaders CreateLoaders() =>
+    private static GraphicLoaders CreateLoaders() =>
         new()
         {
             stadiumLoader = new()

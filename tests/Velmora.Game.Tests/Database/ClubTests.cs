@@ -30,7 +30,14 @@ public sealed class ClubTests : IDisposable
         foreach (var club in DatabaseService.LoadTeams())
         {
             var (home, away) = (club.HomeKit, club.AwayKit);
-            foreach (var (one, other) in new[] { (home.Color1, away.Color1), (home.Color1, home.GKColor1), (away.Color1, away.GKColor1) })
+            foreach (
+                var (one, other) in new[]
+                {
+                    (home.Color1, away.Color1),
+                    (home.Color1, home.GKColor1),
+                    (away.Color1, away.GKColor1),
+                }
+            )
                 Assert.True(Vector4.Distance(one.ToVector(), other.ToVector()) > 0.4f, club.TeamName);
         }
     }

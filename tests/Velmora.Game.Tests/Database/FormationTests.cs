@@ -12,14 +12,19 @@ public class FormationTests
         {
             var slots = FormationRules.GetTeamFormation(formation).Positions;
             Assert.Equal((11, 11, GK), (slots.Length, slots.Distinct().Count(), slots[0]));
-            Assert.Equal(formation.ToString()[1] - '0', slots.Count(slot => (LB | RB | CB | CB_L | CB_R).HasFlag(slot)));
+            Assert.Equal(
+                formation.ToString()[1] - '0',
+                slots.Count(slot => (LB | RB | CB | CB_L | CB_R).HasFlag(slot))
+            );
         }
     }
 
     [Fact]
     public void AnUnknownFormationIsNamedInTheError()
     {
-        var failure = Assert.Throws<NotImplementedException>(() => FormationRules.GetTeamFormation(Formations.ParametersCount));
+        var failure = Assert.Throws<NotImplementedException>(() =>
+            FormationRules.GetTeamFormation(Formations.ParametersCount)
+        );
         Assert.Equal("Formation is not implemented: ParametersCount", failure.Message);
     }
 

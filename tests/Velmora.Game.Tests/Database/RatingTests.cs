@@ -41,9 +41,17 @@ public class RatingTests
     }
 
     private static TestGame PlayBy(params SkillSchema[] schemas) =>
-        new(new Catalog().AddScene("Empty", () => { }, buildIndex: 0).AddResource(PositionSkillRules.ResourcePath, () => new PositionSkillRules { PreferredSkillsForOverallCalc = schemas }));
+        new(
+            new Catalog()
+                .AddScene("Empty", () => { }, buildIndex: 0)
+                .AddResource(
+                    PositionSkillRules.ResourcePath,
+                    () => new PositionSkillRules { PreferredSkillsForOverallCalc = schemas }
+                )
+        );
 
-    private static TeamEntry TeamOf(params PlayerEntry[] players) => (TeamEntry)new TeamEntry { Players = players }.Clone();
+    private static TeamEntry TeamOf(params PlayerEntry[] players) =>
+        (TeamEntry)new TeamEntry { Players = players }.Clone();
 
     private static SkillSchema Schema(Positions position, int shooting, int tackling)
     {

@@ -24,8 +24,12 @@ public sealed class GroundTests : IDisposable
     {
         game.Finish(GraphicLoaders.Current.stadiumLoader.LoadStadium(StadiumType.SmallStadium));
 
-        var nets = VisualsOf(Stadium.SceneName, "Net").Select(net => net.LocalBounds.Transformed(net.Transform.LocalToWorld));
-        Assert.Equal([(-1, 34), (106, 34)], nets.Select(net => (Scalar.RoundToInt(net.Centre.X), Scalar.RoundToInt(net.Centre.Z))).Order());
+        var nets = VisualsOf(Stadium.SceneName, "Net")
+            .Select(net => net.LocalBounds.Transformed(net.Transform.LocalToWorld));
+        Assert.Equal(
+            [(-1, 34), (106, 34)],
+            nets.Select(net => (Scalar.RoundToInt(net.Centre.X), Scalar.RoundToInt(net.Centre.Z))).Order()
+        );
     }
 
     [Fact]
@@ -52,13 +56,18 @@ public sealed class GroundTests : IDisposable
         var stages = (street ? ShootingGrounds.Street(root) : ShootingGrounds.Stadium(root)).Stages;
 
         Assert.DoesNotContain(
-            root.AllInChildren<MeshVisual>().SelectMany(visual => visual.Mesh!.Vertices.ToArray().Select(vertex => visual.Transform.TransformPoint(vertex.Position))),
+            root.AllInChildren<MeshVisual>()
+                .SelectMany(visual =>
+                    visual.Mesh!.Vertices.ToArray().Select(vertex => visual.Transform.TransformPoint(vertex.Position))
+                ),
             point => point is { X: > -20 and < 20, Y: > 0.05f, Z: > -58 and < 5 } or { X: float.NaN }
         );
         Assert.Equal(3, stages.Length);
         Assert.Distinct(stages.Select(stage => stage.Grass));
         Assert.Distinct(stages.Select(stage => stage.FirstSmoke));
-        Assert.Distinct(stages.SelectMany(stage => stage.FlagFrames).Select(frame => Convert.ToBase64String(frame.Pixels)));
+        Assert.Distinct(
+            stages.SelectMany(stage => stage.FlagFrames).Select(frame => Convert.ToBase64String(frame.Pixels))
+        );
     }
 
     [Fact]
@@ -85,14 +94,19 @@ public sealed class GroundTests : IDisposable
         var white = kits.GetMaterial(Texture.White, Color.White, Color.Black);
         kits.GetMaterial(SoftDot.Texture, Color.Black, Color.White);
 
-        Assert.Equal((Texture.White, Color.White, Color.Black), (white.GetTexture("_MaskTexture"), white.GetColor("_FirstColor"), white.GetColor("_SecondColor")));
+        Assert.Equal(
+            (Texture.White, Color.White, Color.Black),
+            (white.GetTexture("_MaskTexture"), white.GetColor("_FirstColor"), white.GetColor("_SecondColor"))
+        );
         Assert.Same(await kits.GetRefereeMaterial(), await kits.GetRefereeMaterial());
     }
 
     [Fact]
     public void TheColourTablesFollowTheirNames()
     {
-        var tones = Enum.GetValues<SkinColor>()[..^1].Select(skin => SkinColors.Current.GetColor(skin).Luminance).ToList();
+        var tones = Enum.GetValues<SkinColor>()[..^1]
+            .Select(skin => SkinColors.Current.GetColor(skin).Luminance)
+            .ToList();
 
         Assert.Equal(tones.Distinct().OrderDescending(), tones);
         Assert.True(BootColors.Current.GetColor(BootColor.White).Luminance > 0.9f);
@@ -103,7 +117,9 @@ public sealed class GroundTests : IDisposable
     [Fact]
     public void AMeshTakesTheFirstMaterialMeantForThisSystem()
     {
-        var here = new[] { OSPlatform.Linux, OSPlatform.Windows, OSPlatform.OSX }.First(RuntimeInformation.IsOSPlatform);
+        var here = new[] { OSPlatform.Linux, OSPlatform.Windows, OSPlatform.OSX }.First(
+            RuntimeInformation.IsOSPlatform
+        );
         var (usual, special, elsewhere) = (new Material(), new Material(), OSPlatform.Create("Elsewhere"));
 
         Assert.Same(usual, Chosen(new PlatformDependentMaterialSwitcher.MaterialEntry(elsewhere, special)));

@@ -6,7 +6,7 @@ internal sealed record Bay(int Number, Ray Left, Ray Right, StandShape Shape)
 {
     public Vector3 Facing => -(Left.Direction + Right.Direction).Normalized;
 
-public bool IsBehindGoal => Math.Abs(Facing.X) > 0.9f;
+    public bool IsBehindGoal => Math.Abs(Facing.X) > 0.9f;
 
     /// <summary>A point some share of the way from the left edge to the right, as seen from the pitch.</summary>
     public Vector3 At(float across, Vector2 section) =>

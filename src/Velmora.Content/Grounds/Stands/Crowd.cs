@@ -11,7 +11,7 @@ internal static class Crowd
     public static void Seat(MeshBuilder mesh, Bay bay)
     {
         var scatter = new Scatter(bay.Number);
-        
+
         foreach (var tier in bay.Shape.Tiers)
             for (var row = 0; row < tier.Rows; row++)
                 SeatRow(mesh, bay, tier.Row(row) + new Vector2(Tier.RowDepth * 0.6f, 0.3f), scatter);
@@ -49,8 +49,6 @@ internal static class Crowd
         int AnyDesign() =>
             scatter.Below(Cloth.DesignsPerSide) + (SideOf(bay) == Allegiance.Away ? Cloth.DesignsPerSide : 0);
     }
-
-    
 
     /// <summary>The visitors have the end, and its corners, that the home side defends.</summary>
     private static Allegiance SideOf(Bay bay) => bay.Facing.X > 0.1f ? Allegiance.Away : Allegiance.Home;

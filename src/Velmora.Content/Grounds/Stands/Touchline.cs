@@ -16,13 +16,13 @@ internal static class Touchline
 
     private static readonly Mesh Buildings = new("Tunnel and dugouts", BuildBuildings);
     private static readonly Mesh People = new("Staff", GatherStaff);
-private static readonly Mesh Shadows = Spectators.ShadowsOf(People);
+    private static readonly Mesh Shadows = Spectators.ShadowsOf(People);
 
     public static void Build(SceneObject ground, Material crowd)
     {
         ground.Place(Buildings, castsShadow: true);
         ground.Place(People, crowd);
-ground.Place(Shadows, Spectators.ShadowMaterial());
+        ground.Place(Shadows, Spectators.ShadowMaterial());
     }
 
     public static bool IsInTunnel(Vector3 point) =>
@@ -68,9 +68,11 @@ ground.Place(Shadows, Spectators.ShadowMaterial());
                 .Box(SeatAt(seat) + new Vector3(0, 0.45f, 0.45f), new Vector3(0.6f, 0.9f, 0.15f));
     }
 
-    private static void GatherStaff(MeshBuilder mesh) { var scatter = new Scatter(3);
-foreach (var bay in Bowl.Bays)
-    mesh.Steward(scatter, bay.At(0, new Vector2(-0.8f, 0)), bay.Facing);
+    private static void GatherStaff(MeshBuilder mesh)
+    {
+        var scatter = new Scatter(3);
+        foreach (var bay in Bowl.Bays)
+            mesh.Steward(scatter, bay.At(0, new Vector2(-0.8f, 0)), bay.Facing);
         foreach (var (side, team) in ((int, Allegiance)[])[(-1, Allegiance.Home), (1, Allegiance.Away)])
         {
             mesh.Standing(scatter, DugoutAt(side) + new Vector3(-side * 2, 0, -2.5f), Vector3.Back, Allegiance.Neutral);

@@ -30,7 +30,7 @@ internal static class Court
     {
         var floor = new Material("Tarmac") { MainTexture = Surfaces[0], Order = 10 };
         var wash = Markings.Paint();
-(wash.Shader, wash.Order) = (floor.Shader, wash.Order - 1);
+        (wash.Shader, wash.Order) = (floor.Shader, wash.Order - 1);
         root.Place(Floor, floor);
         root.Place(Zones, wash);
         root.Place(Lines, Markings.Paint());

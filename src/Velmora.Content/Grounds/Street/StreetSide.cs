@@ -22,7 +22,7 @@ internal sealed class StreetSide
     private readonly Mesh mural;
     private readonly Mesh fence;
     private readonly Mesh onlookers;
-private readonly Mesh shadows;
+    private readonly Mesh shadows;
     private readonly Mesh bunting;
     private readonly Mesh signs;
     private readonly House[] houses;
@@ -34,7 +34,7 @@ private readonly Mesh shadows;
         mural = new Mesh("Mural", mesh => Mural.Cover(mesh, halfLength, Level));
         fence = new Mesh("Fence", mesh => mesh.WireMesh(new Vector3(0, Level, 0.15f), halfLength * 2, FenceHeight));
         onlookers = new Mesh("Onlookers", GatherOnlookers);
-shadows = Spectators.ShadowsOf(onlookers);
+        shadows = Spectators.ShadowsOf(onlookers);
         bunting = new Mesh("Bunting", HangBunting);
         houses = [.. House.Hillside(new Vector3(0, Level, StreetWidth), halfLength + StreetWidth, seed)];
         signs = new Mesh("Shop signs", mesh => Array.ForEach(houses, house => house.HangSign(mesh)));
@@ -50,7 +50,7 @@ shadows = Spectators.ShadowsOf(onlookers);
         side.Place(mural, Sign(Mural.Picture, backlight: 0.25f));
         side.Place(fence, Netting.Material(Iron, cordWidth: 0.05f));
         side.Place(onlookers, materials.Crowd);
-side.Place(shadows, Spectators.ShadowMaterial());
+        side.Place(shadows, Spectators.ShadowMaterial());
         side.Place(bunting, materials.Flags);
         foreach (var house in houses)
             side.Place(house.Mesh, plain);

@@ -27,22 +27,28 @@ internal static class Spectators
             .With("_CardWidth", CardWidth);
 
     public static Material ShadowMaterial()
-{
-    var shadow = Platform.Graphics.Material.Overlay(SoftDot.Texture);
-    (shadow.Color, shadow.Decal) = (Color.Black.WithAlpha(0.5f), true);
-    return shadow;
-}
-
-/// <summary>A painted shadow for each of a mesh's people who stands on the ground; cards can cast none.</summary>
-public static Mesh ShadowsOf(Mesh people) =>
-    new("Shadows", mesh =>
     {
-        for (var card = 0; card < people.Vertices.Length; card += 4)
-            if ((people.Vertices[card + 2].Position + people.Vertices[card + 3].Position) / 2 is { Y: < 0.01f } feet)
-                mesh.Rectangle(feet with { Y = 0.03f }, Vector3.Right * 1.3f, Vector3.Forward * 1.3f);
-    });
+        var shadow = Platform.Graphics.Material.Overlay(SoftDot.Texture);
+        (shadow.Color, shadow.Decal) = (Color.Black.WithAlpha(0.5f), true);
+        return shadow;
+    }
 
-/// <summary>The same people are in every frame; their arms move.</summary>
+    /// <summary>A painted shadow for each of a mesh's people who stands on the ground; cards can cast none.</summary>
+    public static Mesh ShadowsOf(Mesh people) =>
+        new(
+            "Shadows",
+            mesh =>
+            {
+                for (var card = 0; card < people.Vertices.Length; card += 4)
+                    if (
+                        (people.Vertices[card + 2].Position + people.Vertices[card + 3].Position) / 2 is
+                        { Y: < 0.01f } feet
+                    )
+                        mesh.Rectangle(feet with { Y = 0.03f }, Vector3.Right * 1.3f, Vector3.Forward * 1.3f);
+            }
+        );
+
+    /// <summary>The same people are in every frame; their arms move.</summary>
     public static Texture Sheet(Following home, Following away, int frame = 0) =>
         Painter.Paint(
             $"Spectators {frame}",
