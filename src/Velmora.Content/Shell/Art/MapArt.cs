@@ -3,7 +3,7 @@ namespace Velmora.Content.Shell;
 /// <summary>The level map's buttons, and the scenery beside its path.</summary>
 public static class MapArt
 {
-    public static Texture LockedButton { get; } = Button(Metal.Dull);
+    public static Texture LockedButton { get; } = Button(Metal.Silver, pen => pen.Put(0, -5, 0.42f, Motifs.Padlock));
     public static Texture PlayedButton { get; } = Button(Metal.Blue);
     public static Texture PerfectButton { get; } = Button(Metal.Gold);
     public static Texture NextButton { get; } = Button(Metal.Lime);
@@ -28,7 +28,7 @@ public static class MapArt
     public static Texture Ground(Color color) =>
         Texture.Shaded("Map ground", 1, 1024, at => (int)(at.Y * 16) % 2 == 0 ? color : color.Shaded(0.95f));
 
-    private static Texture Button(Metal metal) =>
+    private static Texture Button(Metal metal, Action<Sketch>? mark = null) =>
         Prizes.Badge(
             "Level button",
             pen =>
@@ -36,7 +36,8 @@ public static class MapArt
                     .Disc(0, -1, 46, 0xFFFFFF)
                     .Disc(0, -1, 41, metal.Dark)
                     .Oval(0, -4, 40, 38, metal.Face)
-                    .Line("M-29 -19A33 33 0 0 1 -10 -35", Ink.Light(0.6f), 3.5f),
+                    .Line("M-29 -19A33 33 0 0 1 -10 -35", Ink.Light(0.6f), 3.5f)
+.Put(0, 0, 1, mark ?? (_ => { })),
             detail: 2.4f
         );
 

@@ -76,28 +76,10 @@ public static class ModeArt
 
     private static void DrawStreet(Sketch pen)
     {
-        int[] roofs = [22, 40, 12, 34, 26, 44, 18];
-        pen.Box(0, 0, Width, 80, (0xFF6F91, 0xFFC46B)).Disc(128, 30, 17, 0xFFF1B8);
-        pen.Repeat(roofs.Length, Block).Box(0, 58, Width, 34, (0xC2553A, 0x96392B));
+        pen.Put(0, 0, 1, Posters.Skyline).Box(0, 58, Width, 34, (0xC2553A, 0x96392B));
         pen.Repeat(5, course => pen.Line($"M0 {62 + course * 6.5f}H240", Ink.Shade(0.18f), 0.8f));
         pen.Box(0, 90, Width, 60, (0x2A8C9E, 0x1B5E86)).Line("M0 94H240M70 94Q150 140 236 94", Ink.Light(0.6f), 1.6f);
         pen.Put(156, 94, 0.58f, Goal).Put(0, 0, 1, FreeKick((0xFFFFFF, 0xDCE6F7)));
-
-        void Block(int index) =>
-            pen.Box(index * 35, roofs[index], 32, 70, (0x5A3A8C, 0x3C2668))
-                .Repeat(
-                    9,
-                    pane =>
-                        pen.Box(
-                            index * 35 + 5 + pane % 3 * 8.5f,
-                            roofs[index] + 5 + pane / 3 * 10,
-                            4.5f,
-                            5.5f,
-                            Pane(pane + index)
-                        )
-                );
-
-        static Ink Pane(int number) => number % 3 == 0 || number % 5 == 0 ? 0xFFE08A : Ink.Shade(0.3f);
     }
 
     private static void DrawTraining(Sketch pen)

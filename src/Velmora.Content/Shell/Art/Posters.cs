@@ -24,6 +24,9 @@ public static class Posters
                     .Repeat(5, band => pen.Shape($"M{band * 230 - 60} 0h90l-420 960h-90Z", Ink.Light(0.025f)))
         );
 
+    /// <summary>Roofs against an evening sky, darkening towards the bottom.</summary>
+    public static Texture Street { get; } = Sketch.Picture("Street backdrop", 540, 960, 1.5f, DrawStreet);
+
     /// <summary>Specks of colour in rows, from a generator of their own so that every run shows the same crowd.</summary>
     internal static void Crowd(Sketch pen, float top, float width, int rows, float spacing, float strength)
     {
@@ -71,6 +74,25 @@ public static class Posters
             .Word("VELMORA", -2, 0, 108, (0xFFFFFF, 0xCFE0FF))
             .Shape("M-124 52H138L127 87H-135Z", Metal.Lime.Face, 1)
             .Word("F O O T B A L L", 0, 69.5f, 37, Motifs.Navy);
+
+    /// <summary>Seven blocks of flats, 245 units wide, against a sunset.</summary>
+    internal static void Skyline(Sketch pen)
+    {
+        int[] roofs = [22, 40, 12, 34, 26, 44, 18];
+        pen.Box(0, 0, 245, 80, (0xFF6F91, 0xFFC46B)).Disc(128, 30, 17, 0xFFF1B8).Repeat(roofs.Length, Block);
+
+        void Block(int index) =>
+            pen.Box(index * 35, roofs[index], 32, 70, (0x5A3A8C, 0x3C2668))
+                .Repeat(9, pane => pen.Box(index * 35 + 5 + pane % 3 * 8.5f, roofs[index] + 5 + pane / 3 * 10, 4.5f, 5.5f, Pane(pane + index)));
+
+        static Ink Pane(int number) => number % 3 == 0 || number % 5 == 0 ? 0xFFE08A : Ink.Shade(0.3f);
+    }
+
+    private static void DrawStreet(Sketch pen) =>
+        pen.Box(0, 0, 540, 90, 0xFF6F91)
+            .Put(0, 84, 2.24f, Skyline)
+            .Box(0, 170, 540, 90, new Ink(Color.Hex(0x2B1C5C, 0), Color.Hex(0x2B1C5C)))
+            .Box(0, 259, 540, 701, (0x2B1C5C, 0x0A1533));
 
     private static void DrawNightGround(Sketch pen)
     {

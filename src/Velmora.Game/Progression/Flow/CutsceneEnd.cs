@@ -8,7 +8,7 @@ public sealed class CutsceneEnd : Component
 {
     protected override void OnEnable()
     {
-        InputMobile.controlsActive = true;
+        InputMobile.instance?.controlsActive = true;
         AdNetworks.Instance?.ShowBannerRectAd(false);
         AdNetworks.Instance?.ShowBannerSimpleAd(true);
     }

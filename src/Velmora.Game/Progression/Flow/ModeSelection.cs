@@ -57,8 +57,8 @@ public sealed class ModeSelection : Component
         ModeSelectionPanel.SetActive(false);
         if (SceneDirector.CurrentName == SceneNames.Menu)
             ScreenSetting.Turn(Orientation.Portrait);
-        InputMobile.controlsActive = false;
-        InputMobile.mainCanvasEnabled = false;
+        InputMobile.instance?.controlsActive = false;
+        InputMobile.instance?.mainCanvasEnabled = false;
         AdNetworks.Instance?.ShowBannerSimpleAd(true);
         AdNetworks.Instance?.ShowBannerRectAd(false);
     }

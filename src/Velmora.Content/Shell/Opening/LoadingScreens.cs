@@ -1,0 +1,77 @@
+using Velmora.Content.Screens;
+using Velmora.Progression;
+
+namespace Velmora.Content.Shell;
+
+/// <summary>The screens that are shown between scenes. Each starts hidden, and does its work when it is shown.</summary>
+public static class LoadingScreens
+{
+    private const int InFrontOfEverything = 50;
+
+    /// <summary>Leads from a shooting scene back to the menu.</summary>
+    public static SceneObject Home()
+    {
+        var curtain = Curtain(() => SceneNames.Menu);
+        curtain.Add(new WhenShown(MenuReturn.NoteLevelPlayed));
+        return curtain;
+    }
+
+    /// <summary>Leads on to the next shooting scene.</summary>
+    public static SceneObject NextScene()
+    {
+        var (page, gauge) = Titled("Next scene");
+        return page.Object.Add(new LoadingNextLevel { loadingBar = gauge.Bar, logoBar = gauge.Logo, Loadingpercent = gauge.Percent }).Object;
+    }
+
+    internal static SceneObject AdPause()
+    {
+        var (page, gauge) = Titled("Short break");
+        return page.Object.Add(new LoadingAd { loadingBar = gauge.Bar, logoBar = gauge.Logo, Loadingpercent = gauge.Percent }).Object;
+    }
+
+    internal static SceneObject Curtain(Func<string> destination)
+    {
+        var page = Page("Loading", Posters.NightGround);
+        page.Art("Logo", Posters.Logo, Place.Centre(330, 300, 0, 190));
+        page.Text("Loading", TextStyle.Heading.OverScene(), Place.Bottom(300, 40, 120));
+        return page.Object.Add(new SceneCurtain { destination = destination }).Object;
+    }
+
+    /// <summary>The long wait before a tournament or a duel, spent on how it is played.</summary>
+    internal static SceneObject ForMode()
+    {
+        var page = Page("Mode loading", Posters.Plain);
+        var sheet = page.Sheet();
+        var title = sheet.Text("", TextStyle.Title.Sized(60), Place.Top(Pages.Width, 70, 40), "Title");
+        var picture = sheet.Art("Picture", ModeArt.Tournament, Place.Top(300, 300 / ModeArt.Aspect, 120));
+        var rules = sheet.Text("", TextStyle.Body.Sized(22), Place.Top(440, 130, 322), "Rules");
+        var hint = sheet.Text($"{Icons.Screen} Played with the screen upright", TextStyle.Caption, Place.Bottom(440, 24, 190)).Hidden();
+        page.OnShown(() =>
+        {
+            var mode = GameModes.Chosen == GameModes.Duel ? ModeCard.Duel : ModeCard.Tournament;
+            (title.Text, picture.Sprite, rules.Text) = (mode.Title, Sprite.Of(mode.Art), mode.Rules);
+        });
+        var gauge = Gauge.On(sheet);
+        page.Object.Add(
+            new LoadLevel
+            {
+                loadingBar = gauge.Bar,
+                logoBar = gauge.Logo,
+                Loadingpercent = gauge.Percent,
+                RotatePhone = hint.Object,
+                LevelName = SceneNames.Shooting,
+            }
+        );
+        return page.Object;
+    }
+
+    private static (Picture Page, Gauge Gauge) Titled(string title)
+    {
+        var page = Page(title, Posters.NightGround);
+        page.Text(title, TextStyle.Title.Sized(60).OverScene(), Place.Top(Pages.Width, 70, 140), "Title");
+        return (page, Gauge.On(page));
+    }
+
+    private static Picture Page(string name, Texture art) =>
+        new SceneObject($"{name} canvas").PortraitCanvas(InFrontOfEverything).Poster(name, art).FadingIn().Hidden();
+}
