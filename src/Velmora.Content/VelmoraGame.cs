@@ -20,6 +20,7 @@ public static class VelmoraGame
         Presentation.ToolScenes.Register(catalog);
         Sounds.SoundLibrary.Register(catalog);
         Scenes.Services.Register(catalog);
+        Shell.ShellScenes.Register(catalog);
         return catalog;
     }
 }

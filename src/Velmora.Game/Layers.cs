@@ -21,6 +21,9 @@ public static class Layers
     /// <summary>Names and numbers being printed for shirts.</summary>
     public const int Lettering = 21;
 
+    /// <summary>Things being photographed for the shop's buttons.</summary>
+    public const int Studio = 22;
+
     /// <summary>What a camera on the play should see.</summary>
-    public static LayerMask World => LayerMask.All.Except(Interface, Marks, Lettering);
+    public static LayerMask World => LayerMask.All.Except(Interface, Marks, Lettering, Studio);
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Velmora.Desktop;
+using Velmora.Progression;
 
 namespace Velmora.Lab.Tour;
 
@@ -15,7 +16,12 @@ public static class TourCommand
     /// <summary>Drawing every frame would take many minutes without a graphics card.</summary>
     private const int FramesPerPicture = 120;
 
-    private static readonly Leg[] Legs = [];
+    private static readonly Leg[] Legs =
+    [
+        new("first-run", ShellLegs.FirstRun),
+        new("seasoned", ShellLegs.Seasoned, SceneNames.Menu),
+        new("older-menu", ShellLegs.OlderMenu, SceneNames.OlderMenu, Developer: true),
+    ];
 
     public static Command Create()
     {

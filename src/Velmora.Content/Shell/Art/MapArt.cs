@@ -37,7 +37,7 @@ public static class MapArt
                     .Disc(0, -1, 41, metal.Dark)
                     .Oval(0, -4, 40, 38, metal.Face)
                     .Line("M-29 -19A33 33 0 0 1 -10 -35", Ink.Light(0.6f), 3.5f)
-.Put(0, 0, 1, mark ?? (_ => { })),
+                    .Put(0, 0, 1, mark ?? (_ => { })),
             detail: 2.4f
         );
 

@@ -83,7 +83,17 @@ public static class Posters
 
         void Block(int index) =>
             pen.Box(index * 35, roofs[index], 32, 70, (0x5A3A8C, 0x3C2668))
-                .Repeat(9, pane => pen.Box(index * 35 + 5 + pane % 3 * 8.5f, roofs[index] + 5 + pane / 3 * 10, 4.5f, 5.5f, Pane(pane + index)));
+                .Repeat(
+                    9,
+                    pane =>
+                        pen.Box(
+                            index * 35 + 5 + pane % 3 * 8.5f,
+                            roofs[index] + 5 + pane / 3 * 10,
+                            4.5f,
+                            5.5f,
+                            Pane(pane + index)
+                        )
+                );
 
         static Ink Pane(int number) => number % 3 == 0 || number % 5 == 0 ? 0xFFE08A : Ink.Shade(0.3f);
     }

@@ -20,7 +20,11 @@ public static class Prizes
     public static Texture Padlock { get; } = Badge("Padlock", Motifs.Padlock, detail: 1.6f);
     public static Texture Ball { get; } = Badge("Ball", Motifs.Ball);
     public static Texture Alert { get; } =
-        Badge("Alert", pen => pen.Disc(0, 0, 49, 0xFFFFFF).Disc(0, 0, 42, Metal.Red.Face).Word("!", -2, 0, 76, 0xFFFFFF), 1);
+        Badge(
+            "Alert",
+            pen => pen.Disc(0, 0, 49, 0xFFFFFF).Disc(0, 0, 42, Metal.Red.Face).Word("!", -2, 0, 76, 0xFFFFFF),
+            1
+        );
     public static Texture Hand { get; } = Badge("Pointing hand", DrawHand, detail: 2);
     public static Texture Rays { get; } = Sketch.Picture("Rays", 100, 100, 5, DrawRays);
 

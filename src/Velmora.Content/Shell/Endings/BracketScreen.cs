@@ -17,7 +17,7 @@ public static class BracketScreen
     private static readonly Sprite User = Disc(Color.Hex(0x4E9C12), Color.Hex(0x2A6408), Theme.Lime);
 
     /// <summary>Starts hidden. Its button hides it and calls back for the next tie, or opens the victory screen.</summary>
-    public static TournamentScript Build(Element canvas, LevelManager level, Action onPlay, Label? phaseContinueText = null)
+    public static TournamentScript Build(Element canvas, LevelManager level, Action onPlay)
     {
         var page = canvas.Poster("Bracket", Posters.Plain).Hidden();
         var sheet = page.Sheet();
@@ -28,13 +28,18 @@ public static class BracketScreen
             Connect(tree, SpotOf(round, slot), SpotOf(round + 1, slot / 2));
         var rounds = Enumerable.Range(0, RoundHeights.Length).Select(round => Places(tree, round)).ToList();
         rounds[^1][0].Art("Cup", Prizes.GoldCup, Place.Right(92, 92, -104));
-        var names = rounds[0].Select((place, slot) => place.Text("", TextStyle.Strong.Sized(17), Place.Centre(116, 24, 0, slot < 4 ? 44 : -44))).ToList();
+        var names = rounds[0]
+            .Select(
+                (place, slot) =>
+                    place.Text("", TextStyle.Strong.Sized(17), Place.Centre(116, 24, 0, slot < 4 ? 44 : -44))
+            )
+            .ToList();
 
         var card = sheet.Card("Next tie", Place.Bottom(Pages.Width, 204, Pages.BannerRoom + 10));
         var rival = card.Child("Rival", Place.TopStrip(108));
         var badge = rival.Picture("Badge", Rival, Place.Left(68, 68, 24));
         rival.Text("Your opponent", TextStyle.Caption.Left(), Place.TopLeft(200, 22, 108, 20));
-        var prize = rival.Text("Win to reach", TextStyle.Caption.Right(), Place.TopRight(160, 22, 24, 20));
+        rival.Text("Win to reach", TextStyle.Caption.Right(), Place.TopRight(160, 22, 24, 20));
         var crowned = card.Text("The cup is yours!", TextStyle.Title.In(Theme.Gold), Place.TopStrip(108)).Hidden();
         var play = card.MainButton("Play", Place.BottomStrip(72, 22, 24));
 
@@ -44,7 +49,11 @@ public static class BracketScreen
                 EnemyLetter = badge.Text("", TextStyle.Title.Sized(40), Place.Fill()),
                 EnemyName = rival.Text("", TextStyle.Title.Sized(42).Left(), Place.TopLeft(210, 50, 108, 40)),
                 PhaseText = page.Header("", level.LoadHome),
-                phaseContinueText = phaseContinueText ?? rival.Text("", TextStyle.Heading.Right().In(Theme.Gold), Place.TopRight(160, 40, 24, 46)),
+                phaseContinueText = rival.Text(
+                    "",
+                    TextStyle.Heading.Right().In(Theme.Gold),
+                    Place.TopRight(160, 40, 24, 46)
+                ),
                 PlayText = play.Caption,
                 RewardEffect = VictoryScreen.Build(canvas, level),
                 EightLine = rounds[0],
@@ -55,7 +64,6 @@ public static class BracketScreen
                 ActivesSprites = [Empty, Rival, User],
             }
         );
-        prize.Show(phaseContinueText is null);
         bracket.Changed += Refresh;
         play.Clicked += Proceed;
         return bracket;
@@ -82,12 +90,20 @@ public static class BracketScreen
     private static int SlotsIn(int round) => 8 >> round;
 
     private static Sprite Disc(Color top, Color bottom, Color rim) =>
-        Sprite.Rounded(top) with { EndColor = bottom, Border = 3, BorderColor = rim };
+        Sprite.Rounded(top) with
+        {
+            EndColor = bottom,
+            Border = 3,
+            BorderColor = rim,
+        };
 
     private static Vector2 SpotOf(int round, int slot)
     {
         var perHalf = Math.Max(SlotsIn(round) / 2, 1);
-        return new Vector2(((slot % perHalf + 0.5f) / perHalf - 0.5f) * Spread, slot < perHalf ? RoundHeights[round] : -RoundHeights[round]);
+        return new Vector2(
+            ((slot % perHalf + 0.5f) / perHalf - 0.5f) * Spread,
+            slot < perHalf ? RoundHeights[round] : -RoundHeights[round]
+        );
     }
 
     /// <summary>Towards the middle line first, then across.</summary>
@@ -107,8 +123,15 @@ public static class BracketScreen
                 .Range(0, SlotsIn(round))
                 .Select(slot =>
                 {
-                    var (spot, size) = (SpotOf(round, slot), round == TournamentScript.Over ? PlaceSize * 1.5f : PlaceSize);
-                    var place = tree.Picture("Place", round == 0 ? Rival : Empty, Place.Centre(size, size, spot.X, spot.Y));
+                    var (spot, size) = (
+                        SpotOf(round, slot),
+                        round == TournamentScript.Over ? PlaceSize * 1.5f : PlaceSize
+                    );
+                    var place = tree.Picture(
+                        "Place",
+                        round == 0 ? Rival : Empty,
+                        Place.Centre(size, size, spot.X, spot.Y)
+                    );
                     place.Text("", TextStyle.Title.Sized(size * 0.58f), Place.Fill());
                     place.Tag("", Place.BottomRight(34, 24, -16, -4), Theme.White, Theme.Night).Box.Parent!.Hide();
                     return place;

@@ -41,13 +41,29 @@ public static class ResultScreen
         var purse = card.Chip("Coins won", CoinBar.CoinSprite, "0", Place.Bottom(170, 58, 22));
 
         var buttons = sheet.Child("Buttons", Place.Top(Pages.Width, 120, 710));
-        var again = Choice(buttons.Button("Again", Slot(100, -60), () => Leave(level.RestartGame, home: false), icon: Icons.Replay));
+        var again = Choice(
+            buttons.Button("Again", Slot(100, -60), () => Leave(level.RestartGame, home: false), icon: Icons.Replay)
+        );
         Button[] choices =
         [
             Choice(buttons.Button("Map", Slot(-100, -60), () => Leave(level.LoadHome), icon: Icons.Map)),
             again,
-            Choice(buttons.MainButton("Next", Place.Centre(200 + ButtonWidth, ButtonHeight, 0, 14), () => Leave(ToNextLevel), Icons.Play)),
-            Choice(card.Button("×2", Place.BottomRight(104, 58, 40, 22).Centred(), () => result.DoCollectx2(), ButtonStyle.Gold)),
+            Choice(
+                buttons.MainButton(
+                    "Next",
+                    Place.Centre(200 + ButtonWidth, ButtonHeight, 0, 14),
+                    () => Leave(ToNextLevel),
+                    Icons.Play
+                )
+            ),
+            Choice(
+                card.Button(
+                    "×2",
+                    Place.BottomRight(104, 58, 40, 22).Centred(),
+                    () => result.DoCollectx2(),
+                    ButtonStyle.Gold
+                )
+            ),
         ];
         page.BackButton(() => Leave(level.LoadHome), "Leave", Icons.Home);
         var exit = canvas.Child("Departure", Place.Fill()).OnShown(() => departure()).Hidden();
@@ -120,7 +136,8 @@ public static class ResultScreen
         var slot = card.Child("Prize", Place.Top(110, 190, 106, (mark - 0.5f) * BarWidth));
         return (
             slot.Art("Star", Prizes.UnlitStar, Place.Top(76, 76)).Knowing(Flourishes.Bump(SoundLibrary.Star, 1.6f)),
-            slot.Art("Chest", Prizes.ClosedChest, Place.Bottom(108, 108)).Knowing(Flourishes.Bump(SoundLibrary.Bonus, 1.25f))
+            slot.Art("Chest", Prizes.ClosedChest, Place.Bottom(108, 108))
+                .Knowing(Flourishes.Bump(SoundLibrary.Bonus, 1.25f))
         );
     }
 }

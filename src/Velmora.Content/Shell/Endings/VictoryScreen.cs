@@ -13,7 +13,9 @@ internal static class VictoryScreen
         page.OnShown(() => AudioMixer.Play(SoundLibrary.Fanfare)).Confetti();
         var sheet = page.Sheet();
         sheet.Rays(Place.Top(620, 620, 0), Theme.Gold);
-        var lifting = new ObjectClip(VictoryScript.CupClip, 1).Scale((0, 1), (0.35f, 1.3f), (1, 1.22f)).At(0, _ => AudioMixer.Play(SoundLibrary.Cheer));
+        var lifting = new ObjectClip(VictoryScript.CupClip, 1)
+            .Scale((0, 1), (0.35f, 1.3f), (1, 1.22f))
+            .At(0, _ => AudioMixer.Play(SoundLibrary.Cheer));
         var cup = sheet.Art("Cup", Prizes.GoldCup, Place.Top(340, 340, 140)).Playing(Flourishes.PopIn, lifting);
         var card = sheet.Card("Card", Place.Top(460, 280, 560));
         var ribbon = sheet.Art("Ribbon", Prizes.Ribbon, Place.Top(500, 100, 512));

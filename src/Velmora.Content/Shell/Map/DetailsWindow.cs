@@ -31,7 +31,11 @@ internal static class DetailsWindow
         var task = card.Text("", TextStyle.Body.Sized(19), Place.TopStrip(76, 342, 30), "Task");
 
         var normal = card.Child("Level", Place.Fill());
-        var picture = normal.Art("Picture", LevelArt.ByMode[0], Place.Top(PictureWidth, PictureWidth / ModeArt.Aspect, 88));
+        var picture = normal.Art(
+            "Picture",
+            LevelArt.ByMode[0],
+            Place.Top(PictureWidth, PictureWidth / ModeArt.Aspect, 88)
+        );
         var number = picture.Tag("", Place.TopLeft(112, 36, 10, 10), Theme.Lime, Theme.Night);
         var limit = picture.Tag("", Place.BottomLeft(140, 36, 10, 10), Theme.Navy, Theme.White);
         var extra = picture.Tag("", Place.BottomRight(140, 36, 10, 10), Theme.Navy, Theme.White);
@@ -68,8 +72,12 @@ internal static class DetailsWindow
 
         void Describe(LevelData level)
         {
-            task.Text = level.IsPoints ? Modes[level.SelectedGameMode].Task : "Only goals at the edges and in the top corners pay.";
-            limit.Text = level.IsTimer ? $"{Icons.Timer} {level.MaxShots} seconds" : $"{Icons.Ball} {level.MaxShots} shots";
+            task.Text = level.IsPoints
+                ? Modes[level.SelectedGameMode].Task
+                : "Only goals at the edges and in the top corners pay.";
+            limit.Text = level.IsTimer
+                ? $"{Icons.Timer} {level.MaxShots} seconds"
+                : $"{Icons.Ball} {level.MaxShots} shots";
             extra.Text = $"{Icons.Wall} Wall";
             extra.Box.Parent!.Show(level.isWallKick);
         }
@@ -93,7 +101,11 @@ internal static class DetailsWindow
         var layout = card.Child("Cup", Place.Fill());
         foreach (var words in new[] { "Win it to open the next district", "You hold this cup. Win it again!" })
             layout.Text(words, TextStyle.Heading.Sized(26).In(Theme.Lime), Place.TopStrip(40, 434, 30));
-        var picture = layout.Art("Picture", ModeArt.Tournament, Place.Top(PictureWidth, PictureWidth / ModeArt.Aspect, 88));
+        var picture = layout.Art(
+            "Picture",
+            ModeArt.Tournament,
+            Place.Top(PictureWidth, PictureWidth / ModeArt.Aspect, 88)
+        );
         var prize = layout.Well("Prize", Place.TopStrip(108, 488, 30));
         prize.Art("Stars", MapArt.StarPlates[LevelSystem.AllStars], Place.Centre(150, 54, -92));
         prize.Chip("Reward", CoinBar.CoinSprite, $"{PriceList.Shipped.TournamentPrize}", Place.Centre(150, 54, 92));

@@ -18,7 +18,11 @@ internal static class LevelList
         var grid = page.Sheet().Grid("Levels", Place.Top(Pages.Width, 602, 190), Columns, TileHeight, Gap);
         var tiles = Enumerable.Range(1, Length).Select(level => Tile(grid, level)).ToList();
         var list = page.Object.Add(
-            new LevelsControl { Level = [.. tiles.Select(tile => tile.Button)], LockImages = [.. tiles.Select(tile => tile.Lock)] }
+            new LevelsControl
+            {
+                Level = [.. tiles.Select(tile => tile.Button)],
+                LockImages = [.. tiles.Select(tile => tile.Lock)],
+            }
         );
         foreach (var (index, button) in list.Level.Index())
             button.Clicked += () =>
@@ -38,8 +42,12 @@ internal static class LevelList
         var padlock = tile.Art("Lock", Prizes.Padlock, Place.Bottom(28, 28, 9));
         tile.OnShown(() =>
         {
-            var (stars, isOpen) = (DataSaver.instance.StageStars.ElementAtOrDefault(level), level <= LevelsControl.HighestOpen + 1);
-            var style = !isOpen ? ButtonStyle.Plain with { Ink = Theme.Muted }
+            var (stars, isOpen) = (
+                DataSaver.instance.StageStars.ElementAtOrDefault(level),
+                level <= LevelsControl.HighestOpen + 1
+            );
+            var style =
+                !isOpen ? ButtonStyle.Plain with { Ink = Theme.Muted }
                 : stars >= LevelSystem.AllStars ? ButtonStyle.Gold
                 : stars <= 0 ? ButtonStyle.Main
                 : ButtonStyle.Plain;

@@ -22,7 +22,11 @@ internal sealed class LevelMap
     {
         var districts = District.All.Take(levels.checkPointData.Length).ToList();
         var numbers = Enumerable.Range(1, levels.levelData.Length - 1).ToList();
-        View = parent.Scroller("Level map", Place.Fill(0, Pages.HeaderHeight, 0, 0), Foot + districts.Count * DistrictHeight + SummitHeight);
+        View = parent.Scroller(
+            "Level map",
+            Place.Fill(0, Pages.HeaderHeight, 0, 0),
+            Foot + districts.Count * DistrictHeight + SummitHeight
+        );
         View.Sensitivity *= 2;
         var content = View.Content;
         Position = content.Object.Add<ScrollMapPosition>();
@@ -32,10 +36,21 @@ internal sealed class LevelMap
         Summit(content, playTournament);
         var path = content.Child("Path", Place.Fill()).Object;
         var buttonLayer = content.Child("Level buttons", Place.Fill());
-        buttons = [buttonLayer.Transform, .. numbers.Select(level => MapButton.Build(buttonLayer, level, SpotOf(level), () => levels.SendData(level)).Transform)];
+        buttons =
+        [
+            buttonLayer.Transform,
+            .. numbers.Select(level =>
+                MapButton.Build(buttonLayer, level, SpotOf(level), () => levels.SendData(level)).Transform
+            ),
+        ];
         gates = [.. districts.Select((district, index) => Gate(content, district, index))];
 
-        var line = path.Add(new MapLine { strokes = [(Sprite.Rounded(Color.Hex(0xC99A55)), 36), (Sprite.Rounded(Color.Hex(0xFFF3D1)), 28)] });
+        var line = path.Add(
+            new MapLine
+            {
+                strokes = [(Sprite.Rounded(Color.Hex(0xC99A55)), 36), (Sprite.Rounded(Color.Hex(0xFFF3D1)), 28)],
+            }
+        );
         path.Add(new LineCreator { LevelsParent = buttonLayer.Transform, myline = line });
         content.Object.Child("Focus").Add(new NextLevelInView { levels = levels, view = View });
     }
@@ -43,7 +58,14 @@ internal sealed class LevelMap
     public ScrollView View { get; }
     public ScrollMapPosition Position { get; }
 
-    private static Sprite ClosedGate => Theme.Card with { Radius = Sprite.FullyRound, Border = 3, BorderColor = Theme.Muted, Shadow = 8 };
+    private static Sprite ClosedGate =>
+        Theme.Card with
+        {
+            Radius = Sprite.FullyRound,
+            Border = 3,
+            BorderColor = Theme.Muted,
+            Shadow = 8,
+        };
 
     public LevelSystem.References References(SceneObject details) =>
         new()
@@ -57,7 +79,12 @@ internal sealed class LevelMap
             downPartStars2 = Sprite.Of(MapArt.StarPlates[2]),
             downPartStars3 = Sprite.Of(MapArt.StarPlates[3]),
             goldCup = Sprite.Of(Prizes.GoldCup),
-            NormalUp = ClosedGate with { Color = Color.Hex(0x2F86FF), EndColor = Color.Hex(0x1548B0), BorderColor = Theme.White },
+            NormalUp = ClosedGate with
+            {
+                Color = Color.Hex(0x2F86FF),
+                EndColor = Color.Hex(0x1548B0),
+                BorderColor = Theme.White,
+            },
             window = details,
             levelTransforms = buttons,
             checkpointsTransforms = gates,
@@ -75,7 +102,11 @@ internal sealed class LevelMap
     {
         var bottom = index == 0 ? 0 : Foot + index * DistrictHeight + GateRoom / 2;
         var top = Foot + (index + 1) * DistrictHeight + GateRoom / 2;
-        var ground = content.Picture(district.Name, Sprite.Of(district.Ground), Place.BottomStrip(top - bottom, bottom));
+        var ground = content.Picture(
+            district.Name,
+            Sprite.Of(district.Ground),
+            Place.BottomStrip(top - bottom, bottom)
+        );
         ground.Picture("Border", new Sprite { Color = Theme.White.WithAlpha(0.8f) }, Place.TopStrip(4));
         var scatter = new Random(index);
         for (var place = LevelSystem.LevelsPerCup; place > 0; place--)
@@ -97,7 +128,8 @@ internal sealed class LevelMap
         var place = Place.Bottom(300, 58, Foot + index * DistrictHeight + GateRoom / 2 - 29);
         var gate = content.Surface(LevelSystem.MarkerName(firstLevel), new Sprite { Color = Color.Clear }, place);
         gate.Art("Stars", MapArt.StarPlates[0], Place.Bottom(92, 33, -27));
-        gate.Picture("Banner", ClosedGate, Place.Fill()).Text(district.Name, TextStyle.Title.Sized(32), Place.Fill(34, 0, 34, 0));
+        gate.Picture("Banner", ClosedGate, Place.Fill())
+            .Text(district.Name, TextStyle.Title.Sized(32), Place.Fill(34, 0, 34, 0));
         var locker = gate.Child("Locker", Place.Left(60, 60, -22));
         locker.Art("Padlock", Prizes.Padlock, Place.Centre(60, 60)).Playing(Flourishes.PopIn).Hide();
         locker.Object.Add(new LockerScript { UnlockLevel = firstLevel });
@@ -110,7 +142,10 @@ internal sealed class LevelMap
         var summit = content.Picture("Summit", sky, Place.TopStrip(SummitHeight - GateRoom / 2));
         summit.Rays(Place.Top(440, 440, -20), Theme.Gold.WithAlpha(0.6f));
         var trophy = summit.Art("Trophy", Prizes.SilverCup, Place.Top(260, 260, 64));
-        var pieces = Enumerable.Range(0, TrophyPieces).Select(piece => trophy.Art("Piece", Prizes.CupFragment(piece, TrophyPieces), Place.Fill())).ToList();
+        var pieces = Enumerable
+            .Range(0, TrophyPieces)
+            .Select(piece => trophy.Art("Piece", Prizes.CupFragment(piece, TrophyPieces), Place.Fill()))
+            .ToList();
         pieces.ForEach(piece => piece.Enabled = false);
         trophy.Object.Add(new TrophyFragments { Parts = [.. pieces] });
 

@@ -17,16 +17,37 @@ internal sealed class LevelPages
         Root = canvas.Child("Level pages", Place.Fill()).Hidden();
         var levelMap = new LevelMap(Root, levels, playTournament);
         (map, list) = (levelMap.View, LevelList.Build(Root, levels));
-        Root.Surface("Header", Theme.Card with { Radius = 0, Border = 0, Shadow = 14 }, Place.TopStrip(Pages.HeaderHeight));
-        title = Root.Header("", () =>
-        {
-            Root.Hide();
-            back();
-        });
-        var stars = Root.Chip("Stars", Sprite.Of(Prizes.Star), "0", Place.TopRight(104, CoinBar.Height, CoinBar.Width + 30, 20));
+        Root.Surface(
+            "Header",
+            Theme.Card with
+            {
+                Radius = 0,
+                Border = 0,
+                Shadow = 14,
+            },
+            Place.TopStrip(Pages.HeaderHeight)
+        );
+        title = Root.Header(
+            "",
+            () =>
+            {
+                Root.Hide();
+                back();
+            }
+        );
+        var stars = Root.Chip(
+            "Stars",
+            Sprite.Of(Prizes.Star),
+            "0",
+            Place.TopRight(104, CoinBar.Height, CoinBar.Width + 30, 20)
+        );
         stars.OnShown(() => stars.Text = $"{DataSaver.instance.allStars}");
 
-        var next = Root.MainButton("Next level", Place.Bottom(320, 68, Pages.BannerRoom + 8), () => levels.SendData(Offered));
+        var next = Root.MainButton(
+            "Next level",
+            Place.Bottom(320, 68, Pages.BannerRoom + 8),
+            () => levels.SendData(Offered)
+        );
         next.OnShown(() => next.Caption.Text = $"{Icons.Play} Level {Offered}");
         var hand = next.Art("Hand", Prizes.Hand, Place.BottomRight(64, 64, -10, -26)).Playing(Flourishes.Pulse);
         Hint = hand.OnShown(() => hand.Show(NextLevel <= HandUpToLevel)).Object;

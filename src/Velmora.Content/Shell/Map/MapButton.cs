@@ -12,7 +12,11 @@ internal static class MapButton
     public static Button Build(Element map, int level, Vector2 spot, Action? open)
     {
         var nothing = new Sprite { Color = Color.Clear };
-        var root = map.Surface(NumberedName.OfLevel(level), nothing, Place.Bottom(Size, Size, spot.Y - Size / 2, spot.X).Centred());
+        var root = map.Surface(
+            NumberedName.OfLevel(level),
+            nothing,
+            Place.Bottom(Size, Size, spot.Y - Size / 2, spot.X).Centred()
+        );
         var upper = root.Art("Upper", MapArt.LockedButton, Place.Fill());
         var number = upper.Text("", TextStyle.Title.Sized(36), Place.Fill(12, 6, 14, 14), "Number").Hidden();
         number.Object.Add(new TextOutline { Color = Theme.Navy, Distance = new Vector2(2) });

@@ -14,17 +14,59 @@ internal static class Bench
         var grid = panel.Grid("Trials", Place.Top(Pages.Width, 480, 100), columns: 2, rowHeight: 56);
         var stage = panel.Well("Stage", Place.Bottom(Pages.Width, 200, Pages.BannerRoom + 20));
         var counter = stage.Text("", TextStyle.Figure, Place.BottomStrip(40, 8)).Object.Add<CoinsCounter>();
-        var (orientation, date) = (panel.Object.Add<SetOrientation>(), panel.Object.Add(new DateChecker { Year = 2025, Month = 1, Day = 1 }));
+        var (orientation, date) = (
+            panel.Object.Add<SetOrientation>(),
+            panel.Object.Add(
+                new DateChecker
+                {
+                    Year = 2025,
+                    Month = 1,
+                    Day = 1,
+                }
+            )
+        );
         var sounds = panel.Object.Add(new PlaySound { audioSource = [panel.Speaker(SoundLibrary.Bonus)] });
         var cup = stage.Art("Cup", Prizes.GoldCup, Place.Centre(110, 110, 0, 20)).Knowing(Flourishes.PopIn);
-        var chain = stage.Object.Add(new AnimationChain { nextAnim = cup.Object.Require<ClipPlayer>(), timeToWait = 0.5f });
+        var chain = stage.Object.Add(
+            new AnimationChain { nextAnim = cup.Object.Require<ClipPlayer>(), timeToWait = 0.5f }
+        );
         var group = stage.Object.Add(new MainButtonScript { Items = [cup.Object], IsOpen = true });
         var (pause, adPay) = (LoadingScreens.AdPause(), panel.Object.Add<RewardedAdButton>());
         panel.Object.Add<HideBanners>();
 
-        Trial("Straight coin", () => Loose().Add(new CoinMove { Target = coins.Coin.Transform, speed = 2, flightUnit = 120, PointsToGive = CoinWorth }));
-        Trial("Drifting coin", () => Loose().Add(new CoinMoveMenu { Target = coins.Coin.Transform, speed = 30, flightUnit = 15, ExplosionRange = 900, PointsToGive = CoinWorth }));
-        Trial("Growing item", () => Loose().Add(new LifeMoveToTarget { TargetPos = coins.Coin.Transform }).Object.Destroy(afterSeconds: 1));
+        Trial(
+            "Straight coin",
+            () =>
+                Loose()
+                    .Add(
+                        new CoinMove
+                        {
+                            Target = coins.Coin.Transform,
+                            speed = 2,
+                            flightUnit = 120,
+                            PointsToGive = CoinWorth,
+                        }
+                    )
+        );
+        Trial(
+            "Drifting coin",
+            () =>
+                Loose()
+                    .Add(
+                        new CoinMoveMenu
+                        {
+                            Target = coins.Coin.Transform,
+                            speed = 30,
+                            flightUnit = 15,
+                            ExplosionRange = 900,
+                            PointsToGive = CoinWorth,
+                        }
+                    )
+        );
+        Trial(
+            "Growing item",
+            () => Loose().Add(new LifeMoveToTarget { TargetPos = coins.Coin.Transform }).Object.Destroy(afterSeconds: 1)
+        );
         Trial("Count coins", counter.UpdateCoins);
         Trial("Ad reward", adPay.GiveReward);
         Trial("Ad pause", () => pause.SetActive(true));

@@ -23,7 +23,9 @@ internal sealed class GiftWindow(Element canvas)
         var (card, amount) = (window.Card, PriceList.Shipped.WelcomeGift);
         card.Rays(Place.Top(330, 330, 30), Theme.Gold.WithAlpha(0.7f));
         var chest = card.Art("Chest", Prizes.ClosedChest, Place.Top(190, 190, 92));
-        window.Root.Object.Add(new AnimationCloser { audioSource = canvas.Speaker(), openWindow = SoundLibrary.PanelOut });
+        window.Root.Object.Add(
+            new AnimationCloser { audioSource = canvas.Speaker(), openWindow = SoundLibrary.PanelOut }
+        );
         var reward = window.Root.Object.Add(
             new WindowReward
             {

@@ -12,7 +12,12 @@ internal sealed class HomePage
         Root.Shade(Place.TopStrip(260), atTop: 0.75f, atBottom: 0);
         Root.Shade(Place.BottomStrip(300), atTop: 0, atBottom: 0.9f);
         Root.Art("Logo", Posters.Wordmark, Place.Top(364, 130, 84));
-        var stars = Root.Chip("Stars", Sprite.Of(Prizes.Star), "0", Place.TopRight(104, CoinBar.Height, CoinBar.Width + 30, 20));
+        var stars = Root.Chip(
+            "Stars",
+            Sprite.Of(Prizes.Star),
+            "0",
+            Place.TopRight(104, CoinBar.Height, CoinBar.Width + 30, 20)
+        );
         stars.OnShown(() => stars.Text = $"{DataSaver.instance.allStars}");
 
         Gift = Root.Surface("Gift", ButtonStyle.Quiet.Plate, Place.TopRight(84, 96, Pages.Margin, 270)).AsButton();
@@ -26,7 +31,12 @@ internal sealed class HomePage
     public void Wire(Element modes, Element shop, Element statistics, Element settings, Element quitting)
     {
         Root.BackButton(() => quitting.Show(), "Exit", Icons.Exit);
-        Root.MainButton("Play", Place.Bottom(Pages.Width - 40, 84, Pages.BannerRoom + 100), () => Root.SwitchTo(modes), Icons.Play);
+        Root.MainButton(
+            "Play",
+            Place.Bottom(Pages.Width - 40, 84, Pages.BannerRoom + 100),
+            () => Root.SwitchTo(modes),
+            Icons.Play
+        );
         var row = Root.Row("Pages", Place.Bottom(Pages.Width - 40, 78, Pages.BannerRoom + 8));
         Tile(row, "Shop", Icons.Shirt, () => Root.SwitchTo(shop), hasBadge: true);
         Tile(row, "Statistics", Icons.Chart, () => Root.SwitchTo(statistics));

@@ -24,7 +24,9 @@ internal static class MenuScene
         var levelPages = new LevelPages(canvas, levels, back: () => modes.Root.Show(), modes.StartTournament);
         var shop = new ShopPage(canvas, set, back: () => home.Root.Show());
         var statistics = StatisticsPage.Build(canvas, back: () => home.Root.Show());
-        var guidance = canvas.Object.Add(new HomeStartActionController { levelSystem = levels, tutDesactivate = levelPages.Hint });
+        var guidance = canvas.Object.Add(
+            new HomeStartActionController { levelSystem = levels, tutDesactivate = levelPages.Hint }
+        );
         var menu = director.Add(
             new ModeSelection
             {
@@ -48,8 +50,16 @@ internal static class MenuScene
             opaque.OnShown(set.Rest);
 
         new SceneObject("Return").Add(new MenuReturn { levels = levels, showLevels = ShowLevels });
-        director.Add(new AudioSource { Clip = SoundLibrary.MenuMusic, Loop = true, Volume = MusicVolume, PlaysOnStart = true });
-        // SERVICES
+        director.Add(
+            new AudioSource
+            {
+                Clip = SoundLibrary.MenuMusic,
+                Loop = true,
+                Volume = MusicVolume,
+                PlaysOnStart = true,
+            }
+        );
+        canvas.RoomForBanner();
 
         void ShowLevels()
         {

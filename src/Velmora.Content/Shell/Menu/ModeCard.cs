@@ -3,8 +3,10 @@ namespace Velmora.Content.Shell;
 /// <summary>A way to play, as the menu and the loading screen present it.</summary>
 internal sealed record ModeCard(string Title, string Summary, Texture Art, string Rules = "")
 {
-    public static ModeCard Stadium { get; } = new("Stadium", "108 levels of free kicks, targets and trick shots", ModeArt.Stadium);
-    public static ModeCard Match { get; } = new("Full match", "Eleven a side, with the club of your choice", ModeArt.Match);
+    public static ModeCard Stadium { get; } =
+        new("Stadium", "108 levels of free kicks, targets and trick shots", ModeArt.Stadium);
+    public static ModeCard Match { get; } =
+        new("Full match", "Eleven a side, with the club of your choice", ModeArt.Match);
     public static ModeCard Street { get; } = new("Street", "30 levels on the court", ModeArt.Street);
     public static ModeCard Training { get; } = new("Training", "Practise any shot", ModeArt.Training);
 

@@ -21,11 +21,14 @@ internal sealed class ModesPage
     public ModesPage(Element canvas, Action back)
     {
         Root = canvas.Poster("Modes", Posters.Plain).Hidden();
-        Root.Header("Choose a game", () =>
-        {
-            Root.Hide();
-            back();
-        });
+        Root.Header(
+            "Choose a game",
+            () =>
+            {
+                Root.Hide();
+                back();
+            }
+        );
         var cards = Root.Sheet().Column("Cards", Place.Top(Pages.Width, 790, Pages.HeaderHeight + 4), Gap);
         stadium = Wide(cards, ModeCard.Stadium, ButtonStyle.Main, () => $"Level {LevelPages.NextLevel}");
         match = Wide(cards, ModeCard.Match, ButtonStyle.Plain, () => "Kick off");
@@ -42,7 +45,10 @@ internal sealed class ModesPage
 
     public void Wire(ModeSelection menu, LevelPages levels)
     {
-        var (toMatch, toTraining) = (LoadingScreens.Curtain(() => SceneNames.Match), LoadingScreens.Curtain(() => SceneNames.Training));
+        var (toMatch, toTraining) = (
+            LoadingScreens.Curtain(() => SceneNames.Match),
+            LoadingScreens.Curtain(() => SceneNames.Training)
+        );
         stadium.Clicked += () => OpenLevels(ModeSelection.StadiumChoice);
         street.Clicked += () => OpenLevels(ModeSelection.StreetChoice);
         foreach (var outsideTheMap in new[] { match, tournament, duel, training })
@@ -73,10 +79,26 @@ internal sealed class ModesPage
         const float ArtHeight = WideHeight - 2 * Inset;
         const float TextLeft = ArtHeight * ModeArt.Aspect + 22;
         const float TextWidth = Pages.Width - TextLeft - 16;
-        var card = Card(parent, mode, Place.Sized(height: WideHeight), Place.Left(ArtHeight * ModeArt.Aspect, ArtHeight, Inset));
+        var card = Card(
+            parent,
+            mode,
+            Place.Sized(height: WideHeight),
+            Place.Left(ArtHeight * ModeArt.Aspect, ArtHeight, Inset)
+        );
         card.Text(mode.Title, TextStyle.Title.Sized(36).Left(), Place.TopLeft(TextWidth, 42, TextLeft, 8));
-        card.Text(mode.Summary, TextStyle.Body.Sized(17).Left().In(Theme.Muted), Place.TopLeft(TextWidth, 46, TextLeft, 48));
-        var plate = card.Picture("Action", style.Plate with { Shadow = 0 }, Place.BottomLeft(TextWidth, 42, TextLeft, 12));
+        card.Text(
+            mode.Summary,
+            TextStyle.Body.Sized(17).Left().In(Theme.Muted),
+            Place.TopLeft(TextWidth, 46, TextLeft, 48)
+        );
+        var plate = card.Picture(
+            "Action",
+            style.Plate with
+            {
+                Shadow = 0,
+            },
+            Place.BottomLeft(TextWidth, 42, TextLeft, 12)
+        );
         var label = plate.Text("", TextStyle.Heading.Sized(24).In(style.Ink), Place.Fill());
         label.OnShown(() => label.Text = $"{Icons.Play} {action()}");
         return card;
@@ -100,13 +122,21 @@ internal sealed class ModesPage
 
     private static SceneObject Cover(Button card)
     {
-        var cover = card.Surface("Duel lock", Sprite.Rounded(Theme.Night.WithAlpha(0.78f), 10), Place.TopStrip(145, Inset, Inset));
+        var cover = card.Surface(
+            "Duel lock",
+            Sprite.Rounded(Theme.Night.WithAlpha(0.78f), 10),
+            Place.TopStrip(145, Inset, Inset)
+        );
         var padlock = cover.Art("Padlock", Prizes.Padlock, Place.Top(54, 54, 16));
         var opening = $"Earn three stars on level {AfterGameScript.DuelOpeningIndex + 1} or a later one";
         cover.Text(opening, TextStyle.Body.Sized(18), Place.BottomStrip(52, 14, 14));
         // The whole card is covered for the pointer, although its name stays in sight.
         padlock.Knowing(Flourishes.Bump(Sounds.SoundLibrary.Denied, 1.3f));
-        var guard = cover.Surface("Locked duel", new Sprite { Color = Color.Clear }, Place.TopStrip(SmallHeight, -Inset, -Inset));
+        var guard = cover.Surface(
+            "Locked duel",
+            new Sprite { Color = Color.Clear },
+            Place.TopStrip(SmallHeight, -Inset, -Inset)
+        );
         guard.Object.Add<Button>().Clicked += () => padlock.Object.Require<ClipPlayer>().Play();
         return cover.Object;
     }

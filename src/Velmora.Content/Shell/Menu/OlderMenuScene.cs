@@ -20,7 +20,14 @@ internal static class OlderMenuScene
         var missions = page.Child("Missions", Place.Fill());
         missions.Header("Older menu", () => toMenu.SetActive(true));
         var (records, bench) = (Panel(page, "Older levels"), Panel(page, "Bench"));
-        var menu = page.Object.Add(new LevelController { levels = [null], Loading = LoadingScreens.AdPause(), Missions = missions.Object });
+        var menu = page.Object.Add(
+            new LevelController
+            {
+                levels = [null],
+                Loading = LoadingScreens.AdPause(),
+                Missions = missions.Object,
+            }
+        );
         var column = missions.Column("Choices", Place.Centre(400, 300));
         foreach (var panel in new[] { records, bench })
         {
@@ -31,7 +38,7 @@ internal static class OlderMenuScene
 
         AddRecords(records);
         Bench.Build(bench, CoinBar.On(page));
-        // SERVICES
+        page.RoomForBanner();
     }
 
     private static Box Panel(Element page, string title)
@@ -56,11 +63,19 @@ internal static class OlderMenuScene
             var number = upper.GetInChildren<Label>(includeInactive: true)!;
             (number.Text, button.Interactable) = ($"{level}", true);
             number.Show();
-            button.Clicked += button.Object.Add(Record(row, upper.Require<Picture>(), lower.Require<Picture>(), details, table)).SendData;
+            button.Clicked += button
+                .Object.Add(Record(row, upper.Require<Picture>(), lower.Require<Picture>(), details, table))
+                .SendData;
         }
     }
 
-    private static LevelScriptMenu Record(LevelSystem.Level row, Picture upper, Picture lower, LevelDetails details, LevelSystem table) =>
+    private static LevelScriptMenu Record(
+        LevelSystem.Level row,
+        Picture upper,
+        Picture lower,
+        LevelDetails details,
+        LevelSystem table
+    ) =>
         new()
         {
             SelectedGameMode = (int)row.selectedGameMode,

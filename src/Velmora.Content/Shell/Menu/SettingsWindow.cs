@@ -19,14 +19,18 @@ internal static class SettingsWindow
         var settings = alwaysOn.Add(
             new SettingsScript
             {
-                SoundsButton = sound.Picture("Sound switch", Sprite.Of(Switches.On), Place.Right(112, 52, 16)).AsButton(),
+                SoundsButton = sound
+                    .Picture("Sound switch", Sprite.Of(Switches.On), Place.Right(112, 52, 16))
+                    .AsButton(),
                 Active = Sprite.Of(Switches.On),
                 Inactive = Sprite.Of(Switches.Off),
                 privacyPolicyAddress = links.PrivacyPolicy,
             }
         );
         settings.SoundsButton.Clicked += settings.SoundsClick;
-        var stores = alwaysOn.Add(new OpenURL { RateLinkGame1Android = links.FirstGame, RateLinkGame2Android = links.SecondGame });
+        var stores = alwaysOn.Add(
+            new OpenURL { RateLinkGame1Android = links.FirstGame, RateLinkGame2Android = links.SecondGame }
+        );
 
         (bool Shown, string Text, Action Open)[] offers =
         [

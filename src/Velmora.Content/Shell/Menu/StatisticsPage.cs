@@ -13,16 +13,21 @@ internal static class StatisticsPage
     private static int Levels => LevelTable.Shipped.Levels.Length;
 
     private static int CupsWon =>
-        Progress.StageStars.Where((stars, level) => level > 0 && level % LevelSystem.LevelsPerCup == 0 && stars > 0).Count();
+        Progress
+            .StageStars.Where((stars, level) => level > 0 && level % LevelSystem.LevelsPerCup == 0 && stars > 0)
+            .Count();
 
     public static Picture Build(Element canvas, Action back)
     {
         var page = canvas.Poster("Statistics page", Posters.Plain).Hidden();
-        page.Header("Statistics", () =>
-        {
-            page.Hide();
-            back();
-        });
+        page.Header(
+            "Statistics",
+            () =>
+            {
+                page.Hide();
+                back();
+            }
+        );
         var column = page.Sheet().Column("Figures", Place.Top(Pages.Width, 790, Pages.HeaderHeight + 4), gap: 14);
         var tiles = column.Grid("Tiles", Place.Sized(height: 414), columns: 2, rowHeight: 200, gap: 14);
         Tile(tiles, "Stars", Prizes.Star, () => $"{Progress.allStars}/{Levels * LevelSystem.AllStars}");

@@ -21,7 +21,8 @@ internal static class ConsentScene
         if (GDPR.WasAccepted)
             return;
 
-        var card = page.Card("Card", Place.Bottom(Pages.Width, 500, Pages.BannerRoom + 12).Centred()).Playing(Flourishes.PopIn);
+        var card = page.Card("Card", Place.Bottom(Pages.Width, 500, Pages.BannerRoom + 12).Centred())
+            .Playing(Flourishes.PopIn);
         card.Text("Before kick-off", TextStyle.Title.Sized(42), Place.TopStrip(56, 18), "Title");
         var list = card.Column("Promises", Place.TopStrip(290, 86, 24), gap: 10);
         foreach (var (icon, title, detail) in Promises)

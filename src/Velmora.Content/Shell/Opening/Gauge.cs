@@ -12,6 +12,10 @@ internal sealed record Gauge(Picture Bar, Picture Logo, Label Percent)
         var ball = emptyBall.Picture("Filling", Sprite.Of(Prizes.Ball), Place.Fill());
         var bar = row.Bar("Bar", Place.Left(310, 18, 62));
         (ball.FillDirection, ball.Fill, bar.Fill) = (FillDirection.Upwards, 0, 0);
-        return new Gauge(bar, ball, row.Text("0%", TextStyle.Figure.Sized(28).Right().OverScene(), Place.Right(62, 40)));
+        return new Gauge(
+            bar,
+            ball,
+            row.Text("0%", TextStyle.Figure.Sized(28).Right().OverScene(), Place.Right(62, 40))
+        );
     }
 }

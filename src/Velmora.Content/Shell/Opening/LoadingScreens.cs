@@ -20,13 +20,31 @@ public static class LoadingScreens
     public static SceneObject NextScene()
     {
         var (page, gauge) = Titled("Next scene");
-        return page.Object.Add(new LoadingNextLevel { loadingBar = gauge.Bar, logoBar = gauge.Logo, Loadingpercent = gauge.Percent }).Object;
+        return page
+            .Object.Add(
+                new LoadingNextLevel
+                {
+                    loadingBar = gauge.Bar,
+                    logoBar = gauge.Logo,
+                    Loadingpercent = gauge.Percent,
+                }
+            )
+            .Object;
     }
 
     internal static SceneObject AdPause()
     {
         var (page, gauge) = Titled("Short break");
-        return page.Object.Add(new LoadingAd { loadingBar = gauge.Bar, logoBar = gauge.Logo, Loadingpercent = gauge.Percent }).Object;
+        return page
+            .Object.Add(
+                new LoadingAd
+                {
+                    loadingBar = gauge.Bar,
+                    logoBar = gauge.Logo,
+                    Loadingpercent = gauge.Percent,
+                }
+            )
+            .Object;
     }
 
     internal static SceneObject Curtain(Func<string> destination)
@@ -45,13 +63,17 @@ public static class LoadingScreens
         var title = sheet.Text("", TextStyle.Title.Sized(60), Place.Top(Pages.Width, 70, 40), "Title");
         var picture = sheet.Art("Picture", ModeArt.Tournament, Place.Top(300, 300 / ModeArt.Aspect, 120));
         var rules = sheet.Text("", TextStyle.Body.Sized(22), Place.Top(440, 130, 322), "Rules");
-        var hint = sheet.Text($"{Icons.Screen} Played with the screen upright", TextStyle.Caption, Place.Bottom(440, 24, 190)).Hidden();
+        var hint = sheet
+            .Text($"{Icons.Screen} Played with the screen upright", TextStyle.Caption, Place.Bottom(440, 24, 190))
+            .Hidden();
         page.OnShown(() =>
         {
             var mode = GameModes.Chosen == GameModes.Duel ? ModeCard.Duel : ModeCard.Tournament;
             (title.Text, picture.Sprite, rules.Text) = (mode.Title, Sprite.Of(mode.Art), mode.Rules);
         });
         var gauge = Gauge.On(sheet);
+        page.RoomForBanner();
+        page.RoomForRectangle(y: -120);
         page.Object.Add(
             new LoadLevel
             {
@@ -69,6 +91,8 @@ public static class LoadingScreens
     {
         var page = Page(title, Posters.NightGround);
         page.Text(title, TextStyle.Title.Sized(60).OverScene(), Place.Top(Pages.Width, 70, 140), "Title");
+        page.RoomForBanner();
+        page.RoomForRectangle(y: 0);
         return (page, Gauge.On(page));
     }
 

@@ -19,12 +19,25 @@ internal static class SplashScene
     {
         var page = new SceneObject("Splash").PortraitCanvas().Poster("Ground", Posters.NightGround);
         page.Art("Logo", Posters.Logo, Place.Top(350, 316, 26)).Playing(Flourishes.PopIn);
-        page.Text(Tips[0], TextStyle.Body.Sized(18).OverScene(), Place.Bottom(Pages.Width, 28, Pages.BannerRoom + 6), "Tip")
+        page.Text(
+                Tips[0],
+                TextStyle.Body.Sized(18).OverScene(),
+                Place.Bottom(Pages.Width, 28, Pages.BannerRoom + 6),
+                "Tip"
+            )
             .Playing(new ObjectClip("Tips", SecondsPerTip * Tips.Length, loops: true).Track(ShowTip));
         var gauge = Gauge.On(page);
-        page.Object.Add(new loadmenu { loadingBar = gauge.Bar, logoBar = gauge.Logo, Loadingpercent = gauge.Percent });
+        page.Object.Add(
+            new loadmenu
+            {
+                loadingBar = gauge.Bar,
+                logoBar = gauge.Logo,
+                Loadingpercent = gauge.Percent,
+            }
+        );
         page.Object.Add<ScreenSetting>();
-        // SERVICES
+        page.RoomForBanner();
+        page.RoomForRectangle(y: -70);
     }
 
     private static void ShowTip(SceneObject label, float time) =>

@@ -12,7 +12,20 @@ public sealed record CoinBar(SceneObject Object, Picture Coin)
     public static Sprite CoinSprite { get; } = Sprite.Of(Prizes.Coin);
 
     public static Template<CoinToTarget> FlyingCoin { get; } =
-        new("Coin", root => Body(root).Add(new CoinToTarget { flightUnit = 6, scatterUnit = 110, ExplosionRange = 0.7f, explosionSpeed = 6 }));
+        new(
+            "Coin",
+            root =>
+                Body(root)
+                    .Add(
+                        new CoinToTarget
+                        {
+                            flightUnit = 6,
+                            scatterUnit = 110,
+                            ExplosionRange = 0.7f,
+                            explosionSpeed = 6,
+                        }
+                    )
+        );
 
     public static CoinBar On(Element parent)
     {

@@ -25,7 +25,11 @@ internal static class Flourishes
 
     /// <summary>For an object with a <see cref="FadeGroup"/>.</summary>
     public static ObjectClip Fade(string name, float seconds, float from, float to) =>
-        new ObjectClip(name, seconds).Value((item, alpha) => item.Require<FadeGroup>().Alpha = alpha, (0, from), (seconds, to));
+        new ObjectClip(name, seconds).Value(
+            (item, alpha) => item.Require<FadeGroup>().Alpha = alpha,
+            (0, from),
+            (seconds, to)
+        );
 
     public static ObjectClip Bump(AudioClip sound, float size) =>
         new ObjectClip("Bump", 0.45f).Scale((0, 1), (0.14f, size), (0.45f, 1)).At(0.1f, _ => AudioMixer.Play(sound));
@@ -85,12 +89,20 @@ internal static class Flourishes
             var (sky, scatter) = (parent.Child("Confetti", Place.Fill()), new Random(3));
             for (var piece = 0; piece < ConfettiPieces; piece++)
                 sky.Picture("Paper", Sprite.Rounded(colors[piece % colors.Length], 1.5f), Place.Centre(13, 7))
-                    .Playing(Flutter(sky, across: scatter.NextSingle(), head: scatter.NextSingle(), 5 + scatter.NextSingle() * 4));
+                    .Playing(
+                        Flutter(
+                            sky,
+                            across: scatter.NextSingle(),
+                            head: scatter.NextSingle(),
+                            5 + scatter.NextSingle() * 4
+                        )
+                    );
             return sky;
         }
 
         /// <summary>A speaker for one sound, on a child of its own.</summary>
-        public AudioSource Speaker(AudioClip? clip = null) => parent.Object.Child("Speaker").Add(new AudioSource { Clip = clip });
+        public AudioSource Speaker(AudioClip? clip = null) =>
+            parent.Object.Child("Speaker").Add(new AudioSource { Clip = clip });
     }
 
     public static void Whoosh() => AudioMixer.Play(SoundLibrary.PanelIn);

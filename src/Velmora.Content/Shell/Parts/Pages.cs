@@ -19,7 +19,8 @@ internal static class Pages
         /// <summary>A picture that fills the screen, whatever its shape, and keeps the pointer from what is behind.</summary>
         public Picture Poster(string name, Texture art) => parent.Surface(name, Sprite.Of(art), Place.Fill());
 
-        public Picture Art(string name, Texture art, Place place) => parent.Artwork(name, Sprite.Of(art), place.Centred());
+        public Picture Art(string name, Texture art, Place place) =>
+            parent.Artwork(name, Sprite.Of(art), place.Centred());
 
         /// <summary>The part of a page that keeps the size it was laid out for, in the middle of a larger screen.</summary>
         public Box Sheet() => parent.Child("Sheet", Place.Centre(Theme.PortraitSize.X, Theme.PortraitSize.Y));
@@ -28,7 +29,12 @@ internal static class Pages
         public Label Header(string title, Action back)
         {
             parent.BackButton(back);
-            return parent.Text(title, TextStyle.Title.Sized(40).Left().OverScene(), Place.TopLeft(280, 52, 84, 16), "Title");
+            return parent.Text(
+                title,
+                TextStyle.Title.Sized(40).Left().OverScene(),
+                Place.TopLeft(280, 52, 84, 16),
+                "Title"
+            );
         }
 
         public Button BackButton(Action back, string name = "Back", string icon = Icons.Back) =>
@@ -36,21 +42,42 @@ internal static class Pages
 
         /// <summary>A darkening towards the screen's top or bottom, on which things can be read over a scene.</summary>
         public Picture Shade(Place place, float atTop, float atBottom) =>
-            parent.Picture("Shade", new Sprite { Color = Theme.Night.WithAlpha(atTop), EndColor = Theme.Night.WithAlpha(atBottom) }, place);
+            parent.Picture(
+                "Shade",
+                new Sprite { Color = Theme.Night.WithAlpha(atTop), EndColor = Theme.Night.WithAlpha(atBottom) },
+                place
+            );
 
         /// <summary>A hidden dialog that pops up, with a button in its corner that closes it.</summary>
-        public Dialog Window(string name, string title, float width, float height, Action? close = null, params ObjectClip[] clips)
+        public Dialog Window(
+            string name,
+            string title,
+            float width,
+            float height,
+            Action? close = null,
+            params ObjectClip[] clips
+        )
         {
             var window = parent.Dialog(name, title, width, height);
             window.Root.FadingIn(clips).OnShown(Flourishes.Whoosh).Hide();
             window.Card.Playing(Flourishes.PopIn);
-            window.Card.IconButton("Close", Icons.Close, Place.TopRight(44, 44, 14, 14), close ?? window.Root.Hide, ButtonStyle.Quiet).OnEscape();
+            window
+                .Card.IconButton(
+                    "Close",
+                    Icons.Close,
+                    Place.TopRight(44, 44, 14, 14),
+                    close ?? window.Root.Hide,
+                    ButtonStyle.Quiet
+                )
+                .OnEscape();
             return window;
         }
 
         /// <summary>A small label on a coloured pill.</summary>
         public Label Tag(string text, Place place, Color plate, Color ink) =>
-            parent.Picture("Tag", Sprite.Rounded(plate), place).Text(text, TextStyle.Heading.Sized(place.Size.Y * 0.62f).In(ink), Place.Fill(10, 0, 10, 0));
+            parent
+                .Picture("Tag", Sprite.Rounded(plate), place)
+                .Text(text, TextStyle.Heading.Sized(place.Size.Y * 0.62f).In(ink), Place.Fill(10, 0, 10, 0));
     }
 
     /// <summary>Lets Escape press a button while nothing covers it.</summary>

@@ -21,7 +21,10 @@ public sealed class CoinMoveMenu : FlyingCoin
     protected override void OnStart()
     {
         speed += Chance.Range(1, 9);
-        prepos = Scattered(Chance.Range(-ExplosionRange, ExplosionRange), Chance.Range(-ExplosionRange, ExplosionRange));
+        prepos = Scattered(
+            Chance.Range(-ExplosionRange, ExplosionRange),
+            Chance.Range(-ExplosionRange, ExplosionRange)
+        );
         After(ScatterSeconds, () => reached0 = true);
     }
 

@@ -75,7 +75,10 @@ public sealed class CoinToTarget : FlyingCoin
     protected override void OnStart()
     {
         speed *= Chance.Range(1 - SpeedSpread, 1 + SpeedSpread);
-        prepos = Scattered(Chance.Range(-ExplosionRange, ExplosionRange), Chance.Range(-ExplosionRange, ExplosionRange));
+        prepos = Scattered(
+            Chance.Range(-ExplosionRange, ExplosionRange),
+            Chance.Range(-ExplosionRange, ExplosionRange)
+        );
         After(ExplosionDuration, SetOff);
     }
 
@@ -100,7 +103,11 @@ public sealed class CoinToTarget : FlyingCoin
 
     private void FlyOn(float step)
     {
-        Transform.LocalScale = Vector3.Blend(Transform.LocalScale, Target.LocalScale * ShareOfTargetSize, scaleToTargetSpeed);
+        Transform.LocalScale = Vector3.Blend(
+            Transform.LocalScale,
+            Target.LocalScale * ShareOfTargetSize,
+            scaleToTargetSpeed
+        );
         Transform.LocalEulerAngles = Vector3.MoveTowards(Transform.EulerAngles, Vector3.Zero, step);
         if (!Fly(step))
             return;

@@ -18,12 +18,18 @@ public sealed class Exclamation1 : Component
     private Transform Animated => Transform.Parent!.Children[1];
 
     public static bool IsDue(float balance, int completedLevels) =>
-        Occasions.Any(row => balance >= row.Coins && completedLevels >= row.FromLevels && completedLevels < row.BelowLevels);
+        Occasions.Any(row =>
+            balance >= row.Coins && completedLevels >= row.FromLevels && completedLevels < row.BelowLevels
+        );
 
     public void StopAnim()
     {
         Animated.Object.Require<ClipPlayer>().Stop();
-        (Animated.LocalScale, Animated.LocalRotation, Animated.LocalPosition) = (Vector3.One, Quaternion.Identity, Vector3.Zero);
+        (Animated.LocalScale, Animated.LocalRotation, Animated.LocalPosition) = (
+            Vector3.One,
+            Quaternion.Identity,
+            Vector3.Zero
+        );
     }
 
     protected override void OnStart() => Run(ShowIfDue());

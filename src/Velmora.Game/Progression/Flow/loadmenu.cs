@@ -17,7 +17,7 @@ public sealed class loadmenu : LoadingScreen
         AdNetworks.Instance?.ShowBannerSimpleAd(true);
         AdNetworks.Instance?.ShowBannerRectAd(true);
         yield return Wait.Seconds(maxLoadingTime);
-        AdNetworks.Instance?.admobHandler.ShowAppOpenAd();
+        AdNetworks.Instance?.admobHandler?.ShowAppOpenAd();
         Run(Follow(SceneDirector.LoadAsync(SceneNames.AfterSplash)));
     }
 

@@ -30,5 +30,7 @@ public sealed class SettingsScript : Component
     }
 
     private void ApplySound() =>
-        (AudioMixer.ListenerVolume, SoundsButton.Picture.Sprite) = DataSaver.instance.SoundOff ? (0, Inactive) : (1, Active);
+        (AudioMixer.ListenerVolume, SoundsButton.Picture.Sprite) = DataSaver.instance.SoundOff
+            ? (0, Inactive)
+            : (1, Active);
 }

@@ -137,7 +137,13 @@ public sealed partial class AfterGameScript
     {
         var sound = sources[number % 2];
         sound.Clip = coinSound;
-        var coin = CoinToTarget.Launch(theTemplate, from.Transform.Parent!.Parent, (from.Transform, to.Transform), coinSprite, worth);
+        var coin = CoinToTarget.Launch(
+            theTemplate,
+            from.Transform.Parent!.Parent,
+            (from.Transform, to.Transform),
+            coinSprite,
+            worth
+        );
         coin.addMainValue = false;
         return coin.Bursting(CoinShrinkPerFrame, sound);
     }

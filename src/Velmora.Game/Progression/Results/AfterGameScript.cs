@@ -92,7 +92,11 @@ public sealed partial class AfterGameScript : Component
         {
             elapsed += Clock.Delta;
             var points = LevelManager.totalGoals * Scalar.Clamp01(elapsed / animationTime);
-            barFiller.Fill = Scalar.Lerp(BarMarks[lit], BarMarks[lit + 1], Scalar.InverseLerp(marks[lit], marks[lit + 1], points));
+            barFiller.Fill = Scalar.Lerp(
+                BarMarks[lit],
+                BarMarks[lit + 1],
+                Scalar.InverseLerp(marks[lit], marks[lit + 1], points)
+            );
             // The level says which stars were won; the bar only says when they light.
             if (lit < lvlManager.trophyInt && (points >= marks[lit + 1] || elapsed >= animationTime))
                 foreach (var wait in LightStar(lit++))

@@ -26,7 +26,9 @@ public sealed class ContinueTimer : Component
     public static int GetDiamondCost()
     {
         var level = LevelManager.LevelInt;
-        return level <= LastCheapLevel ? level * (level / 5 + 2) : Math.Min(level, LastDearerLevel) * PricePerDearerLevel;
+        return level <= LastCheapLevel
+            ? level * (level / 5 + 2)
+            : Math.Min(level, LastDearerLevel) * PricePerDearerLevel;
     }
 
     public void OhTheyClickedYes()

@@ -88,5 +88,9 @@ public sealed class CharacterSelection : Component
     }
 
     private void Dress(Material kit) =>
-        shirtMeshRenderer.Material = trouserMeshRenderer.Material = socksMeshRenderer.Material = shoesMeshRenderer.Material = kit;
+        shirtMeshRenderer.Material =
+            trouserMeshRenderer.Material =
+            socksMeshRenderer.Material =
+            shoesMeshRenderer.Material =
+                kit;
 }

@@ -1,0 +1,112 @@
+using Velmora.Progression;
+
+namespace Velmora.Lab.Tour;
+
+/// <summary>The tour through the menus, from the splash screen on.</summary>
+public static class ShellLegs
+{
+    public static void FirstRun(Visitor user)
+    {
+        user.Wait(2);
+        user.Arrive("splash", landmark: "Tip");
+        user.Wait(4);
+        user.Photograph("splash-with-ads");
+        user.Arrive("consent", landmark: "Accept");
+        user.Click("Accept");
+        user.Arrive("menu", landmark: "Play");
+
+        Visit(user, "Gift", "gift", landmark: "Collect");
+        Visit(user, "Settings", "settings", landmark: "Sound switch");
+        Visit(user, "Exit", "quit", landmark: "Stay");
+        user.Click("Gift");
+        user.Click("Collect");
+        user.Wait(0.8f);
+        user.Photograph("gift-collected");
+        Shop(user);
+
+        user.Click("Play");
+        user.Arrive("modes", landmark: "Stadium");
+        user.Click("Stadium");
+        user.Arrive("level-details", landmark: "Close");
+        user.Press(Key.Escape);
+        user.Arrive("level-map", landmark: "Level (1)");
+        user.Press(Key.Escape);
+        user.Click("Tournament");
+        user.Wait(4);
+        user.Arrive("mode-loading", landmark: "Rules");
+    }
+
+    /// <summary>The menus as someone sees them who is some way into the game.</summary>
+    public static void Seasoned(Visitor user)
+    {
+        DataSaver.instance.StageStars.AddRange(
+            Enumerable.Range(1, 22).Select(level => level % 3 == 0 ? 3 : 3 - level % 4 % 3)
+        );
+        DataSaver.instance.SaveData();
+        LevelsControl.CurrentLevel = 21;
+        LevelsControl.OpenNextLevel();
+        Coins.Balance = 1840;
+        SceneDirector.Load(SceneNames.Menu);
+        user.Wait(2);
+
+        Visit(user, "Statistics", "statistics", landmark: "Levels cleared");
+        user.Click("Play");
+        Visit(user, "Street", "level-list", landmark: "List level 23");
+        user.Click("Stadium");
+        user.Arrive("level-map-seasoned", landmark: "Level (23)");
+        Visit(user, "Level (21)", "level-details-target", landmark: "Moving target");
+        ScrollUntil(user, "Level (12)", notches: -1);
+        Visit(user, "Level (12)", "level-details-cup", landmark: "Cup");
+        foreach (var district in new[] { "Sunny Coast", "Frost Peak", "Champions' Cup" })
+        {
+            ScrollUntil(user, district, notches: 1);
+            user.Photograph($"level-map-{district.Split(' ')[1].ToLowerInvariant()}");
+        }
+    }
+
+    public static void OlderMenu(Visitor user)
+    {
+        user.Arrive("older-menu", landmark: "Older levels");
+        Visit(user, "Older levels", "older-levels", landmark: "Level (1)");
+        Visit(user, "Bench", "bench", landmark: "Straight coin");
+    }
+
+    private static void Shop(Visitor user)
+    {
+        user.Click("Shop");
+        user.Click("Harbour");
+        user.Arrive("shop-kits", landmark: "Buy");
+        Visit(user, "Buy", "shop-too-few-coins", landmark: "OK");
+        user.ExpectShelf("Faces", "Zuberi");
+        user.ExpectShelf("Balls", "Cyclone");
+        user.Press(Key.Escape);
+    }
+
+    private static void ExpectShelf(this Visitor user, string shelf, string ware)
+    {
+        user.Click(shelf);
+        user.Click(ware);
+        user.Arrive($"shop-{shelf.ToLowerInvariant()}", landmark: "Buy");
+    }
+
+    /// <summary>Opens a screen, photographs it, and leaves it with Escape.</summary>
+    private static void Visit(Visitor user, string button, string screen, string landmark)
+    {
+        user.Click(button);
+        user.Arrive(screen, landmark);
+        user.Press(Key.Escape);
+        user.WaitUntil(() => Visitor.CanClick(button));
+    }
+
+    private static void ScrollUntil(Visitor user, string landmark, float notches)
+    {
+        InputFeed.MoveMouse(Screen.Size / 2);
+        user.WaitUntil(() =>
+        {
+            InputFeed.Scroll(new Vector2(0, notches));
+            return Visitor.Sees(landmark);
+        });
+        InputFeed.Scroll(new Vector2(0, notches * 2));
+        user.Wait(1);
+    }
+}
