@@ -10,7 +10,9 @@ public sealed class InputTests : IDisposable
 
     public InputTests()
     {
-        new SceneObject("PlayerInput").Add(new PlayerInput { Actions = actions, DefaultMap = GameInput.MatchEngineMap });
+        new SceneObject("PlayerInput").Add(
+            new PlayerInput { Actions = actions, DefaultMap = GameInput.MatchEngineMap }
+        );
         foreach (var action in actions)
             action.Performed += context => heard.Add($"{action.Name} {context.Vector.X:0.#} {context.Vector.Y:0.#}");
     }

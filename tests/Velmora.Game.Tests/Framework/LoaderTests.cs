@@ -29,7 +29,11 @@ public sealed class LoaderTests : IDisposable
     public void EachTableAnswersAMissingKeyInItsOwnWay()
     {
         Assert.Equal(7, new SerializableCollection<string, int> { Entries = [new("a", 7), new("b", 8)] }.Find("c"));
-        Assert.False(new SerializableEnumDictionary<DayOfWeek, bool> { Entries = [new(DayOfWeek.Monday, true)] }.Find(DayOfWeek.Friday));
+        Assert.False(
+            new SerializableEnumDictionary<DayOfWeek, bool> { Entries = [new(DayOfWeek.Monday, true)] }.Find(
+                DayOfWeek.Friday
+            )
+        );
         game.Finish(new SerializableSceneCollection<int> { Entries = [new(1, new("Ground"))] }.Load(2));
         Assert.Equal("Ground", SceneDirector.CurrentName);
 
@@ -55,7 +59,11 @@ public sealed class LoaderTests : IDisposable
     [Fact]
     public void RowsAreKeptFreedReusedAndMadeAsTheValuesChange()
     {
-        var rows = new StaticPool<Row, Scorer>(RowTemplate, new SceneObject("list").Transform, updateCurrentsWhenSet: false);
+        var rows = new StaticPool<Row, Scorer>(
+            RowTemplate,
+            new SceneObject("list").Transform,
+            updateCurrentsWhenSet: false
+        );
         Assert.Equal("YZ", Show("YZ"));
         Assert.Equal("YX", Show("XYX"));
         Assert.Equal("YXW", Show("WXY"));

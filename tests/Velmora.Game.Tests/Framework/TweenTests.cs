@@ -21,7 +21,9 @@ public sealed class TweenTests : IDisposable, IDynamicFloat
     {
         Clock.Scale = 0;
         var halfway = 0f;
-        var query = new TimerAction(1).GetQuery(new AnimationQuery.ProgressEvent(0.5f, () => halfway += Clock.RealTime));
+        var query = new TimerAction(1).GetQuery(
+            new AnimationQuery.ProgressEvent(0.5f, () => halfway += Clock.RealTime)
+        );
         query.AddToQuery(new TimerAction(2));
         query.Play(holder, () => completions++);
         game.PlayUntil(() => completions > 0);

@@ -19,7 +19,13 @@ public sealed class UtilityTests
     [InlineData(2, 0, 2, 1, true)]
     [InlineData(3, -1, 3, 1, false)]
     [InlineData(0, 0, 1, 0, false)]
-    public void SegmentsCrossEndsIncludedButNeverWhenParallel(float fromX, float fromZ, float toX, float toZ, bool crosses)
+    public void SegmentsCrossEndsIncludedButNeverWhenParallel(
+        float fromX,
+        float fromZ,
+        float toX,
+        float toZ,
+        bool crosses
+    )
     {
         var line = new LineSegment2f(Vector3.Zero, new Vector3(2, 5, 0));
         var other = new LineSegment2f(new Vector3(fromX, 0, fromZ), new Vector3(toX, 0, toZ));

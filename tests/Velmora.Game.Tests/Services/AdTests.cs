@@ -19,7 +19,9 @@ public sealed class AdTests : ServicesGame
     [InlineData("admob applovin", true, "Applovin")]
     public void TheFirstNetworkInOrderThatHasACardShowsItAndPaysOnce(string order, bool maxHasCards, string network)
     {
-        Open($$"""{ "android_enable": true, "android_enable_sequence": true, "android_sequence_rewarded": "{{order}}" }""");
+        Open(
+            $$"""{ "android_enable": true, "android_enable_sequence": true, "android_sequence_rewarded": "{{order}}" }"""
+        );
         if (!maxHasCards)
             Max.Formats.Clear();
         Coins.Balance = 250.5f;
@@ -30,7 +32,10 @@ public sealed class AdTests : ServicesGame
         User.Click("Close");
         Game.Play(1);
 
-        Assert.Equal([$"(AdNetworks) {network}: showing rewarded Ad!"], Game.Infos.Where(line => line.Contains("showing rewarded")));
+        Assert.Equal(
+            [$"(AdNetworks) {network}: showing rewarded Ad!"],
+            Game.Infos.Where(line => line.Contains("showing rewarded"))
+        );
         Assert.Equal(1250.5f, Coins.Balance);
         Assert.True(Front.rewardedAdSequence[^1].IsRewardedAvailable());
     }
@@ -136,7 +141,15 @@ public sealed class AdTests : ServicesGame
         Open(
             "{}",
             settings =>
-                settings with { Ads = new AdSettings { runsOnIOS = true, appOpenApplovinIOSAdID = "open", interstitialApplovinIOSAdID = "break" } }
+                settings with
+                {
+                    Ads = new AdSettings
+                    {
+                        runsOnIOS = true,
+                        appOpenApplovinIOSAdID = "open",
+                        interstitialApplovinIOSAdID = "break",
+                    },
+                }
         );
         Game.Play(1);
         Game.ExpectError("ID is missing!");
@@ -161,7 +174,9 @@ public sealed class AdTests : ServicesGame
         Assert.Equal(["[Analytics] event played, mode = duel"], Game.Infos.Where(line => line.Contains("] event")));
         Assert.Equal(["Received a registration token."], Game.Infos.Where(line => line.Contains("token")));
 
-        new SceneObject("broken").Add(new AnalyticsManager { sdk = new LocalAnalytics { Dependencies = DependencyStatus.Missing } });
+        new SceneObject("broken").Add(
+            new AnalyticsManager { sdk = new LocalAnalytics { Dependencies = DependencyStatus.Missing } }
+        );
         Game.Step(2);
         Game.ExpectError("dependencies: Missing");
     }

@@ -30,7 +30,7 @@ public sealed class RemoteConfigTests : ServicesGame
 
         server.Answer(AdmobFirst);
         AwaitTheFetch();
-        Assert.Equal([Front.admobHandler], Front.rewardedAdSequence);
+        Assert.Equal([Front.admobHandler!], Front.rewardedAdSequence);
         Assert.Equal(2, Front.interstitialAdSequence.Length);
         Assert.False(Front.remoteAndroid.ShowAll.GetBoolValue());
         Assert.False(Manager.loadingCanvas.IsActive);
@@ -94,7 +94,7 @@ public sealed class RemoteConfigTests : ServicesGame
         Game.Step();
         Assert.False(Manager.loadingCanvas.IsActive);
         Game.Step(2);
-        Assert.Equal([Front.admobHandler], Front.rewardedAdSequence);
+        Assert.Equal([Front.admobHandler!], Front.rewardedAdSequence);
     }
 
     private void OpenOnline(string address)

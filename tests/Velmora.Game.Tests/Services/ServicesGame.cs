@@ -41,7 +41,10 @@ public abstract class ServicesGame : IDisposable
         }
         var catalog = VelmoraGame.CreateCatalog().AddScene(Scene, BuildScreen);
         Log.Verbose = true;
-        Game = new TestGame(catalog.ReplaceResource(ServiceSettings.ResourcePath, () => change?.Invoke(settings) ?? settings), Scene);
+        Game = new TestGame(
+            catalog.ReplaceResource(ServiceSettings.ResourcePath, () => change?.Invoke(settings) ?? settings),
+            Scene
+        );
     }
 
     private static void BuildScreen()

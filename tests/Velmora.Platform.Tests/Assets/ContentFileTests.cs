@@ -5,7 +5,10 @@ public sealed class ContentFileTests
     [Fact]
     public void ShortFormsAreRead()
     {
-        var kit = ContentFile.Parse<Kit>("kit.json", """{ "colour": "#FF000080", "spot": [1, 2, 3], "fade": [[0, 0], [2, 10], [3, 0]] }""");
+        var kit = ContentFile.Parse<Kit>(
+            "kit.json",
+            """{ "colour": "#FF000080", "spot": [1, 2, 3], "fade": [[0, 0], [2, 10], [3, 0]] }"""
+        );
         Assert.Equal(Color.Hex(0xFF0000, 128 / 255f), kit.Colour);
         Assert.Equal(new Vector3(1, 2, 3), kit.Spot);
         Assert.Equal([0, 2.5f, 5, 0], new[] { -1, 0.5f, 2.5f, 9 }.Select(kit.Fade!.Evaluate));

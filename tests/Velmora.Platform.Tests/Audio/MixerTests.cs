@@ -32,7 +32,14 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void ALoopPlaysUntilItIsMutedOrItsObjectGoes()
     {
-        var source = new SceneObject("crowd").Add(new AudioSource { Clip = tone, Loop = true, PlaysOnStart = true });
+        var source = new SceneObject("crowd").Add(
+            new AudioSource
+            {
+                Clip = tone,
+                Loop = true,
+                PlaysOnStart = true,
+            }
+        );
         Assert.Equal(0.5f, Listen(3)[^1], tolerance: 0.01f);
         source.Mute = true;
         Assert.Equal(0, Listen(0.2f)[^1], tolerance: 0.001f);

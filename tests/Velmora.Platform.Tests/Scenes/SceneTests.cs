@@ -26,7 +26,22 @@ public sealed class SceneTests : IDisposable
 
         game.Host.Step(draw: () => calls.Add("draw"));
 
-        Assert.Equal(["create", "enable", "start", "physics", "update", "resumed", "after", "draw", "end of frame", "disable", "destroy"], calls);
+        Assert.Equal(
+            [
+                "create",
+                "enable",
+                "start",
+                "physics",
+                "update",
+                "resumed",
+                "after",
+                "draw",
+                "end of frame",
+                "disable",
+                "destroy",
+            ],
+            calls
+        );
         Assert.Null(probe.OrNull());
         Assert.Null(Stage.Find<Probe>());
     }
@@ -83,7 +98,10 @@ public sealed class SceneTests : IDisposable
     [InlineData("Nowhere", "no scene named")]
     [InlineData("Broken", "bad wiring")]
     public void ASceneThatCannotLoadFailsItsTask(string scene, string reason) =>
-        Assert.Contains(reason, Assert.ThrowsAny<Exception>(() => game.Finish(SceneDirector.LoadAsync(scene).Task)).Message);
+        Assert.Contains(
+            reason,
+            Assert.ThrowsAny<Exception>(() => game.Finish(SceneDirector.LoadAsync(scene).Task)).Message
+        );
 
     [Fact]
     public void AChildFollowsItsParentAndKeepsItsPlaceWhenItLeaves()

@@ -17,7 +17,10 @@ public sealed class SettingsTests : IDisposable
         Settings.SetFloat("coins", 250.5f);
         Settings.SetString("mode", "Street");
         game.Restart();
-        Assert.Equal((7, 250.5f, "Street"), (Settings.GetInt("level"), Settings.GetFloat("coins"), Settings.GetString("mode")));
+        Assert.Equal(
+            (7, 250.5f, "Street"),
+            (Settings.GetInt("level"), Settings.GetFloat("coins"), Settings.GetString("mode"))
+        );
         Assert.Equal(-1, Settings.GetInt("coins", -1));
 
         Settings.DeleteAll();

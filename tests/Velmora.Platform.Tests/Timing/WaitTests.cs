@@ -12,7 +12,10 @@ public sealed class WaitTests : IDisposable
     public void TheTimeScaleStretchesGameSecondsButNotRealOnes(float scale, int frames)
     {
         Clock.Scale = scale;
-        var (real, scaled) = (Delay.Milliseconds(1000, CancellationToken.None), Delay.GameSeconds(1, CancellationToken.None));
+        var (real, scaled) = (
+            Delay.Milliseconds(1000, CancellationToken.None),
+            Delay.GameSeconds(1, CancellationToken.None)
+        );
         game.Finish(real);
         Assert.Equal(60, Clock.Frame);
         game.Finish(scaled);
@@ -23,7 +26,9 @@ public sealed class WaitTests : IDisposable
     public void WaitsEndWithTheirOwnerButOutlastItsBeingDisabled()
     {
         List<string> fired = [];
-        var owners = new[] { "disabled", "switched off", "destroyed" }.Select(name => new SceneObject(name).Add<Owner>()).ToList();
+        var owners = new[] { "disabled", "switched off", "destroyed" }
+            .Select(name => new SceneObject(name).Add<Owner>())
+            .ToList();
         owners.ForEach(owner => owner.After(0.5f, () => fired.Add(owner.Object.Name)));
         var delay = Delay.Milliseconds(500, owners[2].Lifetime);
 

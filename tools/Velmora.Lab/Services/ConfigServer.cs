@@ -22,7 +22,10 @@ public sealed class ConfigServer : IDisposable
 
     /// <summary>Points a catalogue's remote configuration at this server.</summary>
     public Catalog Serve(Catalog catalog) =>
-        catalog.ReplaceResource(ServiceSettings.ResourcePath, () => ServiceSettings.Read() with { RemoteConfigAddress = Address });
+        catalog.ReplaceResource(
+            ServiceSettings.ResourcePath,
+            () => ServiceSettings.Read() with { RemoteConfigAddress = Address }
+        );
 
     /// <summary>Waits for the game's request, and answers it.</summary>
     public void Answer(string body, int status = 200)
@@ -32,7 +35,8 @@ public sealed class ConfigServer : IDisposable
         using var caller = listener.AcceptTcpClient();
         using var request = new StreamReader(caller.GetStream());
         while (request.ReadLine() is { Length: > 0 }) { }
-        var answer = $"HTTP/1.1 {status} -\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}";
+        var answer =
+            $"HTTP/1.1 {status} -\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}";
         caller.GetStream().Write(Encoding.UTF8.GetBytes(answer));
     }
 
