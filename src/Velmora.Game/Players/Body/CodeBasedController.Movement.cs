@@ -86,7 +86,7 @@ public sealed partial class CodeBasedController
 
         // Slowing down shortens his step at once; only his speed as others and his legs see it takes time to fall.
         if (mayMove && (isSpeedingUp || MoveSpeed > PlayerAnimator.StandingSpeed))
-            SetInstantPosition(Position + Direction.Normalized * (Math.Min(wantedSpeed, MoveSpeed) * dT));
+            StepTo(Position + Direction.Normalized * (Math.Min(wantedSpeed, MoveSpeed) * dT));
     }
 
     /// <summary>How quickly he can change to a direction, and how far off it he runs: pace and sharp turns slow him.</summary>
@@ -111,6 +111,18 @@ public sealed partial class CodeBasedController
         var current = Direction.Flat.Normalized;
         Direction = current == Vector3.Zero ? wanted.Normalized : current.Yawed(turn * Scalar.Clamp01(rate * dT));
         TargetMoveSpeed = Math.Min(1, (1 - angle / 180) * Efforts[(int)movementType]);
+    }
+
+    /// <summary>A held ball never leaves the pitch, so its holder may not either: he would leave it behind on the line.</summary>
+    private void StepTo(Vector3 place)
+    {
+        if (BasePlayer.IsHoldingBall && MatchManager.Required is { IsPlaying: true } match)
+            place = Vector3.Clamp(
+                place,
+                Vector3.Min(Position, Vector3.Zero),
+                Vector3.Max(Position, match.CentreSpot * 2)
+            );
+        SetInstantPosition(place);
     }
 
     /// <summary>A throw goes where he faces; a kick can be hooked round, and a high ball more so.</summary>

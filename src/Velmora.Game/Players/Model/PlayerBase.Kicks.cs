@@ -91,11 +91,12 @@ public abstract partial class PlayerBase
         {
             Strike(ball);
             PassingTarget?.ActivateBehaviour(nameof(BallChasingWithoutCondition));
-            PassingTarget = null;
             IsThrowHolder = IsGoalKickHolder = IsCornerHolder = IsGKUntouchable = false;
         }
-        ballHitAnimationEvent = BallHitAnimationEvent.None;
+        ForgetKick();
     }
+
+    private void ForgetKick() => (ballHitAnimationEvent, PassingTarget) = (BallHitAnimationEvent.None, null);
 
     private bool WindUpTowards(Vector3 point, PlayerAnimatorVariable clip) =>
         IsHoldingBall && PlayBallHitAnimation(point - Position, clip, disableVolley: true);

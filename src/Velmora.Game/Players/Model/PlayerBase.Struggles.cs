@@ -29,7 +29,7 @@ public abstract partial class PlayerBase
     /// <summary>Knocks him off balance, and off the ball.</summary>
     public void Struggle()
     {
-        ballHitAnimationEvent = BallHitAnimationEvent.None;
+        ForgetKick();
         if (IsHoldingBall)
             MatchManager.Required.ball.Release();
         EventManager.Trigger(new PlayerDisbalancedEvent(this));

@@ -83,7 +83,7 @@ public abstract partial class PlayerBase
     {
         EventManager.Trigger(new PlayerTackledEvent(this));
         body.IsPhysicsEnabled = false;
-        ballHitAnimationEvent = BallHitAnimationEvent.None;
+        ForgetKick();
         body.Animator.SetTrigger(PlayerAnimatorVariable.Tackled);
         MatchManager.Required.WaitForMoment(
             TACKLING_RECOVERY_TIME_FOR_TACKLED,

@@ -21,7 +21,7 @@ public abstract class AbstractReferee(MatchPlayer matchPlayer, GameTeam? gameTea
     )
     {
         ProcessMovement(0, deltaTime);
-        if (matchStatus.HasFlag(MatchStatus.Playing))
+        if ((matchStatus & MatchStatus.Playing) != 0)
             FollowPlay(deltaTime, (fieldEndX, fieldEndY), (homeTeamOffSideLine, awayTeamOffSideLine), ball);
         else
             Stop(deltaTime);

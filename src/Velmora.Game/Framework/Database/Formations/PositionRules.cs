@@ -24,8 +24,9 @@ public static class PositionRules
     /// <summary>The position itself when no base position stands for all of it.</summary>
     public static Positions GetBasePosition(Positions position)
     {
+        // PERF: not HasFlag, which allocates until the method has been optimised.
         foreach (var rule in rules)
-            if (rule.Mask.HasFlag(position))
+            if ((rule.Mask & position) == position)
                 return rule.Base;
         return position;
     }

@@ -8,6 +8,9 @@ public sealed class GKBallHoldStay : BaseBehaviour
     private const float CLOSER_OPPONENT_RADIUS = 10;
     private const float WAIT_AFTER_OPPONENTS = 1;
 
+    /// <summary>As in the laws of the game. Without it, a user who left his player near the keeper would stop the match.</summary>
+    private const float LONGEST_HOLD = 8;
+
     private float timer;
     private bool expired;
 
@@ -22,7 +25,7 @@ public sealed class GKBallHoldStay : BaseBehaviour
             return false;
         if (timer == 0)
             timer = time + Chance.Range(BALL_HOLD_TIME_MIN, BALL_HOLD_TIME_MAX);
-        if (IsAnyOpponentLurking())
+        if (time + WAIT_AFTER_OPPONENTS < Player.ballHoldTime + LONGEST_HOLD && IsAnyOpponentLurking())
             timer = time + WAIT_AFTER_OPPONENTS;
         Player.Stop(deltaTime);
         Player.LookTo(deltaTime, goalNet.Direction);

@@ -38,7 +38,11 @@ public sealed class PassAndRunBehaviour : BallChasingBehaviour
 
         Player.CurrentAct = Acts.PassAndRun;
         if (Player.IsInOffside)
+        {
+            // Left without an order he would keep his pace, and run on through the goal.
+            Player.Stop(deltaTime);
             return true;
+        }
         var ahead = Player.Position + goalNet.Direction * LOOK_AHEAD;
         var point = Vector3.Blend(
             ahead,
