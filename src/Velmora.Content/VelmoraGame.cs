@@ -14,6 +14,7 @@ public static class VelmoraGame
         );
         Clubs.ClubDatabase.Register(catalog);
         Kits.KitMaterials.Register(catalog);
+        Screens.Match.MatchMode.Register(catalog);
         Grounds.MatchGrounds.Register(catalog);
         Match.MatchTuning.Register(catalog);
         Players.PlayerTemplates.Register(catalog);

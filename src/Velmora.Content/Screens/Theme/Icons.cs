@@ -9,6 +9,12 @@ public static class Icons
     public const string Right = "\U000F0142";
     public const string Up = "\U000F0143";
     public const string Down = "\U000F0140";
+    public const string ArrowUp = "\U000F0737";
+    public const string ArrowDown = "\U000F072E";
+    public const string ArrowLeft = "\U000F0731";
+    public const string ArrowRight = "\U000F0734";
+    public const string Arrows = "\U000F0041";
+    public const string Dpad = "\U000F0296";
     public const string Close = "\U000F0156";
     public const string Check = "\U000F0E1E";
     public const string Plus = "\U000F0415";

@@ -1,3 +1,5 @@
+using Velmora.MatchEngine;
+
 namespace Velmora.Input;
 
 /// <summary>The on-screen controls of a match. They live for the whole run, and show themselves when allowed to.</summary>
@@ -16,7 +18,12 @@ public sealed class InputMobile : Component
 
     public static InputMobile? instance => Stage.Find<InputMobile>();
 
+    private static bool IsTouchPlay =>
+        GameInput.ActiveMap == MATCH_ENGINE_ACTION_MAP && GameInput.ActiveSchema is not ("Gamepad" or "XBoxController");
+
     public static void Load() => Resources.Require<Template>(ResourcePath).Instantiate().KeepAcrossScenes();
+
+    public static void Allow() => instance?.controlsActive = true;
 
     /// <summary>Takes the controls off the screen until they are allowed again.</summary>
     public static void Withdraw()
@@ -41,7 +48,11 @@ public sealed class InputMobile : Component
     {
         // Nobody else takes the cancel button away, and it would stay over every menu after the first match.
         cancelCanvasEnabled &= controlsActive;
-        // MATCH
+        if (controlsActive && MatchManager.Current is { } match && IsTouchPlay)
+        {
+            mainCanvasEnabled |= match.UserTeam is not null;
+            cancelCanvasEnabled = true;
+        }
         canvas.SetActive(mainCanvasEnabled);
         cancelButton.SetActive(cancelCanvasEnabled);
     }

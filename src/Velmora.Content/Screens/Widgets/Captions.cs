@@ -1,7 +1,7 @@
 namespace Velmora.Content.Screens;
 
 /// <summary>Text, alone and on small plates.</summary>
-public static class Lettering
+public static class Captions
 {
     extension(Element parent)
     {

@@ -1,0 +1,108 @@
+using Velmora.Database;
+using Velmora.Events;
+using Velmora.UI;
+using Velmora.UI.Utilities;
+
+namespace Velmora.Content.Screens.Match;
+
+/// <summary>The two sides of a match. Whatever is laid out for the home side is mirrored for the away side.</summary>
+internal enum Side
+{
+    Home,
+    Away,
+}
+
+/// <summary>The shapes and small pieces that the match's graphics share.</summary>
+internal static class Broadcast
+{
+    /// <summary>The lean of the title type, which the plates follow.</summary>
+    public const float Slant = 0.18f;
+
+    public static readonly Sprite Plate = new()
+    {
+        Color = Color.Hex(0x162B5C),
+        EndColor = Color.Hex(0x0A1530),
+        Radius = 4,
+        Slant = Slant,
+    };
+
+    public static readonly Sprite ScorePlate = Plate with { Color = Theme.White, EndColor = Color.Hex(0xD9E3F5) };
+    public static readonly Sprite LimePlate = ButtonStyle.Main.Plate with { Radius = 4, Slant = Slant, Shadow = 0, Border = 0 };
+
+    public static readonly Gradient RatingColors = new((0.2f, Color.Hex(0xFF8A4C)), (0.5f, Theme.Gold), (0.85f, Theme.Lime));
+
+    public static Place For(this Place home, Side side) => side == Side.Home ? home : home.Mirrored();
+
+    /// <summary>Set to the left for the home side, to the right for the away side.</summary>
+    public static TextStyle Outwards(this TextStyle style, Side side) => side == Side.Home ? style.Left() : style.Right();
+
+    /// <summary>The brighter of a crest's colours, which shows on navy.</summary>
+    public static Color Accent(this TeamEntry club)
+    {
+        var (first, second) = (club.TeamLogo.TeamLogoColor1, club.TeamLogo.TeamLogoColor2);
+        return first.Luminance > 0.2f || first.Luminance > second.Luminance ? first : second;
+    }
+
+    extension(Element parent)
+    {
+        public void Headline(string caption, string title)
+        {
+            parent.Text(caption, TextStyle.Caption.In(Theme.Lime), Place.Centre(600, 20, y: 328));
+            parent.Text(title, TextStyle.Title, Place.Centre(800, 56, y: 291), "Headline");
+        }
+
+        public ImageFiller RatingBar(Place place)
+        {
+            var bar = parent.Bar("Rating bar", place);
+            bar.Fill = 0;
+            return bar.Object.Add(new ImageFiller { fillerImage = bar, fillCurve = Pages.EaseOut, fillSpeed = 3, fillAmountGradient = RatingColors });
+        }
+
+        /// <summary>A wash of colour that fades out downwards, for the top of a card.</summary>
+        public Picture Wash(float height) =>
+            parent.Picture("Wash", new Sprite { Color = Theme.White.WithAlpha(0.42f), EndColor = Theme.White.WithAlpha(0), Radius = Theme.Card.Radius }, Place.TopStrip(height));
+
+        public SquadPosition PositionTag(Place place)
+        {
+            var tag = parent.Picture("Position", Sprite.Rounded(Theme.Steel, 5), place);
+            return tag.Object.Add(new SquadPosition { positionText = tag.Text("", TextStyle.Heading.Sized(16), Place.Fill(3, 0, 3, 0)) });
+        }
+
+        /// <summary>The crest of whichever club plays on a side.</summary>
+        public Picture Crest(Side side, Place place)
+        {
+            var crest = parent.Artwork("Crest", null, place);
+            crest.WhenClubKnown(side, club => crest.Sprite = club.TeamLogo.teamLogoSprite);
+            return crest;
+        }
+
+        public Label ClubName(Side side, TextStyle style, Place place)
+        {
+            var name = parent.Text("", style, place, "Club");
+            name.WhenClubKnown(side, club => name.Text = club.TeamName);
+            return name;
+        }
+
+        public void WhenClubKnown(Side side, Action<TeamEntry> show)
+        {
+            var canvas = parent.Transform.Root.Object;
+            (canvas.Get<Fixture>() ?? canvas.Add<Fixture>()).Announced += match => show(match.details.GetTeam(side == Side.Away));
+        }
+    }
+
+    /// <summary>Listens for the clubs on behalf of decorations, which are switched off when the news comes.</summary>
+    private sealed class Fixture : Component
+    {
+        public event Action<UpcomingMatchEvent>? Announced;
+
+        protected override void OnEnable() => EventManager.Subscribe<UpcomingMatchEvent>(Announce);
+
+        protected override void OnDisable() => EventManager.UnSubscribe<UpcomingMatchEvent>(Announce);
+
+        private void Announce(UpcomingMatchEvent? match)
+        {
+            if (match is not null)
+                Announced?.Invoke(match);
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using Velmora.Events;
+using Velmora.MatchEngine.Events;
+
+namespace Velmora.UI;
+
+/// <summary>Keeps the clubs' names, the goals and the clock.</summary>
+public class ScoreboardPanel : EventPanel<UpcomingMatchEvent>
+{
+    public required Label homeTeamName;
+    public required Label awayTeamName;
+    public Label? timeCounter;
+    public Label? homeScoreText;
+    public Label? awayScoreText;
+
+    private int homeScore;
+    private int awayScore;
+    private int? shownSeconds;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        EventManager.Subscribe<GameTimeEvent>(GameTimeUpdate);
+        EventManager.Subscribe<GoalScoredEvent>(GoalScored);
+        EventManager.Subscribe<FirstWhistleEvent>(FirstWhistle);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        EventManager.UnSubscribe<GameTimeEvent>(GameTimeUpdate);
+        EventManager.UnSubscribe<GoalScoredEvent>(GoalScored);
+        EventManager.UnSubscribe<FirstWhistleEvent>(FirstWhistle);
+    }
+
+    protected override void OnEventCalled(UpcomingMatchEvent? eventObject)
+    {
+        timeCounter?.Text = "";
+        shownSeconds = null;
+        if (eventObject is null)
+            return;
+        homeTeamName.Text = eventObject.details.homeTeam.TeamName.ToUpperInvariant();
+        awayTeamName.Text = eventObject.details.awayTeam.TeamName.ToUpperInvariant();
+        (homeScore, awayScore) = (0, 0);
+        ShowBothScores("");
+    }
+
+    private void FirstWhistle(FirstWhistleEvent _) => ShowBothScores("0");
+
+    private void ShowBothScores(string text)
+    {
+        homeScoreText?.Text = text;
+        awayScoreText?.Text = text;
+    }
+
+    private void GoalScored(GoalScoredEvent goal)
+    {
+        var (label, score) = goal.Side ? (awayScoreText, ++awayScore) : (homeScoreText, ++homeScore);
+        label?.Text = $"{score}";
+    }
+
+    private void GameTimeUpdate(GameTimeEvent time)
+    {
+        var seconds = (int)(time.GameTime * 60);
+        if (timeCounter is null || seconds == shownSeconds)
+            return;
+        shownSeconds = seconds;
+        timeCounter.Text = $"{seconds / 60:00}:{seconds % 60:00}";
+    }
+}
