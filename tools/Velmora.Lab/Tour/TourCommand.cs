@@ -21,6 +21,7 @@ public static class TourCommand
         new("first-run", ShellLegs.FirstRun),
         new("seasoned", ShellLegs.Seasoned, SceneNames.Menu),
         new("older-menu", ShellLegs.OlderMenu, SceneNames.OlderMenu, Developer: true),
+        new("match", MatchLeg.Walk, Progression.SceneNames.Match),
     ];
 
     public static Command Create()

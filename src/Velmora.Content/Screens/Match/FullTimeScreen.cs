@@ -17,7 +17,10 @@ internal static class FullTimeScreen
         var card = scrim.Card("Card", Place.Centre(960, 500, y: 24)).Gliding(0, -30);
         var (homeGoals, awayGoals) = Scoreboards.Score(card, Place.Top(170, 84, 24), 66);
         var tabs = card.Tabs(Place.Fill(30, 130, 30, 16), "Summary", "Passing and running");
-        var (summary, passing) = (tabs[0].Column("Lines", Place.Fill(), gap: 6), tabs[1].Column("Lines", Place.Fill(), gap: 6));
+        var (summary, passing) = (
+            tabs[0].Column("Lines", Place.Fill(), gap: 6),
+            tabs[1].Column("Lines", Place.Fill(), gap: 6)
+        );
 
         var quit = scrim.Action("Quit match", Icons.Exit, Place.Centre(220, 56, -290, -280), Quit, ButtonStyle.Quiet);
         quit.Hide();
@@ -29,16 +32,38 @@ internal static class FullTimeScreen
                 awayTeam = Header(card, Side.Away, awayGoals),
                 possessionText = Line(summary, "Possession", (match, side) => match.possesioning.TeamPositioning[side]),
                 attemptCountText = Line(summary, "Shots", (match, side) => match.shooting.Attempts[side]),
-                succesfulAttemptCountText = Line(summary, "On target", (match, side) => match.shooting.AttemptsOnTarget[side]),
+                succesfulAttemptCountText = Line(
+                    summary,
+                    "On target",
+                    (match, side) => match.shooting.AttemptsOnTarget[side]
+                ),
                 cornersCountText = Line(summary, "Corners", (match, side) => match.corners.CornerCount[side]),
                 ballWinningCountText = Line(summary, "Balls won", (match, side) => match.ballWinning.Winnings[side]),
                 passingCount = Line(passing, "Passes", (match, side) => match.passing.Passes[side]),
-                succesfulPassingCountText = Line(passing, "Completed", (match, side) => match.passing.SuccesfulPasses[side]),
-                passingPercentageText = Line(passing, "Pass accuracy", (match, side) => match.passing.PassingPercentage[side]),
-                totalDistanceText = Line(passing, "Distance", (match, side) => match.runningDistance.TeamDistances[side]),
+                succesfulPassingCountText = Line(
+                    passing,
+                    "Completed",
+                    (match, side) => match.passing.SuccesfulPasses[side]
+                ),
+                passingPercentageText = Line(
+                    passing,
+                    "Pass accuracy",
+                    (match, side) => match.passing.PassingPercentage[side]
+                ),
+                totalDistanceText = Line(
+                    passing,
+                    "Distance",
+                    (match, side) => match.runningDistance.TeamDistances[side]
+                ),
             }
         );
-        var onwards = scrim.Action("Continue", Icons.Trophy, Place.Centre(300, 64, 0, -280), panel.GoToMatchRewards, ButtonStyle.Main);
+        var onwards = scrim.Action(
+            "Continue",
+            Icons.Trophy,
+            Place.Centre(300, 64, 0, -280),
+            panel.GoToMatchRewards,
+            ButtonStyle.Main
+        );
         scrim.MenuHints(Place.Centre(600, 24, y: -338), hasWayBack: false);
         // Quitting destroys the screen before it has faded, so only "Continue" gets this far.
         panel.DisappearEvent += Quit;
@@ -56,10 +81,23 @@ internal static class FullTimeScreen
             new MatchStatisticsTeam
             {
                 teamLogoImages = [header.Artwork("Crest", null, Place.Left(92, 92).For(side))],
-                teamNameTexts = [header.Text("", TextStyle.Title.Sized(36).Outwards(side), Place.TopLeft(240, 46, 106, 6).For(side), $"{side} name")],
+                teamNameTexts =
+                [
+                    header.Text(
+                        "",
+                        TextStyle.Title.Sized(36).Outwards(side),
+                        Place.TopLeft(240, 46, 106, 6).For(side),
+                        $"{side} name"
+                    ),
+                ],
                 scoreTexts = [goals],
                 overallFiller = rating,
-                overallText = header.Text("", TextStyle.Figure.Sized(26), Place.BottomLeft(40, 30, 300, 8).For(side), "Rating"),
+                overallText = header.Text(
+                    "",
+                    TextStyle.Figure.Sized(26),
+                    Place.BottomLeft(40, 30, 300, 8).For(side),
+                    "Rating"
+                ),
             }
         );
     }
@@ -78,7 +116,8 @@ internal static class FullTimeScreen
             return bar;
         }
 
-        Label Value(Side side) => line.Text("", TextStyle.Figure.Outwards(side), Place.LeftStrip(112, 20).For(side), $"{side} {title}");
+        Label Value(Side side) =>
+            line.Text("", TextStyle.Figure.Outwards(side), Place.LeftStrip(112, 20).For(side), $"{side} {title}");
     }
 
     /// <summary>Shows each side's share of a figure, the larger one in the accent colour.</summary>

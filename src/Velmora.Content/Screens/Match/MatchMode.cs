@@ -20,7 +20,15 @@ public static class MatchMode
         catalog
             .AddScene(SceneNames.Match, BuildEntry)
             .AddScene(SceneLoader.DEFAULT_SCENE_NAME, BuildBackdrop)
-            .AddResource(TeamLogoMaterial.ResourcePath, () => new TeamLogoMaterial { mainMaterial = new Material(), ScoreboardMaterial = new(() => new Material()) })
+            .AddResource(
+                TeamLogoMaterial.ResourcePath,
+                () =>
+                    new TeamLogoMaterial
+                    {
+                        mainMaterial = new Material(),
+                        ScoreboardMaterial = new(() => new Material()),
+                    }
+            )
             .AddResource(InputMobile.ResourcePath, () => TouchOverlay.Template)
             .AddStartup(InputMobile.Load);
 
@@ -31,10 +39,21 @@ public static class MatchMode
         Screen.Orientation = Orientation.Landscape;
         BuildBackdrop();
         // First, because the cursor asks for the player's input as it wakes.
-        Lasting("PlayerInput").Add(new PlayerInput { Actions = Resources.Require<ActionCollection>(GameInput.ActionsPath), DefaultMap = GameInput.UIMap });
+        Lasting("PlayerInput")
+            .Add(
+                new PlayerInput
+                {
+                    Actions = Resources.Require<ActionCollection>(GameInput.ActionsPath),
+                    DefaultMap = GameInput.UIMap,
+                }
+            );
         AddCursor(Lasting("SnapManager"));
         MatchCameraRig.Build(Lasting("MatchCameraSystem"));
-        Lasting("UILoader").Add(new UILoader { GeneralUILoader = new(MatchInterfaces.General), MatchUILoader = new(MatchInterfaces.Match) });
+        var interfaces = Lasting("UILoader");
+        interfaces.Add(
+            new UILoader { GeneralUILoader = new(MatchInterfaces.General), MatchUILoader = new(MatchInterfaces.Match) }
+        );
+        Sounds.SoundBanks.BuildInterfaceSounds(interfaces);
         Lasting("MatchEngineLoader").Add(new MatchEngineLoader { loader = new(MatchScene.Template) });
         new SceneObject("Boot").Add<Boot>();
     }
@@ -45,7 +64,14 @@ public static class MatchMode
     private static void AddCursor(SceneObject root)
     {
         var panel = root.LandscapeCanvas(CursorOrder).Child("Cursor", Place.Fill());
-        var frame = panel.Picture("Frame", Sprite.Rounded(Theme.White.WithAlpha(0), Theme.Radius + 5) with { Border = 3 }, Place.Centre(0, 0));
+        var frame = panel.Picture(
+            "Frame",
+            Sprite.Rounded(Theme.White.WithAlpha(0), Theme.Radius + 5) with
+            {
+                Border = 3,
+            },
+            Place.Centre(0, 0)
+        );
         panel.Hide();
         var manager = root.Add(
             new SnapManager

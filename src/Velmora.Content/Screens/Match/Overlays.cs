@@ -42,7 +42,13 @@ internal static class Overlays
         var scrim = page.Scrim("Scrim", darkness: 0.5f);
         Spinner(scrim, Place.Centre(64, 64));
         var box = scrim.Picture("Message box", Theme.Glass, Place.Centre(320, 48, y: -80));
-        page.RunBy(new LoadingPanel { infoPanel = box.Object, loadingText = box.Text("", TextStyle.Heading.Sized(22), Place.Fill(12), "Loading message") });
+        page.RunBy(
+            new LoadingPanel
+            {
+                infoPanel = box.Object,
+                loadingText = box.Text("", TextStyle.Heading.Sized(22), Place.Fill(12), "Loading message"),
+            }
+        );
     }
 
     private static void Error(Element canvas)
@@ -52,13 +58,16 @@ internal static class Overlays
         var close = card.ButtonPlate("Close", Place.Bottom(240, 60, 28), ButtonStyle.Main).Interactive().AsWayBack();
         var message = card.Text("", TextStyle.Body, Place.Fill(36, 88, 36, 104), "Error message");
         message.IsRich = false;
-        page.RunBy(new ErrorPanel { errorMessageText = message, closeButton = close }).TakingCursor(CursorLayer.Error, close);
+        page.RunBy(new ErrorPanel { errorMessageText = message, closeButton = close })
+            .TakingCursor(CursorLayer.Error, close);
     }
 
     private static void Spinner(Element parent, Place place)
     {
         var ring = Sprite.Rounded(Theme.Lime.WithAlpha(0)) with { Border = place.Size.X / 9, BorderColor = Theme.Lime };
-        var arc = parent.Picture("Spinner", ring with { BorderColor = Theme.Hairline }, place).Picture("Arc", ring, Place.Fill());
+        var arc = parent
+            .Picture("Spinner", ring with { BorderColor = Theme.Hairline }, place)
+            .Picture("Arc", ring, Place.Fill());
         (arc.FillDirection, arc.Fill) = (FillDirection.Clockwise, 0.3f);
         arc.Object.Add<Spin>();
     }

@@ -39,8 +39,20 @@ internal static class PauseScreen
                 qualityText = quality.Value,
             }
         );
-        card.Action("Leave match", Icons.Exit, Place.BottomLeft(210, 60, 28, 62), () => MatchPausePanel.LeaveMatch().Forget(), ButtonStyle.Quiet);
-        var resume = card.Action("Resume", Icons.Play, Place.BottomRight(278, 60, 28, 62), panel.Disappear, ButtonStyle.Main);
+        card.Action(
+            "Leave match",
+            Icons.Exit,
+            Place.BottomLeft(210, 60, 28, 62),
+            () => MatchPausePanel.LeaveMatch().Forget(),
+            ButtonStyle.Quiet
+        );
+        var resume = card.Action(
+            "Resume",
+            Icons.Play,
+            Place.BottomRight(278, 60, 28, 62),
+            panel.Disappear,
+            ButtonStyle.Main
+        );
         card.MenuHints(Place.BottomStrip(24, 20));
         return panel.TakingCursor(CursorLayer.Pause, resume.AsWayBack(startButtonToo: true));
     }

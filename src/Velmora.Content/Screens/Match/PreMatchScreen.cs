@@ -19,11 +19,29 @@ internal static class PreMatchScreen
             new UpcomingMatchPanel
             {
                 teams = [.. Enum.GetValues<Side>().Select(side => Card(page, side, () => panel.SwitchKit((int)side)))],
-                difficultyText = page.Text("", TextStyle.Strong.Sized(18).In(Theme.Muted).Right(), Place.Centre(420, 28, 390, -284), "Settings summary"),
+                difficultyText = page.Text(
+                    "",
+                    TextStyle.Strong.Sized(18).In(Theme.Muted).Right(),
+                    Place.Centre(420, 28, 390, -284),
+                    "Settings summary"
+                ),
             }
         );
-        page.Action("Back", Icons.Back, Place.Centre(200, 52, -500, -284), () => UpcomingMatchPanel.BackToMenu().Forget(), ButtonStyle.Quiet).AsWayBack();
-        var start = page.Action("Kick off", Icons.Whistle, Place.Centre(300, 64, 0, -284), panel.StartMatch, ButtonStyle.Main);
+        page.Action(
+                "Back",
+                Icons.Back,
+                Place.Centre(200, 52, -500, -284),
+                () => UpcomingMatchPanel.BackToMenu().Forget(),
+                ButtonStyle.Quiet
+            )
+            .AsWayBack();
+        var start = page.Action(
+            "Kick off",
+            Icons.Whistle,
+            Place.Centre(300, 64, 0, -284),
+            panel.StartMatch,
+            ButtonStyle.Main
+        );
         start.Object.Add<GamepadClick>();
         page.MenuHints(Place.Centre(600, 24, y: -340));
         panel.TakingCursor(CursorLayer.PreMatch, start);
@@ -32,7 +50,8 @@ internal static class PreMatchScreen
 
     private static TeamVisual Card(Element page, Side side, Action switchKit)
     {
-        var card = page.Card($"{side} line-up", Place.Centre(588, 490, -306, 10).For(side)).Gliding(side == Side.Home ? -60 : 60, 0);
+        var card = page.Card($"{side} line-up", Place.Centre(588, 490, -306, 10).For(side))
+            .Gliding(side == Side.Home ? -60 : 60, 0);
         var wash = card.Wash(150);
         card.WhenClubKnown(side, club => wash.Color = club.Accent());
 
@@ -48,17 +67,35 @@ internal static class PreMatchScreen
             {
                 KitSolver = kit.Object.Add(new KitSolver { kitImages = [kit] }),
                 logoImage = card.Artwork("Crest", null, Place.TopLeft(78, 78, 20, 12).For(side)),
-                nameText = card.Text("", TextStyle.Title.Sized(38).Outwards(side), Place.TopLeft(370, 46, 112, 16).For(side), $"{side} club"),
+                nameText = card.Text(
+                    "",
+                    TextStyle.Title.Sized(38).Outwards(side),
+                    Place.TopLeft(370, 46, 112, 16).For(side),
+                    $"{side} club"
+                ),
                 overallFiller = rating,
-                overallText = card.Text("", TextStyle.Figure.Sized(58), Place.TopRight(76, 70, 18, 16).For(side), "Rating"),
-                squadPresentation = squad.Object.Add(new TeamSquadPresentation { alphaGroup = squad.Object.Add<FadeGroup>(), squadPlayer = SquadRow, holder = squad.Transform }),
+                overallText = card.Text(
+                    "",
+                    TextStyle.Figure.Sized(58),
+                    Place.TopRight(76, 70, 18, 16).For(side),
+                    "Rating"
+                ),
+                squadPresentation = squad.Object.Add(
+                    new TeamSquadPresentation
+                    {
+                        alphaGroup = squad.Object.Add<FadeGroup>(),
+                        squadPlayer = SquadRow,
+                        holder = squad.Transform,
+                    }
+                ),
             }
         );
     }
 
     private static void BuildRow(SceneObject root)
     {
-        var row = Box.On(root, Place.Sized(0, RowHeight)).Picture("Plate", Theme.Well with { Radius = 6 }, Place.Fill());
+        var row = Box.On(root, Place.Sized(0, RowHeight))
+            .Picture("Plate", Theme.Well with { Radius = 6 }, Place.Fill());
         var overall = row.Text("", TextStyle.Figure.Sized(22), Place.RightStrip(44), "Player rating");
         root.Add(
             new TeamPresentationSquadPlayer
@@ -67,7 +104,11 @@ internal static class PreMatchScreen
                 nameText = row.Text("", TextStyle.Strong.Sized(18).Left(), Place.Fill(62, 0, 48, 0), "Player"),
                 overallText = overall,
                 overallOutlines = [overall.Object.Add<TextOutline>()],
-                overallColorGradient = new Gradient((0.6f, Theme.Steel), (0.74f, Color.Hex(0x1C6FB0)), (0.84f, Color.Hex(0x4C8A10))),
+                overallColorGradient = new Gradient(
+                    (0.6f, Theme.Steel),
+                    (0.74f, Color.Hex(0x1C6FB0)),
+                    (0.84f, Color.Hex(0x4C8A10))
+                ),
                 overallOutlineCurve = KeyframeCurve.Linear((0.6f, 0.4f), (0.9f, 1)),
                 overallOutlineSize = 2.5f,
             }

@@ -26,14 +26,30 @@ internal static class Scoreboards
                 awayTeamName = Name(Side.Away),
                 homeScoreText = homeScore,
                 awayScoreText = awayScore,
-                timeCounter = clock.Text("", TextStyle.Figure.Sized(26).In(Theme.Night).Left(), Place.Fill(16, 0, 0, 0), "Clock"),
+                timeCounter = clock.Text(
+                    "",
+                    TextStyle.Figure.Sized(26).In(Theme.Night).Left(),
+                    Place.Fill(16, 0, 0, 0),
+                    "Clock"
+                ),
             }
         );
 
         Picture Colors(Side side) =>
-            plate.Picture("Kit colours", new Sprite { Slant = Broadcast.Slant, Radius = 2, Border = 1, BorderColor = Theme.White.WithAlpha(0.35f) }, Place.LeftStrip(18, 10, 8).For(side));
+            plate.Picture(
+                "Kit colours",
+                new Sprite
+                {
+                    Slant = Broadcast.Slant,
+                    Radius = 2,
+                    Border = 1,
+                    BorderColor = Theme.White.WithAlpha(0.35f),
+                },
+                Place.LeftStrip(18, 10, 8).For(side)
+            );
 
-        Label Name(Side side) => plate.Text("", TextStyle.Heading.Sized(22), Place.LeftStrip(150, 36).For(side), $"{side} name");
+        Label Name(Side side) =>
+            plate.Text("", TextStyle.Heading.Sized(22), Place.LeftStrip(150, 36).For(side), $"{side} name");
     }
 
     public static BigScorePanel Big(Element canvas)
@@ -58,13 +74,19 @@ internal static class Scoreboards
             }
         );
 
-        Label Name(Side side) => plate.Text("", TextStyle.Title.Sized(32), Place.LeftStrip(196, 82).For(side), $"{side} name");
+        Label Name(Side side) =>
+            plate.Text("", TextStyle.Title.Sized(32), Place.LeftStrip(196, 82).For(side), $"{side} name");
 
         Picture Crest(Side side) => plate.Artwork("Crest", null, Place.Left(88, 88, -12).For(side));
 
         Transform Scorers(Side side)
         {
-            var list = plate.Column($"{side} scorers", Place.BottomLeft(220, 480, 76, 74).For(side), gap: 3, along: Align.End);
+            var list = plate.Column(
+                $"{side} scorers",
+                Place.BottomLeft(220, 480, 76, 74).For(side),
+                gap: 3,
+                along: Align.End
+            );
             list.Box.ClipsChildren = true;
             return list.Transform;
         }
@@ -78,7 +100,12 @@ internal static class Scoreboards
         return (Goals(Side.Home), Goals(Side.Away));
 
         Label Goals(Side side) =>
-            plate.Text("", TextStyle.Figure.Sized(typeSize).In(Theme.Night), Place.LeftStrip(place.Size.X * 0.4f, place.Size.X * 0.05f).For(side), $"{side} goals");
+            plate.Text(
+                "",
+                TextStyle.Figure.Sized(typeSize).In(Theme.Night),
+                Place.LeftStrip(place.Size.X * 0.4f, place.Size.X * 0.05f).For(side),
+                $"{side} goals"
+            );
     }
 
     private static void BuildScorerRow(SceneObject root)
@@ -99,7 +126,12 @@ internal static class Scoreboards
                     }
                 ),
                 scorerNameText = row.Text("", TextStyle.Strong.Sized(17).Left(), Place.Fill(34, 0, 42, 0), "Scorer"),
-                minuteText = row.Text("", TextStyle.Figure.Sized(20).In(Theme.Lime).Right(), Place.RightStrip(34, 10), "Minute"),
+                minuteText = row.Text(
+                    "",
+                    TextStyle.Figure.Sized(20).In(Theme.Lime).Right(),
+                    Place.RightStrip(34, 10),
+                    "Minute"
+                ),
             }
         );
     }

@@ -14,12 +14,22 @@ internal static class StatisticsPopUp
 
     public static void Build(Element canvas)
     {
-        var page = canvas.Page("Live statistics", Place.TopRight(430, TitleHeight + 2 * LineHeight + 6, RightMargin, Scoreboards.Margin)).Gliding(80, 0);
+        var page = canvas
+            .Page(
+                "Live statistics",
+                Place.TopRight(430, TitleHeight + 2 * LineHeight + 6, RightMargin, Scoreboards.Margin)
+            )
+            .Gliding(80, 0);
         var title = page.Picture("Title plate", Broadcast.LimePlate, Place.TopLeft(220, TitleHeight, 7));
         page.RunBy(
             new LiveStatistics
             {
-                infoText = title.Text("", TextStyle.Heading.Sized(21).In(Theme.Night).Left(), Place.Fill(14, 0, 10, 0), "Statistic"),
+                infoText = title.Text(
+                    "",
+                    TextStyle.Heading.Sized(21).In(Theme.Night).Left(),
+                    Place.Fill(14, 0, 10, 0),
+                    "Statistic"
+                ),
                 sides = [Line(page, Side.Home), Line(page, Side.Away)],
                 regularStatistics = [title.Object],
                 options = ContentFile.Read<StatisticsOption[]>("live-statistics.json"),
@@ -30,7 +40,14 @@ internal static class StatisticsPopUp
     private static LiveStatistics.Team Line(Element page, Side side)
     {
         var drop = (int)side * (LineHeight + 3);
-        var line = page.Picture($"{side} line", Broadcast.Plate with { Shadow = 6 }, Place.TopLeft(430, LineHeight, -drop * Broadcast.Slant, TitleHeight + 3 + drop));
+        var line = page.Picture(
+            $"{side} line",
+            Broadcast.Plate with
+            {
+                Shadow = 6,
+            },
+            Place.TopLeft(430, LineHeight, -drop * Broadcast.Slant, TitleHeight + 3 + drop)
+        );
         line.Crest(side, Place.Left(32, 32, 10));
         var middle = Place.Fill(50, 0, ValueWidth + 6, 0);
         line.ClubName(side, TextStyle.Heading.Sized(22).Left(), middle);

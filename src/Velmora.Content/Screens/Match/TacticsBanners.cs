@@ -11,13 +11,24 @@ internal static class TacticsBanners
     private const float StepWidth = 28;
     private const int Steps = (int)TacticPresetTypes.ParameterCount;
 
-    private static readonly Gradient CautionToAttack = new((1f / Steps, Theme.Sky), (4f / Steps, Theme.Lime), (5f / Steps, Theme.Gold), (1, Theme.Red));
+    private static readonly Gradient CautionToAttack = new(
+        (1f / Steps, Theme.Sky),
+        (4f / Steps, Theme.Lime),
+        (5f / Steps, Theme.Gold),
+        (1, Theme.Red)
+    );
 
     public static void Build(Element canvas)
     {
         var top = Scoreboards.Margin + Scoreboards.StripHeight + 6;
         var page = canvas.Page("Tactics", Place.TopLeft(Scoreboards.StripWidth, Height, Scoreboards.Margin - 9, top));
-        page.RunBy(new TeamTacticsUI { homeTacticPresenter = Banner(page, Side.Home), awayTacticPresenter = Banner(page, Side.Away) });
+        page.RunBy(
+            new TeamTacticsUI
+            {
+                homeTacticPresenter = Banner(page, Side.Home),
+                awayTacticPresenter = Banner(page, Side.Away),
+            }
+        );
     }
 
     private static TacticPresenter Banner(Element parent, Side side)

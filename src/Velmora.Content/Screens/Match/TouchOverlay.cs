@@ -11,7 +11,11 @@ internal static class TouchOverlay
     private const float ButtonSize = 70;
     private const float Spread = 62;
 
-    private static readonly Sprite Pad = Sprite.Rounded(Theme.Night.WithAlpha(0.42f)) with { Border = 1.5f, BorderColor = Theme.White.WithAlpha(0.35f) };
+    private static readonly Sprite Pad = Sprite.Rounded(Theme.Night.WithAlpha(0.42f)) with
+    {
+        Border = 1.5f,
+        BorderColor = Theme.White.WithAlpha(0.35f),
+    };
 
     public static Template Template { get; } = new(InputMobile.ResourcePath, Build);
 
@@ -20,7 +24,10 @@ internal static class TouchOverlay
         var canvas = root.LandscapeCanvas(Order);
         var controls = canvas.Child("Controls", Place.Fill());
         Stick(controls);
-        var kicks = controls.Child("Kicks", Place.BottomRight(2 * Spread + ButtonSize, 2 * Spread + ButtonSize, 26, 22));
+        var kicks = controls.Child(
+            "Kicks",
+            Place.BottomRight(2 * Spread + ButtonSize, 2 * Spread + ButtonSize, 26, 22)
+        );
         Button(kicks, "Through", Key.W, Place.Centre(ButtonSize, ButtonSize, 0, Spread));
         Button(kicks, "Cross\nTackle", Key.A, Place.Centre(ButtonSize, ButtonSize, -Spread));
         Button(kicks, "Pass", Key.S, Place.Centre(ButtonSize, ButtonSize, 0, -Spread));
@@ -56,8 +63,13 @@ internal static class TouchOverlay
         var pad = parent.Surface(action.Split('\n')[0], Pad, place);
         var glow = pad.Picture("Glow", Sprite.Rounded(Theme.Lime.WithAlpha(0.55f)), Place.Fill());
         var size = place.Size.Y;
-        pad.Text($"{key}", TextStyle.Figure.Sized(size * 0.36f).In(Theme.Lime), Place.TopStrip(size * 0.4f, size * 0.1f));
-        pad.Text(action, TextStyle.Heading.Sized(14), Place.Fill(7, size * 0.47f, 7, size * 0.12f)).VerticalAlign = Align.Start;
+        pad.Text(
+            $"{key}",
+            TextStyle.Figure.Sized(size * 0.36f).In(Theme.Lime),
+            Place.TopStrip(size * 0.4f, size * 0.1f)
+        );
+        pad.Text(action, TextStyle.Heading.Sized(14), Place.Fill(7, size * 0.47f, 7, size * 0.12f)).VerticalAlign =
+            Align.Start;
         pad.Becomes(new OnScreenKey { Key = key, Glow = glow });
     }
 }

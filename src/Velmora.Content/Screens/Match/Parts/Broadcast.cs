@@ -27,14 +27,25 @@ internal static class Broadcast
     };
 
     public static readonly Sprite ScorePlate = Plate with { Color = Theme.White, EndColor = Color.Hex(0xD9E3F5) };
-    public static readonly Sprite LimePlate = ButtonStyle.Main.Plate with { Radius = 4, Slant = Slant, Shadow = 0, Border = 0 };
+    public static readonly Sprite LimePlate = ButtonStyle.Main.Plate with
+    {
+        Radius = 4,
+        Slant = Slant,
+        Shadow = 0,
+        Border = 0,
+    };
 
-    public static readonly Gradient RatingColors = new((0.2f, Color.Hex(0xFF8A4C)), (0.5f, Theme.Gold), (0.85f, Theme.Lime));
+    public static readonly Gradient RatingColors = new(
+        (0.2f, Color.Hex(0xFF8A4C)),
+        (0.5f, Theme.Gold),
+        (0.85f, Theme.Lime)
+    );
 
     public static Place For(this Place home, Side side) => side == Side.Home ? home : home.Mirrored();
 
     /// <summary>Set to the left for the home side, to the right for the away side.</summary>
-    public static TextStyle Outwards(this TextStyle style, Side side) => side == Side.Home ? style.Left() : style.Right();
+    public static TextStyle Outwards(this TextStyle style, Side side) =>
+        side == Side.Home ? style.Left() : style.Right();
 
     /// <summary>The brighter of a crest's colours, which shows on navy.</summary>
     public static Color Accent(this TeamEntry club)
@@ -55,17 +66,36 @@ internal static class Broadcast
         {
             var bar = parent.Bar("Rating bar", place);
             bar.Fill = 0;
-            return bar.Object.Add(new ImageFiller { fillerImage = bar, fillCurve = Pages.EaseOut, fillSpeed = 3, fillAmountGradient = RatingColors });
+            return bar.Object.Add(
+                new ImageFiller
+                {
+                    fillerImage = bar,
+                    fillCurve = Pages.EaseOut,
+                    fillSpeed = 3,
+                    fillAmountGradient = RatingColors,
+                }
+            );
         }
 
         /// <summary>A wash of colour that fades out downwards, for the top of a card.</summary>
         public Picture Wash(float height) =>
-            parent.Picture("Wash", new Sprite { Color = Theme.White.WithAlpha(0.42f), EndColor = Theme.White.WithAlpha(0), Radius = Theme.Card.Radius }, Place.TopStrip(height));
+            parent.Picture(
+                "Wash",
+                new Sprite
+                {
+                    Color = Theme.White.WithAlpha(0.42f),
+                    EndColor = Theme.White.WithAlpha(0),
+                    Radius = Theme.Card.Radius,
+                },
+                Place.TopStrip(height)
+            );
 
         public SquadPosition PositionTag(Place place)
         {
             var tag = parent.Picture("Position", Sprite.Rounded(Theme.Steel, 5), place);
-            return tag.Object.Add(new SquadPosition { positionText = tag.Text("", TextStyle.Heading.Sized(16), Place.Fill(3, 0, 3, 0)) });
+            return tag.Object.Add(
+                new SquadPosition { positionText = tag.Text("", TextStyle.Heading.Sized(16), Place.Fill(3, 0, 3, 0)) }
+            );
         }
 
         /// <summary>The crest of whichever club plays on a side.</summary>
@@ -86,7 +116,8 @@ internal static class Broadcast
         public void WhenClubKnown(Side side, Action<TeamEntry> show)
         {
             var canvas = parent.Transform.Root.Object;
-            (canvas.Get<Fixture>() ?? canvas.Add<Fixture>()).Announced += match => show(match.details.GetTeam(side == Side.Away));
+            (canvas.Get<Fixture>() ?? canvas.Add<Fixture>()).Announced += match =>
+                show(match.details.GetTeam(side == Side.Away));
         }
     }
 

@@ -16,8 +16,13 @@ internal static class MatchButtons
 
     extension(Element parent)
     {
-        public InteractiveUIElement Action(string text, string icon, Place place, Action onClick, ButtonStyle? style = null) =>
-            parent.ButtonPlate(text, place, style, icon).Interactive(onClick);
+        public InteractiveUIElement Action(
+            string text,
+            string icon,
+            Place place,
+            Action onClick,
+            ButtonStyle? style = null
+        ) => parent.ButtonPlate(text, place, style, icon).Interactive(onClick);
 
         public Selector Arrows(string subject, Place previous)
         {
@@ -64,7 +69,9 @@ internal static class MatchButtons
         }
 
         private FadeGroup Veil(string name, float strength) =>
-            plate.Picture(name, Sprite.Rounded(Theme.White.WithAlpha(strength), plate.Sprite!.Radius), Place.Fill()).Object.Add(new FadeGroup { Alpha = 0 });
+            plate
+                .Picture(name, Sprite.Rounded(Theme.White.WithAlpha(strength), plate.Sprite!.Radius), Place.Fill())
+                .Object.Add(new FadeGroup { Alpha = 0 });
     }
 
     /// <summary>Lets Escape and the gamepad's east button click it too.</summary>

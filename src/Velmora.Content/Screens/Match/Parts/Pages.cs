@@ -1,3 +1,4 @@
+using Velmora.Audio;
 using Velmora.UI;
 using Velmora.UI.Animators;
 using Velmora.UI.GamepadInput;
@@ -59,8 +60,18 @@ internal static class Pages
     public static T TakingCursor<T>(this T panel, CursorLayer layer, Element start)
         where T : Panel
     {
-        (panel.appearSoundId, panel.disappearSoundId) = ("PANEL_IN", "PANEL_OUT");
-        panel.Object.Add(new SnapLayer { targetPanel = panel, layer = (byte)layer, snapAtAppears = [start.Object] });
+        (panel.appearSoundId, panel.disappearSoundId) = (
+            UINavigationAudio.PanelAppear,
+            UINavigationAudio.PanelDisappear
+        );
+        panel.Object.Add(
+            new SnapLayer
+            {
+                targetPanel = panel,
+                layer = (byte)layer,
+                snapAtAppears = [start.Object],
+            }
+        );
         return panel;
     }
 

@@ -4,7 +4,11 @@ namespace Velmora.Content.Screens.Match;
 internal static class PitchBackdrop
 {
     private static readonly Sprite Line = new() { Color = Theme.Sky.WithAlpha(0.09f) };
-    private static readonly Sprite Ring = Sprite.Rounded(Theme.Sky.WithAlpha(0)) with { Border = 3, BorderColor = Line.Color };
+    private static readonly Sprite Ring = Sprite.Rounded(Theme.Sky.WithAlpha(0)) with
+    {
+        Border = 3,
+        BorderColor = Line.Color,
+    };
 
     public static Picture Pitch(this Element parent)
     {

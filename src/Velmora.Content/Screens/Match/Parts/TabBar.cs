@@ -1,3 +1,4 @@
+using Velmora.Audio;
 using Velmora.UI;
 using Velmora.UI.Navigation;
 
@@ -20,7 +21,9 @@ internal static class TabBar
             AddTab(row, title);
         Box[] pages = [.. titles.Select(title => area.Page($"{title} page", Place.Fill(0, Height + 16, 0, 0)))];
 
-        var manager = bar.Object.Add(new NavigationManager { initialSelection = 0, onSelectSoundId = "TAB" });
+        var manager = bar.Object.Add(
+            new NavigationManager { initialSelection = 0, onSelectSoundId = UINavigationAudio.TabSelect }
+        );
         bar.Object.Add(new NavigationCategory { navigationManager = manager, panels = [.. pages.Select(PanelFor)] });
         bar.Object.Add(new NavigationGamepadInput { manager = manager, navigationHelpers = ShoulderHints(bar).Object });
         return pages;
@@ -42,7 +45,13 @@ internal static class TabBar
         var chosen = plate.Picture("Chosen", Sprite.Rounded(Theme.White, 10), Place.Fill());
         chosen.Text(title, type.In(Theme.Navy), Place.Fill(8, 0, 8, 0));
         var fade = chosen.Object.Add(new FadeGroup { Alpha = 0 });
-        plate.Hovering(new NavigationMember { onActiveAnimation = fade.Fade(1, SwitchSeconds), onDeactiveAnimation = fade.Fade(0, SwitchSeconds) });
+        plate.Hovering(
+            new NavigationMember
+            {
+                onActiveAnimation = fade.Fade(1, SwitchSeconds),
+                onDeactiveAnimation = fade.Fade(0, SwitchSeconds),
+            }
+        );
     }
 
     private static Box ShoulderHints(Box bar)

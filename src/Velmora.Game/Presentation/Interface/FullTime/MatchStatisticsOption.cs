@@ -13,5 +13,6 @@ public sealed class MatchStatisticsOptionMember : PooledRow<MatchStatisticsOptio
 {
     public required Label[] labels;
 
-    protected override void Fill(MatchStatisticsOption member) => Array.ForEach(labels, label => label.Text = member.Header);
+    protected override void Fill(MatchStatisticsOption member) =>
+        Array.ForEach(labels, label => label.Text = member.Header);
 }

@@ -31,21 +31,38 @@ public sealed partial class LiveStatistics
             StatisticsType.PlayerToWatch => ("Player to Watch", PlayerToWatch(side)),
             StatisticsType.TeamPossession => ("Possession", new($"%{Match.possesioning.TeamPositioning[side]}")),
             StatisticsType.TeamAttempts => ("Attempts", TeamAttempts(Match.shooting, side)),
-            StatisticsType.TeamPassing => ("Passes", OutOf(Match.passing.SuccesfulPasses[side], Match.passing.Passes[side])),
-            StatisticsType.TeamRunDistance => ("Distance", new(MatchStatistics.LocalizedDistance(Match.runningDistance.TeamDistances[side]))),
-            StatisticsType.PlayerBestRunDistance => ("Distance", Farthest(Match.runningDistance.PlayerDistances, side, ShortestRunShown)),
-            StatisticsType.PlayerBestDribblingDistance => ("Best Dribblers", Farthest(Match.dribbling.PlayerDribbling, side, ShortestDribbleShown)),
+            StatisticsType.TeamPassing => (
+                "Passes",
+                OutOf(Match.passing.SuccesfulPasses[side], Match.passing.Passes[side])
+            ),
+            StatisticsType.TeamRunDistance => (
+                "Distance",
+                new(MatchStatistics.LocalizedDistance(Match.runningDistance.TeamDistances[side]))
+            ),
+            StatisticsType.PlayerBestRunDistance => (
+                "Distance",
+                Farthest(Match.runningDistance.PlayerDistances, side, ShortestRunShown)
+            ),
+            StatisticsType.PlayerBestDribblingDistance => (
+                "Best Dribblers",
+                Farthest(Match.dribbling.PlayerDribbling, side, ShortestDribbleShown)
+            ),
             StatisticsType.PlayerAttemps => ("Player Attemps", BestShooter(Match.shooting, side)),
             StatisticsType.PlayerPassing => ("Best Passers", BestPasser(Match.passing, side)),
             StatisticsType.PlayerRating => ("Rating", BestRated(side)),
-            StatisticsType.PlayerBallWinning => ("Best Ball Winners", BestBallWinner(Match.ballWinning.PlayerBallWinning, side)),
+            StatisticsType.PlayerBallWinning => (
+                "Best Ball Winners",
+                BestBallWinner(Match.ballWinning.PlayerBallWinning, side)
+            ),
             StatisticsType.TeamBallWinning => ("Ball Winning", Tally(Match.ballWinning.Winnings[side])),
             StatisticsType.TeamBallLosing => ("Ball Loss", Tally(Match.ballLosing.Losing[side])),
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
 
     private static IEnumerable<PlayerEntry> Squad(int side) =>
-        (side == 0 ? MatchManager.Required.GameTeam1 : MatchManager.Required.GameTeam2).GamePlayers.Select(player => player.MatchPlayer.Player);
+        (side == 0 ? MatchManager.Required.GameTeam1 : MatchManager.Required.GameTeam2).GamePlayers.Select(player =>
+            player.MatchPlayer.Player
+        );
 
     /// <summary>Ties go to whoever comes first in the squad.</summary>
     private static int Best<T>(int side, Func<int, T> merit) => Squad(side).Select(player => player.id).MaxBy(merit);

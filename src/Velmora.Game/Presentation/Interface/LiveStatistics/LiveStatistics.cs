@@ -39,7 +39,13 @@ public sealed partial class LiveStatistics : Panel
         return OpenStatistics(drawn.SType);
     }
 
-    public void EnableStatistics(string infoLocale, string homeStats, string awayStats, int homePlayerId, int awayPlayerId)
+    public void EnableStatistics(
+        string infoLocale,
+        string homeStats,
+        string awayStats,
+        int homePlayerId,
+        int awayPlayerId
+    )
     {
         Log.Info($"Enable Statistics {infoLocale}");
         infoText.Text = infoLocale;
@@ -98,7 +104,10 @@ public sealed partial class LiveStatistics : Panel
     private static void Fill(Team side, string value, int playerId)
     {
         if (playerId != NoPlayer)
-            SetPlayer(side.generalFace, MatchManager.AllPlayers.First(player => player.MatchPlayer.Player.id == playerId).MatchPlayer);
+            SetPlayer(
+                side.generalFace,
+                MatchManager.AllPlayers.First(player => player.MatchPlayer.Player.id == playerId).MatchPlayer
+            );
         side.faceHolder.SetActive(playerId != NoPlayer);
         side.stats.Text = value;
     }
@@ -130,5 +139,10 @@ public sealed partial class LiveStatistics : Panel
     public sealed record Team(SceneObject faceHolder, PlayerFace generalFace, Label stats);
 
     /// <summary>The labels that present a player.</summary>
-    public sealed record PlayerFace(SceneObject[] playerHolders, Label playerName, SquadPosition squadPosition, Label overallText);
+    public sealed record PlayerFace(
+        SceneObject[] playerHolders,
+        Label playerName,
+        SquadPosition squadPosition,
+        Label overallText
+    );
 }

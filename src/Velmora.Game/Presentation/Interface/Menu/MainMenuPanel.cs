@@ -10,7 +10,8 @@ public sealed class MainMenuPanel : EventPanel<MainMenuEvent>
     public required TeamSelectionTeam homeTeam;
     public required TeamSelectionTeam awayTeam;
 
-    public void Play() => MatchEngineLoader.CreateMatch(new MatchCreateRequest(homeTeam.SelectedTeam!, awayTeam.SelectedTeam!)).Forget();
+    public void Play() =>
+        MatchEngineLoader.CreateMatch(new MatchCreateRequest(homeTeam.SelectedTeam!, awayTeam.SelectedTeam!)).Forget();
 
     protected override void OnEventCalled(MainMenuEvent? eventObject)
     {

@@ -31,7 +31,14 @@ public sealed class MatchSettingsPanel : Component
     protected override void OnCreate()
     {
         Bind(sideSelector, sideText, SETTING_SIDE, UserTeam.Home, UserTeam.Away, side => SIDE = side);
-        Bind(aiLevelSelector, difficultyText, SETTING_AILEVEL, AILevel.Legendary, AILevel.Legendary, level => AILEVEL = level);
+        Bind(
+            aiLevelSelector,
+            difficultyText,
+            SETTING_AILEVEL,
+            AILevel.Legendary,
+            AILevel.Legendary,
+            level => AILEVEL = level
+        );
         Bind(dayTimeSelector, dayTimeText, SETTING_DAYTIME, DayTimes.Morning, DayTimes.Night, time => DAYTIMES = time);
         Object.SetActive(false);
     }

@@ -20,6 +20,9 @@ public sealed class TeamPresentationSquadPlayer : PooledRow<TeamSquadMember>
         squadPosition.SetPosition(PositionRules.GetBasePosition(member.position));
         var reach = overallOutlineCurve.Evaluate(overall / 100f) * overallOutlineSize;
         foreach (var outline in overallOutlines)
-            (outline.Color, outline.Distance) = (overallColorGradient.Evaluate(overall / 100f), new Vector2(reach, -reach));
+            (outline.Color, outline.Distance) = (
+                overallColorGradient.Evaluate(overall / 100f),
+                new Vector2(reach, -reach)
+            );
     }
 }

@@ -16,11 +16,16 @@ public sealed class TeamSquadPresentation : Panel
     public required Template squadPlayer;
     public required Transform holder;
 
-    private StaticPool<TeamPresentationSquadPlayer, TeamSquadMember> pool => field ??= new(squadPlayer, holder, updateCurrentsWhenSet: false);
+    private StaticPool<TeamPresentationSquadPlayer, TeamSquadMember> pool =>
+        field ??= new(squadPlayer, holder, updateCurrentsWhenSet: false);
 
     /// <param name="kitSelection">True for the away kit.</param>
-    public static TeamSquadMember[] PlayersToSquadMembers(PlayerEntry[] players, Formations formation, TeamEntry? team, bool kitSelection) =>
-        LineUp(players, FormationRules.GetTeamFormation(formation).Positions, team, kitSelection);
+    public static TeamSquadMember[] PlayersToSquadMembers(
+        PlayerEntry[] players,
+        Formations formation,
+        TeamEntry? team,
+        bool kitSelection
+    ) => LineUp(players, FormationRules.GetTeamFormation(formation).Positions, team, kitSelection);
 
     /// <summary>Gives every player his own base position.</summary>
     public static TeamSquadMember[] PlayersToSquadMembers(PlayerEntry[] players, TeamEntry? team, bool kitSelection) =>
@@ -32,7 +37,11 @@ public sealed class TeamSquadPresentation : Panel
         [
             .. players.Select(
                 (player, slot) =>
-                    new TeamSquadMember(player, slot < slots.Length ? slots[slot] : PositionRules.GetBasePosition(player.Position), awayKit ? team?.AwayKit : team?.HomeKit)
+                    new TeamSquadMember(
+                        player,
+                        slot < slots.Length ? slots[slot] : PositionRules.GetBasePosition(player.Position),
+                        awayKit ? team?.AwayKit : team?.HomeKit
+                    )
             ),
         ];
 }

@@ -24,6 +24,8 @@ public sealed class TeamVisual : Component
         logoImage.Hide();
         logoImage.Sprite = teamEntry.TeamLogo.teamLogoSprite;
         logoImage.Show();
-        return squadPresentation.SetSquadMembers(TeamSquadPresentation.PlayersToSquadMembers(players, formation, teamEntry, kitSelection: false));
+        return squadPresentation.SetSquadMembers(
+            TeamSquadPresentation.PlayersToSquadMembers(players, formation, teamEntry, kitSelection: false)
+        );
     }
 }

@@ -22,7 +22,8 @@ public sealed class BigScorePanel : ScoreboardPanel
     private ScorerPool? homeScorersPool;
     private ScorerPool? awayScorersPool;
 
-    private IEnumerable<ScoreboardScorerMember> Rows => [.. homeScorersPool?.Members ?? [], .. awayScorersPool?.Members ?? []];
+    private IEnumerable<ScoreboardScorerMember> Rows =>
+        [.. homeScorersPool?.Members ?? [], .. awayScorersPool?.Members ?? []];
 
     public static Material GetLogo(LogoEntry logo) => TeamLogoMaterial.Current.GetColoredMaterial(logo);
 
@@ -92,7 +93,10 @@ public sealed class BigScorePanel : ScoreboardPanel
     /// <summary>Takes the first free row, so that the list is always in the order of the goals.</summary>
     private void OnGoalScored(GoalScoredEvent goal)
     {
-        if ((goal.Side ? awayScorersPool : homeScorersPool)?.Members.FirstOrDefault(row => !row.IsActive) is not { } free)
+        if (
+            (goal.Side ? awayScorersPool : homeScorersPool)?.Members.FirstOrDefault(row => !row.IsActive)
+            is not { } free
+        )
             return;
         free.SetMember(goal.Scorer).Forget();
         free.SetMinute(goal.Minute);

@@ -47,8 +47,24 @@ public sealed class TacticPresenter : Panel, IMovable, IDynamicFloat
         var step = (int)tacticPreset;
         if (step >= xPoints.Length || !IsRunning)
             return;
-        currentAnimQuery = new MovementAction(this, GetPosition() with { X = xPoints[step] }, movementSpeed, movementCurve).GetQuery();
-        currentAnimQuery.AddToQuery(new DynamicFloatAction(this, colorPoint, (step + 1f) / (int)TacticPresetTypes.ParameterCount, colorSpeed, colorCurve));
+        currentAnimQuery = new MovementAction(
+            this,
+            GetPosition() with
+            {
+                X = xPoints[step],
+            },
+            movementSpeed,
+            movementCurve
+        ).GetQuery();
+        currentAnimQuery.AddToQuery(
+            new DynamicFloatAction(
+                this,
+                colorPoint,
+                (step + 1f) / (int)TacticPresetTypes.ParameterCount,
+                colorSpeed,
+                colorCurve
+            )
+        );
         currentAnimQuery.Play(this, () => currentAnimQuery = null);
     }
 

@@ -29,5 +29,7 @@ public sealed class TeamTacticsUI : EventPanel<MatchInitializationCompletedEvent
     private void FinalWhistle(FinalWhistleEvent _) => Disappear();
 
     private void TeamChangedTactics(TeamChangedTactic change) =>
-        (change.Team == MatchManager.Required.GameTeam1 ? homeTacticPresenter : awayTacticPresenter).Set(change.TacticPreset);
+        (change.Team == MatchManager.Required.GameTeam1 ? homeTacticPresenter : awayTacticPresenter).Set(
+            change.TacticPreset
+        );
 }
