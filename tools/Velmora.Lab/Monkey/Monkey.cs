@@ -1,0 +1,117 @@
+using Velmora.Lab.Tour;
+
+namespace Velmora.Lab.Monkey;
+
+/// <summary>Clicks, drags, presses and resizes at random. It is curious: what it has tried least, it tries soonest.</summary>
+internal sealed class Monkey(GameHost host, int seed)
+{
+    private const int SmallestSide = 240;
+    private const int LargestSide = 2200;
+
+    private readonly Random dice = new(seed);
+    private readonly Visitor hands = new(host);
+    private readonly Dictionary<string, int> tries = [];
+
+    /// <summary>Until then it leaves the buttons alone, or it would never see the end of a level or a match.</summary>
+    private float absorbedUntil;
+
+    public void Act(List<ScreenItem> controls)
+    {
+        if (Clock.RealTime < absorbedUntil && IsPlay(controls))
+            Play();
+        else if (dice.Next(5) == 0)
+            absorbedUntil = Clock.RealTime + Between(5, dice.Next(4) == 0 ? 240 : 50);
+        else if (dice.Next(3) > 0 && controls.Count > 0)
+            ClickTheLeastTried(controls);
+        else
+            Fidget();
+        hands.Wait(dice.Next(4) == 0 ? 0.02f : Between(0.1f, 0.9f));
+    }
+
+    public void LookForAWayOut(List<ScreenItem> controls)
+    {
+        if (controls.Count > 0 && dice.Next(4) > 0)
+            ClickTheLeastTried(controls);
+        else
+            hands.Press(Key.Escape);
+        hands.Wait(0.2f);
+    }
+
+    private static bool IsPlay(List<ScreenItem> controls) =>
+        Clock.Scale > 0
+        && (GameInput.ActiveMap == GameInput.MatchEngineMap || controls.Exists(control => control.Name == "Pause"));
+
+    private void Play()
+    {
+        if (GameInput.ActiveMap == GameInput.MatchEngineMap || dice.Next(6) == 0)
+        {
+            InputFeed.Set(Pick<Key>([Key.Up, Key.Down, Key.Left, Key.Right]), dice.Next(2) == 0);
+            hands.Press(Pick<Key>([Key.S, Key.W, Key.A, Key.D, Key.Q, Key.X, Key.Z, Key.Left, Key.Right]));
+            return;
+        }
+        var from = Screen.Size * new Vector2(0.5f, Between(0.15f, 0.3f));
+        hands.Drag(
+            from,
+            from + new Vector2(Between(-0.14f, 0.14f), Between(0.2f, 0.45f)) * Screen.Height,
+            Between(0.12f, 0.4f)
+        );
+    }
+
+    private void Fidget()
+    {
+        switch (dice.Next(12))
+        {
+            case < 2:
+                hands.Click(Anywhere());
+                break;
+            case < 4:
+                hands.Drag(Anywhere(), Anywhere(), Between(0.02f, 0.8f));
+                break;
+            case < 6:
+                hands.Press(Pick(Enum.GetValues<Key>()));
+                break;
+            case 6:
+                InputFeed.Tap(Pick<Key>([Key.Escape, Key.Enter]));
+                break;
+            case < 9:
+                hands.Press(Pick(Enum.GetValues<PadButton>()));
+                break;
+            case 9:
+                InputFeed.Set(PadStick.Left, new Vector2(Between(-1, 1), Between(-1, 1)));
+                hands.Wait(Between(0.1f, 1));
+                InputFeed.Set(PadStick.Left, Vector2.Zero);
+                break;
+            case 10:
+                InputFeed.Scroll(new Vector2(0, Between(-8, 8)));
+                break;
+            default:
+                Resize();
+                break;
+        }
+    }
+
+    /// <summary>Mostly to the shape that the game has asked for, as a user would; sometimes to any.</summary>
+    private void Resize()
+    {
+        var (first, second) = (dice.Next(SmallestSide, LargestSide), dice.Next(SmallestSide, LargestSide));
+        var keepsShape = (first > second) == (Screen.Orientation == Orientation.Landscape) || dice.Next(4) == 0;
+        Screen.Resize(keepsShape ? first : second, keepsShape ? second : first);
+    }
+
+    private void ClickTheLeastTried(List<ScreenItem> controls)
+    {
+        var control = controls.MinBy(each => (tries.GetValueOrDefault(KeyOf(each)) + 1) * Between(0.2f, 1))!;
+        tries[KeyOf(control)] = tries.GetValueOrDefault(KeyOf(control)) + 1;
+        hands.Click(control.Rect.Centre);
+        if (dice.Next(10) == 0)
+            hands.Click(control.Rect.Centre);
+    }
+
+    private static string KeyOf(ScreenItem control) => $"{SceneDirector.CurrentName}/{control.Name}";
+
+    private Vector2 Anywhere() => Screen.Size * new Vector2(dice.NextSingle(), dice.NextSingle());
+
+    private float Between(float min, float max) => float.Lerp(min, max, dice.NextSingle());
+
+    private T Pick<T>(T[] choices) => choices[dice.Next(choices.Length)];
+}
