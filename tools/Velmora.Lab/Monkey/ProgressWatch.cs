@@ -18,7 +18,7 @@ internal sealed class ProgressWatch
             NeverLess(key, Settings.GetInt(key));
         foreach (var (name, shelf) in new[] { ("ball", Shelf.Balls), ("face", Shelf.Faces), ("kit", Shelf.Kits) })
             for (var item = 0; item < MostShopItems; item++)
-                NeverLess($"{name} {item}", shelf.IsUnlocked(item) ? 1 : 0);
+                NeverLess($"{name} {item}", shelf.Owns(item) ? 1 : 0);
         if (Stage.Find<DataSaver>() is not { } saved)
             return;
         foreach (var (stage, levels) in saved.passedLevelsStars.Index())
