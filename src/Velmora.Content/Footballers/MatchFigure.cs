@@ -125,7 +125,7 @@ public sealed record MatchFigure(PlayerAnimator Animator, PlayerGraphic Graphic,
 
         Transform OnTheBall(Side side)
         {
-            var wrist = grip.Child("Hand", side.Mirror(new Vector3(0.135f, -0.04f, -0.06f))).Transform;
+            var wrist = grip.Child("Hand", side.Mirror(new Vector3(0.148f, -0.04f, -0.06f))).Transform;
             wrist.LocalRotation = Quaternion.Euler(-115, -10 * side.Sign, 0) * Rig.ArmRest(side).Inverted;
             return wrist;
         }

@@ -15,12 +15,20 @@ public static class MatchAnimator
     private const float StopsMoving = 0.2f;
     private const float RunsOn = 1.5f;
     private const float QuickFade = 0.07f;
-    private const float EasyFade = 0.22f;
+    private const float RunOnFade = 0.16f;
+private const float EasyFade = 0.22f;
 
     /// <summary>The seconds of follow-through that show even when he runs straight on.</summary>
     private const float ShortestFollowThrough = 0.13f;
 
-    private static readonly float[] GaitSpeeds = [0.3f, 0.8f, 1.4f, 2.4f, 3.5f, 5, 7, 9];
+    /// <summary>The progress of a header, volley, throw or punt after which he can run on.</summary>
+private const float BackOnHisFeet = 0.6f;
+
+/// <summary>The phase of the stride at which the right foot reaches for the grass.</summary>
+private const float RightFootLanding = 0.74f;
+
+private static readonly float[] KickingSpeeds = [2.4f, 5, 8];
+private static readonly float[] GaitSpeeds = [0.3f, 0.8f, 1.4f, 2.4f, 3.5f, 5, 7, 9];
     private static readonly float[] GaitHeadings = [-180, -135, -90, -45, 0, 45, 90, 135, 180];
 
     private static readonly Func<Animator, float> Sideways = Parameter.Reader(nameof(Horizontal));
@@ -35,9 +43,9 @@ public static class MatchAnimator
     {
         AnimatorState[] hits =
         [
-            .. BallHit(Pass_R, Pass_L, Kicks.Pass),
-            .. BallHit(LongBall_R, LongBall_L, Kicks.LongBall),
-            .. BallHit(Shoot_R, Shoot_L, Kicks.Shot),
+            .. BallHit(Pass_R, Pass_L, Kicks.Pass, inStride: true),
+            .. BallHit(LongBall_R, LongBall_L, Kicks.LongBall, inStride: true),
+            .. BallHit(Shoot_R, Shoot_L, Kicks.Shot, inStride: true),
             .. BallHit(Header_R, Header_L, AerialHits.Header),
             .. BallHit(GroundHeader_R, GroundHeader_L, AerialHits.GroundHeader),
             .. BallHit(Volley_R, Volley_L, AerialHits.Volley),
@@ -117,29 +125,36 @@ public static class MatchAnimator
             Mask = Rig.UpperBody,
         };
 
-    private static AnimatorState[] BallHit(
-        PlayerAnimatorVariable right,
-        PlayerAnimatorVariable left,
-        Choreography rightFooted
-    )
+    private static AnimatorState[] BallHit(PlayerAnimatorVariable right, PlayerAnimatorVariable left, Choreography hit, bool inStride = false)
     {
-        var exits = Exits((rightFooted.Contact + ShortestFollowThrough) / rightFooted.Seconds);
-        return [State(right, rightFooted), State(left, rightFooted.Mirrored)];
+        var followedThrough = (hit.Contact + ShortestFollowThrough) / hit.Seconds;
+        return
+        [
+            State(right, stance => stance, RightFootLanding),
+            State(left, stance => stance.Mirrored, RightFootLanding - 0.5f),
+        ];
 
-        AnimatorState State(PlayerAnimatorVariable name, Choreography hit) =>
-            new(name.ToString(), hit.Once(), exits)
+        AnimatorState State(PlayerAnimatorVariable name, Func<Stance, Stance> footed, float stridePhase)
+        {
+            var standing = Clip(time => footed(hit.At(time)));
+            var running = KickingSpeeds.Select(speed => (speed, Clip(time => footed(new Gait(speed, 0).Kicking(hit, time)))));
+            var motion = inStride ? new Blend(Pace, [(RunsOn / 2, standing), .. running]) { CommonLength = hit.Seconds } : standing;
+            return new AnimatorState(name.ToString(), motion, Exits(inStride ? followedThrough : BackOnHisFeet, stridePhase))
             {
                 Events = [new ClipEvent(PlayerAnimator.BallHitEventName, hit.Contact / hit.Seconds)],
                 Rate = static animator => Scalar.Lerp(0.85f, 1.05f, Nimbleness(animator)),
             };
+        }
+
+        Motion Clip(Func<float, Stance> stanceAt) => new PoseClip(hit.Seconds, (pose, time) => stanceAt(time).Strike(pose));
     }
 
     private static AnimatorState OneOff(PlayerAnimatorVariable name, Choreography movement, float mayRunOnAfter) =>
         new(name.ToString(), movement.Once(), Exits(mayRunOnAfter));
 
-    private static Transition[] Exits(float mayRunOnAfter) =>
+    private static Transition[] Exits(float mayRunOnAfter, float stridePhase = 0) =>
         [
-            new(Moving, animator => Pace(animator) > RunsOn) { After = mayRunOnAfter, Fade = EasyFade },
+            new(Moving, animator => Pace(animator) > RunsOn) { After = mayRunOnAfter, StartsAt = stridePhase, Fade = RunOnFade },
             Transition.AtEnd(Idle, EasyFade),
         ];
 

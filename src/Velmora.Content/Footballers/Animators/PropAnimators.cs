@@ -9,11 +9,13 @@ public static class PropAnimators
     public const string Name = "ShowName";
     public const string Offside = "ShowOffside";
 
-    private const float BallRadius = 0.11f;
+    /// <summary>Of the match ball, within the body of a player of ordinary height.</summary>
+private const float BallRadius = 0.125f;
+
     private const float TurnsPerTouch = 4;
     private const float PopSeconds = 0.14f;
 
-    public static Vector3 BallAtFeet => new(0.03f, BallRadius, 0.5f);
+    public static Vector3 BallAtFeet => new(0.03f, BallRadius, 0.56f);
 
     public static AnimatorController Dribble { get; } = MakeDribble();
     public static AnimatorController Label { get; } = new([Name, Offside], Popping(Name), Popping(Offside));
@@ -24,7 +26,7 @@ public static class PropAnimators
         const float Metres = TurnsPerTouch * MathF.Tau * BallRadius;
         const string Speed = PlayerAnimator.BALL_DRIBBLE_SPEED_ANIMATOR_FLOAT_NAME;
         var touches = new ObjectClip("Dribble", Metres, loops: true)
-            .Move((0, BallAtFeet), (Metres * 0.35f, BallAtFeet + Vector3.Forward * 0.28f), (Metres, BallAtFeet))
+            .Move((0, BallAtFeet), (Metres * 0.35f, BallAtFeet + Vector3.Forward * 0.24f), (Metres, BallAtFeet))
             .Track(
                 (ball, rolled) =>
                     ball.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.Right, rolled / BallRadius)

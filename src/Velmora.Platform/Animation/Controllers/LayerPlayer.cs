@@ -55,7 +55,7 @@ internal struct LayerPlayer
         ShownWeight = Scalar.MoveTowards(ShownWeight, Weight, seconds * WeightPerSecond);
         if (NextTransition(animator) is { } transition)
         {
-            Enter(Layer.Find(transition.Target)!, progress: 0, transition.Fade);
+            Enter(Layer.Find(transition.Target)!, transition.StartsAt, transition.Fade);
             Transition = transition;
         }
         var (state, from) = (playing[0].State, playing[0].Progress);
