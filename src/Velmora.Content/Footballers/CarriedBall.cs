@@ -1,42 +1,51 @@
+using Velmora.MatchEngine.Graphics;
 using Velmora.MatchEngine.Players.PlayerController;
 
 namespace Velmora.Content.Footballers;
 
-/// <summary>Keeps the places where a ball is carried by hand with the body, while the player has one.</summary>
+/// <summary>Moves the places where a player carries the ball, so that it stays in his hands and meets his boot or brow.</summary>
 public sealed class CarriedBall : Component
 {
+    /// <summary>From between the wrists, along the forearms.</summary>
+    private const float FromWrists = 0.09f;
+
     /// <summary>From the chest bone.</summary>
     private static readonly Vector3 AtTheChest = new(0, 0.03f, 0.27f);
 
-    /// <summary>From between the wrists, along the hands.</summary>
-    private const float FromWrists = 0.08f;
-
-    private static readonly int Holding = Parameter.IdOf(nameof(PlayerAnimatorVariable.IsHoldingBall));
-    private static readonly float PuntContact = AerialHits.Punt.Contact / AerialHits.Punt.Seconds;
-
     public required Animator animator;
+    public required IKController keeperHands;
 
     /// <summary>The parent of the targets of the keeper's hands.</summary>
     public required Transform keeperGrip;
     public required Transform keeperBall;
     public required Transform throwInBall;
 
-    /// <summary>How firmly the keeper's hands are on the ball.</summary>
-    public required Func<float> gripWeight;
+    /// <summary>Dribbled within its parent, which is moved aside for a kick.</summary>
+    public required Transform looseBall;
+
+    private string? state;
+    private BallHit? hit;
+
+    /// <summary>How far the wind-up has come, from 0 to 1.</summary>
+    private float WindUp => Scalar.Clamp01(animator.State().NormalizedTime / hit!.ContactProgress);
 
     protected override void OnCreate() => animator.Moved += Follow;
 
     private void Follow()
     {
-        if (
-            animator.StateName()
-            is nameof(PlayerAnimatorVariable.ThrowInIdle)
-                or nameof(PlayerAnimatorVariable.Throw_R)
-                or nameof(PlayerAnimatorVariable.Throw_L)
-        )
+        if (!ReferenceEquals(state, animator.StateName()))
+        {
+            state = animator.StateName();
+            hit = BallHit.All.GetValueOrDefault(state);
+            looseBall.Parent!.LocalPosition = Vector3.Zero;
+        }
+        if (hit?.Carry == BallCarry.Overhead || state == nameof(PlayerAnimatorVariable.ThrowInIdle))
             FollowHands(animator.Pose);
-        else if (gripWeight() > 0 && animator.GetBool(Holding))
+        else if (keeperHands.GetFloat() > 0)
             FollowChest(animator.Pose);
+        else if (hit?.Carry is BallCarry.OnTheGrass or BallCarry.InTheAir)
+            looseBall.Parent!.LocalPosition =
+                (hit.ContactPoint - looseBall.LocalPosition) * (hit.Carry == BallCarry.InTheAir ? 1 : WindUp);
     }
 
     private void FollowHands(Pose pose)
@@ -50,16 +59,9 @@ public sealed class CarriedBall : Component
     {
         var chest = pose.RotationOf((int)Bones.Chest);
         var held = pose.PositionOf((int)Bones.Chest) + chest * AtTheChest;
-        var isPunting =
-            animator.StateName()
-            is nameof(PlayerAnimatorVariable.GKDegage_R)
-                or nameof(PlayerAnimatorVariable.GKDegage_L);
-        var dropped = isPunting ? Scalar.Clamp01(animator.State().NormalizedTime / PuntContact) : 0;
-        var ahead = Vector3.Lerp(held, AerialHits.PuntContact, dropped);
-        keeperBall.LocalPosition = ahead with
-        {
-            Y = float.Lerp(held.Y, AerialHits.PuntContact.Y, MathF.Pow(dropped, 3)),
-        };
+        var (boot, dropped) = hit?.Carry == BallCarry.Dropped ? (hit.ContactPoint, WindUp) : (held, 0);
+        var ahead = Vector3.Lerp(held, boot, dropped);
+        keeperBall.LocalPosition = ahead with { Y = float.Lerp(held.Y, boot.Y, MathF.Pow(dropped, 3)) };
         (keeperGrip.LocalPosition, keeperGrip.LocalRotation) = (ahead with { Y = held.Y }, chest);
     }
 }

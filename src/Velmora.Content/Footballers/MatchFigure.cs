@@ -20,7 +20,9 @@ public sealed record MatchFigure(PlayerAnimator Animator, PlayerGraphic Graphic,
         var graphic = AddLooks(root, animator);
         var grip = root.Child("Keeper's grip", new Vector3(0, 1.26f, 0.27f));
         var hands = AddKeeperHands(grip, animator);
-        var dribble = root.Child("Ball at the feet", PropAnimators.BallAtFeet).Add(new Animator(PropAnimators.Dribble));
+        var dribble = root.Child("Loose ball")
+            .Child("Dribble", PropAnimators.BallAtFeet)
+            .Add(new Animator(PropAnimators.Dribble));
         var carried = root.Add(
             new CarriedBall
             {
@@ -28,7 +30,8 @@ public sealed record MatchFigure(PlayerAnimator Animator, PlayerGraphic Graphic,
                 keeperGrip = grip.Transform,
                 keeperBall = root.Child("Ball at the chest", grip.Transform.LocalPosition).Transform,
                 throwInBall = root.Child("Ball overhead", new Vector3(0, 1.9f, 0)).Transform,
-                gripWeight = hands.GetFloat,
+                keeperHands = hands,
+                looseBall = dribble.Transform,
             }
         );
         var playerAnimator = root.Add(

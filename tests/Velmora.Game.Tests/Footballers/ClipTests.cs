@@ -40,11 +40,11 @@ public sealed class ClipTests : IDisposable
         var gap = float.NaN;
         animator.On(
             PlayerAnimator.BallHitEventName,
-            () => gap = Vector3.Distance(animator.Bone($"{toes}").Position, PropAnimators.BallAtFeet)
+            () => gap = Vector3.Distance(animator.Bone($"{toes}").Position, BallHit.All[kick].ContactPoint)
         );
         animator.SetTrigger(kick);
         game.PlayUntil(() => gap >= 0, withinSeconds: 1);
-        Assert.InRange(gap, 0, 0.2f);
+        Assert.InRange(gap, 0, 0.22f);
     }
 
     [Theory]

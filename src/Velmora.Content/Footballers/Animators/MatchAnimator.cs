@@ -1,3 +1,4 @@
+using Velmora.MatchEngine.Graphics;
 using Velmora.MatchEngine.Players.PlayerController;
 using static Velmora.MatchEngine.Players.PlayerController.PlayerAnimatorVariable;
 
@@ -16,19 +17,19 @@ public static class MatchAnimator
     private const float RunsOn = 1.5f;
     private const float QuickFade = 0.07f;
     private const float RunOnFade = 0.16f;
-private const float EasyFade = 0.22f;
+    private const float EasyFade = 0.22f;
 
     /// <summary>The seconds of follow-through that show even when he runs straight on.</summary>
     private const float ShortestFollowThrough = 0.13f;
 
     /// <summary>The progress of a header, volley, throw or punt after which he can run on.</summary>
-private const float BackOnHisFeet = 0.6f;
+    private const float BackOnHisFeet = 0.6f;
 
-/// <summary>The phase of the stride at which the right foot reaches for the grass.</summary>
-private const float RightFootLanding = 0.74f;
+    /// <summary>The phase of the stride at which the right foot reaches for the grass.</summary>
+    private const float RightFootLanding = 0.74f;
 
-private static readonly float[] KickingSpeeds = [2.4f, 5, 8];
-private static readonly float[] GaitSpeeds = [0.3f, 0.8f, 1.4f, 2.4f, 3.5f, 5, 7, 9];
+    private static readonly float[] KickingSpeeds = [2.4f, 5, 8];
+    private static readonly float[] GaitSpeeds = [0.3f, 0.8f, 1.4f, 2.4f, 3.5f, 5, 7, 9];
     private static readonly float[] GaitHeadings = [-180, -135, -90, -45, 0, 45, 90, 135, 180];
 
     private static readonly Func<Animator, float> Sideways = Parameter.Reader(nameof(Horizontal));
@@ -41,17 +42,7 @@ private static readonly float[] GaitSpeeds = [0.3f, 0.8f, 1.4f, 2.4f, 3.5f, 5, 7
 
     private static AnimatorLayer BodyLayer()
     {
-        AnimatorState[] hits =
-        [
-            .. BallHit(Pass_R, Pass_L, Kicks.Pass, inStride: true),
-            .. BallHit(LongBall_R, LongBall_L, Kicks.LongBall, inStride: true),
-            .. BallHit(Shoot_R, Shoot_L, Kicks.Shot, inStride: true),
-            .. BallHit(Header_R, Header_L, AerialHits.Header),
-            .. BallHit(GroundHeader_R, GroundHeader_L, AerialHits.GroundHeader),
-            .. BallHit(Volley_R, Volley_L, AerialHits.Volley),
-            .. BallHit(Throw_R, Throw_L, AerialHits.ThrowIn),
-            .. BallHit(GKDegage_R, GKDegage_L, AerialHits.Punt),
-        ];
+        AnimatorState[] hits = [.. BallHit.All.Values.Select(Hitting)];
         AnimatorState[] knocks = [OneOff(Tackled, Falls.Tripped, 0.7f), OneOff(Struggle, Falls.Stumble, 0.4f)];
         AnimatorState[] others =
         [
@@ -125,28 +116,39 @@ private static readonly float[] GaitSpeeds = [0.3f, 0.8f, 1.4f, 2.4f, 3.5f, 5, 7
             Mask = Rig.UpperBody,
         };
 
-    private static AnimatorState[] BallHit(PlayerAnimatorVariable right, PlayerAnimatorVariable left, Choreography hit, bool inStride = false)
+    private static AnimatorState Hitting(BallHit hit)
     {
-        var followedThrough = (hit.Contact + ShortestFollowThrough) / hit.Seconds;
-        return
-        [
-            State(right, stance => stance, RightFootLanding),
-            State(left, stance => stance.Mirrored, RightFootLanding - 0.5f),
-        ];
-
-        AnimatorState State(PlayerAnimatorVariable name, Func<Stance, Stance> footed, float stridePhase)
+        var followedThrough = hit.ContactProgress + ShortestFollowThrough / hit.Movement.Seconds;
+        var exits = Exits(
+            hit.Carry == BallCarry.OnTheGrass ? followedThrough : BackOnHisFeet,
+            hit.Side == Side.Right ? RightFootLanding : RightFootLanding - 0.5f
+        );
+        return new AnimatorState(hit.Name, MotionOf(hit), exits)
         {
-            var standing = Clip(time => footed(hit.At(time)));
-            var running = KickingSpeeds.Select(speed => (speed, Clip(time => footed(new Gait(speed, 0).Kicking(hit, time)))));
-            var motion = inStride ? new Blend(Pace, [(RunsOn / 2, standing), .. running]) { CommonLength = hit.Seconds } : standing;
-            return new AnimatorState(name.ToString(), motion, Exits(inStride ? followedThrough : BackOnHisFeet, stridePhase))
-            {
-                Events = [new ClipEvent(PlayerAnimator.BallHitEventName, hit.Contact / hit.Seconds)],
-                Rate = static animator => Scalar.Lerp(0.85f, 1.05f, Nimbleness(animator)),
-            };
-        }
+            Events = [new ClipEvent(PlayerAnimator.BallHitEventName, hit.ContactProgress)],
+            Rate = static animator => Scalar.Lerp(0.85f, 1.05f, Nimbleness(animator)),
+        };
+    }
 
-        Motion Clip(Func<float, Stance> stanceAt) => new PoseClip(hit.Seconds, (pose, time) => stanceAt(time).Strike(pose));
+    private static Motion MotionOf(BallHit hit)
+    {
+        var standing = hit.Clip(hit.Movement.At);
+        var running = KickingSpeeds.Select(speed =>
+            (speed, (Motion)hit.Clip(time => new Gait(speed, 0).Kicking(hit.Movement, time)))
+        );
+        return hit.Carry switch
+        {
+            BallCarry.OnTheGrass => new Blend(Pace, [(RunsOn / 2, standing), .. running])
+            {
+                CommonLength = standing.Seconds,
+            },
+            // A keeper asks for a punt at a goal kick too, when the ball is not in his hands.
+            BallCarry.Dropped => new Blend(HandsOnBall, (0, hit.Clip(Kicks.GoalKick.At)), (1, standing))
+            {
+                CommonLength = standing.Seconds,
+            },
+            _ => standing,
+        };
     }
 
     private static AnimatorState OneOff(PlayerAnimatorVariable name, Choreography movement, float mayRunOnAfter) =>
@@ -154,7 +156,12 @@ private static readonly float[] GaitSpeeds = [0.3f, 0.8f, 1.4f, 2.4f, 3.5f, 5, 7
 
     private static Transition[] Exits(float mayRunOnAfter, float stridePhase = 0) =>
         [
-            new(Moving, animator => Pace(animator) > RunsOn) { After = mayRunOnAfter, StartsAt = stridePhase, Fade = RunOnFade },
+            new(Moving, animator => Pace(animator) > RunsOn)
+            {
+                After = mayRunOnAfter,
+                StartsAt = stridePhase,
+                Fade = RunOnFade,
+            },
             Transition.AtEnd(Idle, EasyFade),
         ];
 
@@ -164,6 +171,8 @@ private static readonly float[] GaitSpeeds = [0.3f, 0.8f, 1.4f, 2.4f, 3.5f, 5, 7
     /// </summary>
     private static float Pace(Animator animator) =>
         Math.Min(IntendedSpeed(animator), animator.TravelSpeed) / animator.Transform.LocalScale.Z;
+
+    private static float HandsOnBall(Animator animator) => animator.Object.Get<IKController>()?.GetFloat() ?? 1;
 
     private static float Heading(Animator animator) =>
         MathF.Atan2(Sideways(animator), Forwards(animator)) * Scalar.ToDegrees;

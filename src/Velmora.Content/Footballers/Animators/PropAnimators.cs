@@ -10,7 +10,7 @@ public static class PropAnimators
     public const string Offside = "ShowOffside";
 
     /// <summary>Of the match ball, within the body of a player of ordinary height.</summary>
-private const float BallRadius = 0.125f;
+    private const float BallRadius = 0.125f;
 
     private const float TurnsPerTouch = 4;
     private const float PopSeconds = 0.14f;

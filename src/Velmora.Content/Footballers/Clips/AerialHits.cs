@@ -5,9 +5,6 @@ namespace Velmora.Content.Footballers;
 /// <summary>Right-sided ways of hitting a ball that is off the grass, or in the hands.</summary>
 public static class AerialHits
 {
-    /// <summary>Where the keeper's boot meets the ball that he drops.</summary>
-    public static readonly Vector3 PuntContact = new(0.06f, 0.55f, 0.78f);
-
     private static readonly Stance Crouched = Alert
         .Hips(0, -0.19f, -0.03f)
         .Pelvis(20)

@@ -59,15 +59,15 @@ public sealed class Gait(float speed, float heading)
         );
 
     /// <summary>A right-footed kick in full stride: the standing leg runs on, and bears him just as he meets the ball.</summary>
-public Stance Kicking(Choreography kick, float time)
-{
-    var stance = kick.At(time);
-    var stride = FootAt((time - kick.Contact) / Seconds, Side.Left);
-    var beside = stride with { Out = stance.LeftFoot.Out, Ahead = stride.Ahead + stance.HipsOffset.Z + 0.12f };
-    return stance with { LeftFoot = beside, PelvisAngles = stance.PelvisAngles + Vector3.Right * 6 };
-}
+    public Stance Kicking(Choreography kick, float time)
+    {
+        var stance = kick.At(time);
+        var stride = FootAt((time - kick.Contact) / Seconds, Side.Left);
+        var beside = stride with { Out = stance.LeftFoot.Out, Ahead = stride.Ahead + stance.HipsOffset.Z + 0.12f };
+        return stance with { LeftFoot = beside, PelvisAngles = stance.PelvisAngles + Vector3.Right * 6 };
+    }
 
-/// <summary>At phase 0 the right foot bears the body.</summary>
+    /// <summary>At phase 0 the right foot bears the body.</summary>
     private Stance At(float phase)
     {
         var vigour = Math.Min(speed / 1.4f, 1) * (1 - SideStepping * 0.85f) * (1 - Backing * 0.4f);

@@ -118,6 +118,23 @@ public static class Kicks
             Contact = 0.25f,
         };
 
+    /// <summary>A step and a long ball, for a ball that lies a metre ahead. It keeps the time of a punt.</summary>
+    public static Choreography GoalKick
+    {
+        get
+        {
+            const float Step = 0.44f;
+            var (kick, punt) = (LongBall, AerialHits.Punt);
+            return new(
+                (0, Stepping),
+                (punt.Contact * 0.6f, kick.At(0.14f).Flying(0, 0, Step)),
+                (punt.Contact, kick.At(kick.Contact).Flying(0, 0, Step)),
+                (punt.Seconds / 2, kick.At(0.42f).Flying(0, 0, Step)),
+                (punt.Seconds, Recovered)
+            );
+        }
+    }
+
     public static Stance BackSwing =>
         Alert
             .Hips(-0.04f, -0.1f, 0.1f)

@@ -92,7 +92,10 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>
     /// <summary>Moves the held ball towards the holder's ball point; true once it is there.</summary>
     public bool HolderBehave(Vector3 position, Quaternion rotation, float deltaTime, float speedMod)
     {
-        if (HolderPlayer is null || Match.MatchFlags is MatchStatus.WaitingForKickOff or MatchStatus.NotPlaying)
+        // A ball that waits to be kicked lies still, but one that waits to be thrown goes with the hands.
+        var liesStill =
+            Match.MatchFlags == MatchStatus.WaitingForKickOff && HolderPlayer is not { IsThrowHolder: true };
+        if (HolderPlayer is null || liesStill || Match.MatchFlags == MatchStatus.NotPlaying)
             return false;
         followSpeedProgress = Math.Min(followSpeedProgress + deltaTime * holdedBallFollowSpeed * speedMod, 1);
         var followSpeed = followSpeedCurve.Evaluate(followSpeedProgress);

@@ -14,9 +14,9 @@ public sealed record Transition(string To, Func<Animator, bool>? Condition = nul
     public float After { get; init; } = float.NegativeInfinity;
 
     /// <summary>The progress at which the new state begins.</summary>
-public float StartsAt { get; init; }
+    public float StartsAt { get; init; }
 
-/// <summary>The seconds over which the old pose gives way.</summary>
+    /// <summary>The seconds over which the old pose gives way.</summary>
     public float Fade { get; init; } = DefaultFade;
 
     /// <summary>Leaves at the end of the present state.</summary>
