@@ -22,6 +22,7 @@ public static class VelmoraGame
         Sounds.SoundLibrary.Register(catalog);
         Scenes.Services.Register(catalog);
         Shell.ShellScenes.Register(catalog);
+        Shooting.ShootingScenes.Register(catalog);
         return catalog;
     }
 }

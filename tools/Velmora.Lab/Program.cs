@@ -4,6 +4,7 @@ using Velmora.Lab;
 var lab = new RootCommand("Runs and measures Velmora Football.");
 
 lab.Add(Velmora.Lab.Match.MatchCommand.Create());
+lab.Add(Velmora.Lab.Levels.LevelsCommand.Create());
 lab.Add(Velmora.Lab.Gallery.GalleryCommand.Create());
 lab.Add(Velmora.Lab.Tour.TourCommand.Create());
 lab.Add(Velmora.Lab.Monkey.MonkeyCommand.Create());

@@ -27,9 +27,8 @@ internal sealed record Weather(Sky Sky, Color Ambient, Color Sun, float SunInten
 
     public void Apply(SceneObject root)
     {
-        (Atmosphere.Sky, Atmosphere.Ambient) = (Sky, Ambient);
-        (Atmosphere.FogColor, Atmosphere.FogStart, Atmosphere.FogEnd) = (Sky.Horizon, 35, 420);
         var sun = root.Child("Sun");
+        sun.Add(new Air(this));
         sun.Transform.EulerAngles = new Vector3(SunAngles, 0);
         sun.Add(
             new Light
@@ -39,5 +38,15 @@ internal sealed record Weather(Sky Sky, Color Ambient, Color Sun, float SunInten
                 ShadowStrength = 0.85f,
             }
         );
+    }
+
+    /// <summary>Sets the air when its ground is shown, since a scene may hold several grounds.</summary>
+    private sealed class Air(Weather weather) : Component
+    {
+        protected override void OnEnable()
+        {
+        (Atmosphere.Sky, Atmosphere.Ambient) = (weather.Sky, weather.Ambient);
+        (Atmosphere.FogColor, Atmosphere.FogStart, Atmosphere.FogEnd) = (weather.Sky.Horizon, 35, 420);
+        }
     }
 }

@@ -22,6 +22,7 @@ public static class TourCommand
         new("seasoned", ShellLegs.Seasoned, SceneNames.Menu),
         new("older-menu", ShellLegs.OlderMenu, SceneNames.OlderMenu, Developer: true),
         new("match", MatchLeg.Walk, Progression.SceneNames.Match),
+        .. ShootingLegs.All,
     ];
 
     public static Command Create()

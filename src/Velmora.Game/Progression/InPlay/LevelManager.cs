@@ -156,7 +156,8 @@ public sealed partial class LevelManager : Component
 
     private static void ShowBanners()
     {
-        // ADS
+        Ostrik.AdNetworks.Instance?.ShowBannerRectAd(false);
+        Ostrik.AdNetworks.Instance?.ShowBannerSimpleAd(true);
     }
 
     private void ShowSetting()

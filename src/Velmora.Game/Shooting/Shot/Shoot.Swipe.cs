@@ -35,12 +35,16 @@ public partial class Shoot
     /// <summary>The way that the finger has drawn, starting at the ball.</summary>
     public List<Vector3> pathPoints { get; } = [];
 
-    private bool TurnIsOpen =>
+    /// <summary>Whether a swipe still counts: neither the turn nor the level nor the tie is decided.</summary>
+    public bool TurnIsOpen =>
         !LevelManager.IsOver && !GoalDetermine.share.IsDecided && TournamentFightScript is not { IsDecided: true };
 
     private bool HasPath => pathPoints.Count >= 2;
 
     private float PixelScale => screenHeight / ReferenceHeight;
+
+    /// <summary>The speed that a swipe gives the ball. Only its sideways part lasts.</summary>
+    public float SpeedOf(float swipeLength) => SpeedPerPixel * swipeLength / PixelScale;
 
     public void enableTouch() => _enableTouch = true;
 
@@ -131,9 +135,8 @@ public partial class Shoot
         Object.Get<AudioSource>()?.Play();
         LevelManager.shooting = true;
 
-        var speed = SpeedPerPixel * swipe.Length() / PixelScale;
         var direction = (aim.Flat - _cachedTrans.Position).Normalized;
-        _ball.Velocity = (direction * speed) with { Y = swipe.Y * factorUp };
+        _ball.Velocity = (direction * SpeedOf(swipe.Length())) with { Y = swipe.Y * factorUp };
         AnnounceShot();
     }
 

@@ -1,0 +1,94 @@
+using Velmora.Content.Screens;
+using Velmora.Content.Shell;
+using Velmora.Progression;
+using Velmora.Shooting;
+using static Velmora.Content.Shooting.PlayHud;
+
+namespace Velmora.Content.Shooting;
+
+/// <summary>The tournament in play: both sides' kicks, the end of a tie, and the bracket between ties.</summary>
+internal static class ShootOutScreens
+{
+    private static readonly Sprite[] KickIcons =
+    [
+        Sprite.Rounded(Theme.Steel.WithAlpha(0.7f)),
+        Theme.Icon(Icons.Close, Theme.Red),
+        Sprite.Of(Prizes.Ball),
+    ];
+
+    public static void Build(SetPiece scene)
+    {
+        var board = scene.Hud.Root.Picture("Shoot-out", Theme.Glass, Place.Top(372, 100, Margin, x: 20));
+        var (_, userKicks) = Side(board, y: 22, Theme.Lime);
+        var (opponent, opponentKicks) = Side(board, y: -22, Theme.Sky);
+        var tie = board.Object.Hidden().Add(
+            new P1VSP2
+            {
+                chances = ShootingTuning.Shipped.OpponentChance,
+                P1Goals = userKicks,
+                P2Goals = opponentKicks,
+                Balls = KickIcons,
+                lvlManager = scene.Level,
+            }
+        );
+        scene.Ball.TournamentFightScript = scene.Goal.Referee.TournamentFight = tie;
+        scene.Level.TournamentObject = board.Object;
+        scene.Level.ToDisableOnTournament = [scene.Hud.Scoring.Object, scene.Goal.Panels];
+
+        tie.Continue = Verdict(scene, tie, "Tie won", choices => GoOn(choices, "Continue"));
+        tie.Reward = Verdict(scene, tie, "Final won", choices => GoOn(choices, "To the cup"));
+        tie.YouLose = Verdict(scene, tie, "Knocked out", choices => TryAgain(choices, scene.Level));
+        tie.TableTournament = BracketScreen.Build(scene.Canvas, scene.Level, onPlay: StartTie);
+        tie.TableTournament.Object.SetActive(true);
+
+        void GoOn(Element choices, string text) =>
+            choices.MainButton(text, Place.Sized(height: 64), ReturnToBracket, Icons.Forward).Object.Add<BackKey>();
+
+        void ReturnToBracket()
+        {
+            ((SceneObject[])[tie.Continue, tie.Reward]).SetActive(false);
+            tie.TableTournament.Object.SetActive(true);
+            tie.TableTournament.Phase();
+            SoundManager.share?.playSoundBackGround(SOUND_NAME.BG_Menu);
+        }
+
+        void StartTie()
+        {
+            opponent.Text = tie.TableTournament.EnemyName.Text;
+            tie.ClearInfor();
+            SoundManager.share?.playSoundBackGround(SOUND_NAME.BG_Crowd);
+        }
+    }
+
+    private static (Label Name, Picture[] Kicks) Side(Element board, float y, Color color)
+    {
+        var name = board.Text("You", TextStyle.Heading.Sized(24).In(color).Left(), Place.Left(136, 36, 18, y), "Side");
+        var row = board.Row("Kicks", Place.Right(196, 32, 14, y), gap: 8);
+        return (name, [.. Enumerable.Range(0, P1VSP2.KicksEach).Select(_ => Kick())]);
+
+        Picture Kick()
+        {
+            var icon = row.Artwork("Kick", KickIcons[0], Place.Sized(32, 32));
+            icon.Object.Add(new ClipPlayer(Pop()));
+            return icon;
+        }
+    }
+
+    private static void TryAgain(Element choices, LevelManager level)
+    {
+        choices.MainButton("Try again", Place.Sized(height: 64), level.RestartGame, Icons.Replay);
+        choices.Button("Menu", Place.Sized(height: 56), level.LoadHome, ButtonStyle.Quiet, Icons.Home).Object.Add<BackKey>();
+    }
+
+    private static SceneObject Verdict(SetPiece scene, P1VSP2 tie, string title, Action<Element> addChoices)
+    {
+        var verdict = scene.Canvas.Dialog(title, title, 400, 330);
+        var score = verdict.Card.Text("", TextStyle.Title.Sized(64).In(Theme.Gold), Place.TopStrip(72, 80), "Tie score");
+        var reveal = new ObjectClip("Reveal", 0.4f)
+            .Child(score.Object.Name, clip => clip.Scale((0, 1.8f), (0.4f, 1)))
+            .Track((_, _) => score.Text = $"{tie.p1gols} : {tie.p2gols}");
+        verdict.Root.Object.Add(new ClipPlayer(reveal) { PlaysWhenEnabled = true });
+        addChoices(verdict.Card.Column("Choices", Place.BottomStrip(132, 28, 36), along: Align.Centre));
+        return verdict.Root.Object.Hidden();
+    }
+}
