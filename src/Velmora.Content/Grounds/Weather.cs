@@ -45,8 +45,8 @@ internal sealed record Weather(Sky Sky, Color Ambient, Color Sun, float SunInten
     {
         protected override void OnEnable()
         {
-        (Atmosphere.Sky, Atmosphere.Ambient) = (weather.Sky, weather.Ambient);
-        (Atmosphere.FogColor, Atmosphere.FogStart, Atmosphere.FogEnd) = (weather.Sky.Horizon, 35, 420);
+            (Atmosphere.Sky, Atmosphere.Ambient) = (weather.Sky, weather.Ambient);
+            (Atmosphere.FogColor, Atmosphere.FogStart, Atmosphere.FogEnd) = (weather.Sky.Horizon, 35, 420);
         }
     }
 }

@@ -106,7 +106,15 @@ internal sealed class SetPiece
         var opener = Canvas.Child("Result opener", Place.Centre(0, 0)).Object.Hidden().Add<Button>();
         opener.Clicked += OpenResult;
         var offer = ContinueOffer.Build(Canvas, Level, onNo: opener.Click);
-        var skip = offer.Require<Box>().Button("Skip", Place.TopLeft(130, 48, PlayHud.Margin, PlayHud.Margin), opener.Click, ButtonStyle.Quiet, Icons.Next);
+        var skip = offer
+            .Require<Box>()
+            .Button(
+                "Skip",
+                Place.TopLeft(130, 48, PlayHud.Margin, PlayHud.Margin),
+                opener.Click,
+                ButtonStyle.Quiet,
+                Icons.Next
+            );
         (Level.AfterGame2, Level.continueWindow, Level.Skipbtn) = (opener, offer, skip.Object.Hidden());
         Level.Loading = LoadingScreens.Home();
         Canvas.RoomForBanner();

@@ -54,7 +54,10 @@ public static class ShootingScenes
 
     private static void Tournament()
     {
-        SetPiece.PlayByDefault(new() { selectedGameMode = LevelSystem.GameMode.tournament, GKLevel = TournamentKeeper }, number: 0);
+        SetPiece.PlayByDefault(
+            new() { selectedGameMode = LevelSystem.GameMode.tournament, GKLevel = TournamentKeeper },
+            number: 0
+        );
         var scene = new SetPiece();
         scene.TakeTurns();
         ShootOutScreens.Build(scene);

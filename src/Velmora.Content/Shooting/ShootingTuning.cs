@@ -26,7 +26,9 @@ public sealed record ShootingTuning(
     private ShootingTuning Checked() =>
         Keeper.Levels.Length == GoalKeeperLevel.HumanLevel + 1
             ? this
-            : throw new ContentException($"content/{FileName}, at keeper.levels: expected thirteen rows and the user's.");
+            : throw new ContentException(
+                $"content/{FileName}, at keeper.levels: expected thirteen rows and the user's."
+            );
 
     /// <summary>The view from behind the ball, and the keeper's from behind the goal.</summary>
     /// <param name="Follow">How quickly it turns after the ball. A quick camera drags the user's aim along.</param>

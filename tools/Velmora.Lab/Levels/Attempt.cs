@@ -22,7 +22,9 @@ public sealed record Attempt(int Stars, int Kicks, int Goals, int Score)
     private static LevelManager Level => GoalDetermine.share.lvlManager;
 
     private static bool HasResult =>
-        Stage.Find<AfterGameScript>() is not null || Stage.Find<VictoryScript>() is not null || Visitor.CanClick("Try again");
+        Stage.Find<AfterGameScript>() is not null
+        || Stage.Find<VictoryScript>() is not null
+        || Visitor.CanClick("Try again");
 
     public static Attempt Play(Striker striker)
     {

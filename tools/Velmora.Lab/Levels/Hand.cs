@@ -35,7 +35,8 @@ public sealed class Hand(Visitor user, int seed, float unsteadiness = 1)
         var stride = Math.Min(speed, TopSpeed) * Screen.Height * Clock.UnscaledDelta;
         while (position != goal)
         {
-            position = Vector2.Distance(position, goal) <= stride ? goal : position + (goal - position).Normalized * stride;
+            position =
+                Vector2.Distance(position, goal) <= stride ? goal : position + (goal - position).Normalized * stride;
             InputFeed.MoveMouse(position);
             user.Step();
         }

@@ -50,7 +50,18 @@ public static class LevelsCommand
                 var errorsBefore = run.Errors;
                 var (best, tries) = career.Play(level, isSkilled ? SkilledTries : 1);
                 var mode = LevelTable.Shipped.Levels[level - 1].Mode.ToString();
-                Report.Line(new { level, mode, best.Stars, tries, best.Kicks, best.Goals, errors = run.Errors - errorsBefore });
+                Report.Line(
+                    new
+                    {
+                        level,
+                        mode,
+                        best.Stars,
+                        tries,
+                        best.Kicks,
+                        best.Goals,
+                        errors = run.Errors - errorsBefore,
+                    }
+                );
             }
         }
         catch (TourException lost)

@@ -22,7 +22,11 @@ internal static class Targets
             return WatchBoard(hand);
         var target = LevelManager.LevelGameMode switch
         {
-            LevelManager.GameMode.Palo => GoalDetermine.share._poleLeft.Position with { X = 0, Y = 2 * GoalDetermine.share._poleLeft.Position.Y },
+            LevelManager.GameMode.Palo => GoalDetermine.share._poleLeft.Position with
+            {
+                X = 0,
+                Y = 2 * GoalDetermine.share._poleLeft.Position.Y,
+            },
             LevelManager.GameMode.GoalSpot => Stage.Find<GoalSpotMode>()!.Holes.MaxBy(hole => hole.Y),
             LevelManager.GameMode.BoxTakeDown => Keystone(),
             _ => BestCorner(),
@@ -42,7 +46,11 @@ internal static class Targets
         Vector3 PlaceIn(float seconds)
         {
             if (Clock.Time > seenAt)
-                (velocity, seen, seenAt) = ((board.Position - seen) / (Clock.Time - seenAt), board.Position, Clock.Time);
+                (velocity, seen, seenAt) = (
+                    (board.Position - seen) / (Clock.Time - seenAt),
+                    board.Position,
+                    Clock.Time
+                );
             var place = seen + velocity * seconds;
             return place with { X = Math.Clamp(place.X, -Wide - 0.4f, Wide + 0.4f) };
         }
@@ -51,8 +59,14 @@ internal static class Targets
     /// <summary>The standing box that carries the most others.</summary>
     private static Vector3 Keystone()
     {
-        var boxes = Stage.FindAll<BoxScript>().Where(box => !box.GroundObject).Select(box => box.Transform.Position).ToList();
-        return boxes.Count == 0 ? Vector3.Up : boxes.MaxBy(box => boxes.Count(other => Rests(other, box))) + Vector3.Up * 0.3f;
+        var boxes = Stage
+            .FindAll<BoxScript>()
+            .Where(box => !box.GroundObject)
+            .Select(box => box.Transform.Position)
+            .ToList();
+        return boxes.Count == 0
+            ? Vector3.Up
+            : boxes.MaxBy(box => boxes.Count(other => Rests(other, box))) + Vector3.Up * 0.3f;
 
         static bool Rests(Vector3 upper, Vector3 lower) => upper.Y - lower.Y > Math.Abs(upper.X - lower.X) - 0.6f;
     }

@@ -36,7 +36,9 @@ internal static class BallRig
                 _ballTarget = CrossingMark(ball.Transform),
                 _ballShadow = shadow.Transform,
                 _effect = ball.Add(Ribbon(new TrailVisual { StartWidth = 1.6f * Radius, EndWidth = 0.02f }, 0.7f, 0)),
-                lineRenderer = new SceneObject("Path").Add(Ribbon(new LineVisual { StartWidth = 0.04f, EndWidth = 0.04f }, 0.3f, 0)),
+                lineRenderer = new SceneObject("Path").Add(
+                    Ribbon(new LineVisual { StartWidth = 0.04f, EndWidth = 0.04f }, 0.3f, 0)
+                ),
                 aimLayers = LayerMask.Of(Layers.Aim),
                 Player = new SceneObject(circleScript.KickerName).Transform,
                 handBone = keepersHand,
@@ -53,7 +55,8 @@ internal static class BallRig
         Outfitter.DressBall(look.Show(BallModel.Mesh, BallLooks.All[0].Material));
 
         var spin = new ObjectClip("Spin", SecondsPerSpin, loops: true).Track(
-            (spun, time) => spun.Transform.LocalRotation = Quaternion.AngleAxis(360 * time / SecondsPerSpin, new(1, 0.5f, 0))
+            (spun, time) =>
+                spun.Transform.LocalRotation = Quaternion.AngleAxis(360 * time / SecondsPerSpin, new(1, 0.5f, 0))
         );
         var state = new AnimatorState(spin.Name, spin) { Rate = Parameter.Reader(BallRotationAnim.SpeedParameter) };
         look.Add(new Animator(new AnimatorController([BallRotationAnim.SpeedParameter], new AnimatorLayer(state))));
@@ -77,7 +80,10 @@ internal static class BallRig
                 _ball = ball,
                 _ballTarget = mark.Transform,
                 _ballTargetPrevious = new SceneObject("Last ball place").Transform,
-                _endPoint = new SceneObject("Goal plane") { Transform = { EulerAngles = new Vector3(90, 0, 0) } }.Transform,
+                _endPoint = new SceneObject("Goal plane")
+                {
+                    Transform = { EulerAngles = new Vector3(90, 0, 0) },
+                }.Transform,
             }
         );
         return mark.Transform;

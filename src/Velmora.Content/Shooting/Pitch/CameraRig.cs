@@ -44,5 +44,12 @@ internal static class CameraRig
     }
 
     private static Camera AddCamera(string name, float fieldOfView) =>
-        new SceneObject(name).Add(new Camera { IsMain = true, FieldOfView = fieldOfView, CullingMask = Layers.World });
+        new SceneObject(name).Add(
+            new Camera
+            {
+                IsMain = true,
+                FieldOfView = fieldOfView,
+                CullingMask = Layers.World,
+            }
+        );
 }

@@ -29,8 +29,18 @@ internal sealed class GoalRig
         var top = AddArea("Top", new(-InnerX, UpperY), new(InnerX, Height), GoalDetermine.EdgePoints);
         var left = AddArea("Left", new(-HalfWidth, 0), new(-InnerX, UpperY), GoalDetermine.EdgePoints);
         var right = AddArea("Right", new(InnerX, 0), new(HalfWidth, UpperY), GoalDetermine.EdgePoints);
-        var leftCorner = AddArea("Left corner", new(-HalfWidth, UpperY), new(-InnerX, Height), GoalDetermine.CornerPoints);
-        var rightCorner = AddArea("Right corner", new(InnerX, UpperY), new(HalfWidth, Height), GoalDetermine.CornerPoints);
+        var leftCorner = AddArea(
+            "Left corner",
+            new(-HalfWidth, UpperY),
+            new(-InnerX, Height),
+            GoalDetermine.CornerPoints
+        );
+        var rightCorner = AddArea(
+            "Right corner",
+            new(InnerX, UpperY),
+            new(HalfWidth, Height),
+            GoalDetermine.CornerPoints
+        );
         RaisePole(Area.Top, BarEnd(-1), BarEnd(1));
 
         Root.Add(new AudioSource { Clip = SoundLibrary.Nets[0], Volume = 0.3f });
@@ -129,7 +139,12 @@ internal sealed class GoalRig
     }
 
     private static ObjectClip Ripple() =>
-        new ObjectClip("Ripple", 1.3f).Value((_, share) => ShaderValues.Global.Set("_NetsFactor", share), (0, 0.3f), (0.08f, 1), (1.3f, 0));
+        new ObjectClip("Ripple", 1.3f).Value(
+            (_, share) => ShaderValues.Global.Set("_NetsFactor", share),
+            (0, 0.3f),
+            (0.08f, 1),
+            (1.3f, 0)
+        );
 
     private Transform RaisePole(Area which, Vector3 from, Vector3 to)
     {
@@ -146,11 +161,21 @@ internal sealed class GoalRig
 
         var glow = Root.Child($"{which} glow").Hidden();
         Props.Glow(glow, from, to);
-        var label = Root.Child($"{which} points", Vector3.Lerp(from, to, 0.5f) * new Vector3(0.84f, 1, 1) + Vector3.Up * 0.5f);
+        var label = Root.Child(
+            $"{which} points",
+            Vector3.Lerp(from, to, 0.5f) * new Vector3(0.84f, 1, 1) + Vector3.Up * 0.5f
+        );
         label.Hidden().Add(new ClipPlayer(new ObjectClip("Hit", 0.7f).Scale((0, 1), (0.15f, 2), (0.7f, 1))));
         var points = label.Add(ShootingArt.Figure(0.65f));
         points.Tint = Theme.Gold;
-        return pole.Add(new Pole { _myPole = which, myGlow = glow, txt = points }).Transform;
+        return pole.Add(
+            new Pole
+            {
+                _myPole = which,
+                myGlow = glow,
+                txt = points,
+            }
+        ).Transform;
     }
 
     private (ScoringZone Zone, SceneObject Flash) AddArea(string name, Vector2 from, Vector2 to, int points)
@@ -184,7 +209,9 @@ internal sealed class GoalRig
         var rise = new ObjectClip("Rise", 1.35f)
             .Child(
                 badge.Name,
-                clip => clip.Scale((0, 0.2f), (0.08f, 1.15f), (0.2f, 1)).Move((0, Vector3.Up * 0.6f), (1.35f, Vector3.Up * 1.7f))
+                clip =>
+                    clip.Scale((0, 0.2f), (0.08f, 1.15f), (0.2f, 1))
+                        .Move((0, Vector3.Up * 0.6f), (1.35f, Vector3.Up * 1.7f))
             )
             .At(0.8f, _ => Referee.complete1())
             .At(1.33f, _ => Referee.animationFinished());

@@ -57,7 +57,10 @@ internal sealed class KeeperRig
             new GoalKeeperLevel
             {
                 _animator = animator,
-                _levels = [.. tuning.Levels.Select(level => new LevelGK(level.Responsiveness, level.Flight, level.Shuffle))],
+                _levels =
+                [
+                    .. tuning.Levels.Select(level => new LevelGK(level.Responsiveness, level.Flight, level.Shuffle)),
+                ],
                 _animatorControllers = [.. tuning.Levels.Select(level => KeeperAnimator.Create(level.DiveSeconds))],
                 _animatorControllerClones = [.. tuning.Levels.Select(level => KeeperAnimator.Twin(level.DiveSeconds))],
             }
@@ -72,9 +75,11 @@ internal sealed class KeeperRig
     /// <summary>Where he holds the ball.</summary>
     public Transform Hand { get; }
 
-    private static SceneObject FacingThePitch(string name) => new(name) { Transform = { EulerAngles = new Vector3(0, 180, 0) } };
+    private static SceneObject FacingThePitch(string name) =>
+        new(name) { Transform = { EulerAngles = new Vector3(0, 180, 0) } };
 
-    private ArmSystem Arm(Bones upper, Bones lower, Bones hand) => new(Figure.Bone(upper), Figure.Bone(lower), Figure.Bone(hand));
+    private ArmSystem Arm(Bones upper, Bones lower, Bones hand) =>
+        new(Figure.Bone(upper), Figure.Bone(lower), Figure.Bone(hand));
 
     private void AddBody()
     {
@@ -91,6 +96,13 @@ internal sealed class KeeperRig
     private static void AddPart(Transform part, float radius, float length)
     {
         part.Object.Tag = ShotTags.Player;
-        part.Object.Add(new CapsuleCollider { Radius = radius, Height = length, Surface = Solids.Dead });
+        part.Object.Add(
+            new CapsuleCollider
+            {
+                Radius = radius,
+                Height = length,
+                Surface = Solids.Dead,
+            }
+        );
     }
 }

@@ -12,7 +12,10 @@ internal sealed class KickerRig
     public KickerRig(SceneObject root, ShootingTuning.CameraTuning camera)
     {
         Kicker = ShootingFigures.Kicker(Stand("Kicker", ShootingFigures.KickerOffset, yaw: 0));
-        Dancer = ShootingFigures.Dancer(Stand("Dancer", DancerFromBall, yaw: 180).Hidden(), Chance.Range(0, SetPieceAnimators.Dancers.Count));
+        Dancer = ShootingFigures.Dancer(
+            Stand("Dancer", DancerFromBall, yaw: 180).Hidden(),
+            Chance.Range(0, SetPieceAnimators.Dancers.Count)
+        );
         Kicker.Animator.Object.Add<PlayerPosCont>();
         Kicker.Animator.Object.Add(new Animationplay { anim = Kicker.Animator });
         Kicker.Animator.Object.Add<SlowMotionAnimations>();

@@ -22,7 +22,10 @@ internal static class ModeProps
 
     public static void HangRings(ShootingTuning tuning) =>
         new SceneObject("Ring mode").Add(
-            new CircleModeActivator { circles = [.. tuning.Rings.Select(places => Ring([.. places.Select(tuning.Camera.See)]))] }
+            new CircleModeActivator
+            {
+                circles = [.. tuning.Rings.Select(places => Ring([.. places.Select(tuning.Camera.See)]))],
+            }
         );
 
     public static void StackPyramid(ShootingTuning tuning, SceneObject goal, SceneObject[] outOfWork)
@@ -65,7 +68,14 @@ internal static class ModeProps
     {
         var look = root.Child("Look");
         Props.Crate.ShowOn(look);
-        root.Add(new RigidBody { Mass = mass, Drag = 0.4f, AngularDrag = 0.5f });
+        root.Add(
+            new RigidBody
+            {
+                Mass = mass,
+                Drag = 0.4f,
+                AngularDrag = 0.5f,
+            }
+        );
         root.Add(new BoxCollider { Size = Vector3.One, Surface = new Surface(Friction: 0.5f) });
         root.Add(
             new ClipPlayer(
@@ -101,7 +111,14 @@ internal static class ModeProps
                     .At(0, _ => AudioMixer.Play(SoundLibrary.Star))
             )
         );
-        ring.Add(new circleScript { Positions = places, Multiplicator = display, Spritess = ShootingArt.Multipliers });
+        ring.Add(
+            new circleScript
+            {
+                Positions = places,
+                Multiplicator = display,
+                Spritess = ShootingArt.Multipliers,
+            }
+        );
         return ring;
     }
 }

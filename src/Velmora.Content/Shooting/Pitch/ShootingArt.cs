@@ -33,7 +33,8 @@ internal static class ShootingArt
             Material = { AlwaysOnTop = true, Order = 2 },
         };
 
-    public static void FloatScore(int points, Vector3 at) => FloatingScore.Create(position: at).MyText.Text = $"+{points}";
+    public static void FloatScore(int points, Vector3 at) =>
+        FloatingScore.Create(position: at).MyText.Text = $"+{points}";
 
     /// <summary>The frame of a scoring area, with its points in it.</summary>
     public static Texture Panel(Vector2 metres, int points, Color color)
@@ -46,7 +47,14 @@ internal static class ShootingArt
             canvas =>
             {
                 using var rim = Painter.Stroke(color.WithAlpha(0.9f), 5);
-                canvas.FillBox(6, 6, width - 12, height - 12, Color.Lerp(Theme.Night, color, 0.35f).WithAlpha(0.4f), 14);
+                canvas.FillBox(
+                    6,
+                    6,
+                    width - 12,
+                    height - 12,
+                    Color.Lerp(Theme.Night, color, 0.35f).WithAlpha(0.4f),
+                    14
+                );
                 canvas.DrawRoundRect(6, 6, width - 12, height - 12, 14, 14, rim);
                 canvas.Write($"{points}", new Vector2(width, height) / 2, Typefaces.Banner, 64, Color.White);
             }

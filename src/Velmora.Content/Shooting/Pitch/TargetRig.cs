@@ -17,7 +17,9 @@ internal sealed class TargetRig
 
         var target = holder.Child("Target");
         target.Add(new ClipPlayer());
-        Script = target.Add(new DianaScript { Positions = tuning.TargetSpots, Anims = [.. tuning.TargetPaths.Select(Patrol)] });
+        Script = target.Add(
+            new DianaScript { Positions = tuning.TargetSpots, Anims = [.. tuning.TargetPaths.Select(Patrol)] }
+        );
 
         var board = target.Child("Board");
         Centre = Ring(board, "Centre", Props.TargetCentre, 0.3f);

@@ -42,7 +42,15 @@ internal static class WallRig
         // One capsule from boots to brow, which rises with his jump.
         var body = figure.Follow(Bones.Hips).Object;
         body.Tag = ShotTags.Wall;
-        body.Add(new CapsuleCollider { Radius = 0.24f, Height = 1.75f, Center = Vector3.Down * 0.14f, Surface = Solids.Dead });
+        body.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.24f,
+                Height = 1.75f,
+                Center = Vector3.Down * 0.14f,
+                Surface = Solids.Dead,
+            }
+        );
         body.Add(new HoldingNet { Squareness = 0.45f });
         return figure;
     }

@@ -25,12 +25,27 @@ internal static class DuelScreens
 
         var result = scene.Canvas.Dialog("Duel result", "", 400, 340);
         result.Title.Object.Name = "Result";
-        var score = result.Card.Text("", TextStyle.Title.Sized(64).In(Theme.Gold), Place.TopStrip(72, 80), "Final score");
+        var score = result.Card.Text(
+            "",
+            TextStyle.Title.Sized(64).In(Theme.Gold),
+            Place.TopStrip(72, 80),
+            "Final score"
+        );
         var duel = new SceneObject("Duel").Add(
             new SimpleMatchLogic
             {
-                textCountGoalMe = board.Text("", TextStyle.Title.Sized(42), Place.Centre(44, RowHeight, -32), "Your goals"),
-                textCountGoalAI = board.Text("", TextStyle.Title.Sized(42), Place.Centre(44, RowHeight, 32), "Computer's goals"),
+                textCountGoalMe = board.Text(
+                    "",
+                    TextStyle.Title.Sized(42),
+                    Place.Centre(44, RowHeight, -32),
+                    "Your goals"
+                ),
+                textCountGoalAI = board.Text(
+                    "",
+                    TextStyle.Title.Sized(42),
+                    Place.Centre(44, RowHeight, 32),
+                    "Computer's goals"
+                ),
                 textCountTurn = turn.Text("", TextStyle.Figure.Sized(36), Place.Right(36, RowHeight, 10), "Turn"),
                 textLevelShootAI = rival.Text("", TextStyle.Figure.Sized(26), Place.Right(32, 44, 8), "Computer level"),
                 textResult = result.Title,
@@ -38,11 +53,21 @@ internal static class DuelScreens
             }
         );
         duel.Object.Add(new ShotRelay { Finished = (_, _) => score.Text = $"{duel.CountGoalMe} : {duel.CountGoalAi}" });
-        rival.Slider("Level slider", Place.Right(132, 32, 46), 0, TopComputerLevel, 0, level => duel.OnChange_ShootAILevel(level / TopComputerLevel))
+        rival
+            .Slider(
+                "Level slider",
+                Place.Right(132, 32, 46),
+                0,
+                TopComputerLevel,
+                0,
+                level => duel.OnChange_ShootAILevel(level / TopComputerLevel)
+            )
             .WholeNumbers = true;
 
         var choices = result.Card.Column("Choices", Place.BottomStrip(132, 32, 36));
         choices.MainButton("Play again", Place.Sized(height: 64), duel.OnClick_RestartGame, Icons.Replay);
-        choices.Button("Menu", Place.Sized(height: 56), scene.Level.LoadHome, ButtonStyle.Quiet, Icons.Home).Object.Add<BackKey>();
+        choices
+            .Button("Menu", Place.Sized(height: 56), scene.Level.LoadHome, ButtonStyle.Quiet, Icons.Home)
+            .Object.Add<BackKey>();
     }
 }

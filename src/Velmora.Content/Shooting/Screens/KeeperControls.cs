@@ -11,8 +11,18 @@ internal static class KeeperControls
     public static void Build(Element screen)
     {
         var controls = screen.Child("Keeper controls", Place.Bottom(480, ButtonSize, 132));
-        var left = controls.IconButton("Keeper left", Icons.Left, Place.Left(ButtonSize, ButtonSize), style: ButtonStyle.Main);
-        var right = controls.IconButton("Keeper right", Icons.Right, Place.Right(ButtonSize, ButtonSize), style: ButtonStyle.Main);
+        var left = controls.IconButton(
+            "Keeper left",
+            Icons.Left,
+            Place.Left(ButtonSize, ButtonSize),
+            style: ButtonStyle.Main
+        );
+        var right = controls.IconButton(
+            "Keeper right",
+            Icons.Right,
+            Place.Right(ButtonSize, ButtonSize),
+            style: ButtonStyle.Main
+        );
         left.Picture("Advice", Theme.Glass, Place.Centre(208, 60, (480 - ButtonSize) / 2))
             .Text("Hold a button or an arrow key to move", TextStyle.Body.Sized(18), Place.Fill(10, 2, 10, 2));
         left.Hide();

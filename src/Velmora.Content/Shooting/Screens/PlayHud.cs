@@ -17,9 +17,20 @@ internal sealed class PlayHud
     public PlayHud(CanvasRoot canvas, Action pause)
     {
         Root = canvas.Child("In play", Place.Fill());
-        Root.IconButton("Pause", Icons.Pause, Place.TopLeft(RowHeight, RowHeight, Margin, Margin), pause, ButtonStyle.Quiet)
+        Root.IconButton(
+                "Pause",
+                Icons.Pause,
+                Place.TopLeft(RowHeight, RowHeight, Margin, Margin),
+                pause,
+                ButtonStyle.Quiet
+            )
             .Object.Add<BackKey>();
-        Distance = Root.Chip("Distance", Theme.Icon(Icons.Flag, Theme.Lime), "", Place.BottomRight(112, 44, Margin, AboveBanner));
+        Distance = Root.Chip(
+            "Distance",
+            Theme.Icon(Icons.Flag, Theme.Lime),
+            "",
+            Place.BottomRight(112, 44, Margin, AboveBanner)
+        );
 
         Scoring = Root.Child("Scoring", Place.Fill());
         var scorePlate = Scoring.Picture("Score plate", Theme.Glass, Place.Top(180, RowHeight, Margin));
@@ -34,7 +45,10 @@ internal sealed class PlayHud
         Bar = strip.Bar("Progress", Place.Centre(BarWidth, 12, y: 9), Theme.Gold);
         var marks = LevelManager.StarFills.Select(fill => (fill - 0.5f) * BarWidth).ToArray();
         Stars = [.. marks.Select(x => Star(strip, x))];
-        Thresholds = [.. marks.Select(x => strip.Text("", TextStyle.Figure.Sized(19), Place.Centre(80, 22, x, -20), "Threshold"))];
+        Thresholds =
+        [
+            .. marks.Select(x => strip.Text("", TextStyle.Figure.Sized(19), Place.Centre(80, 22, x, -20), "Threshold")),
+        ];
     }
 
     public Box Root { get; }
@@ -58,7 +72,9 @@ internal sealed class PlayHud
     private static Picture Star(Element strip, float x)
     {
         var star = strip.Artwork("Star", Sprite.Of(Prizes.UnlitStar), Place.Centre(40, 40, x, 11));
-        star.Object.Add(new ClipPlayer(Pop().At(0.15f, _ => AudioMixer.Play(SoundLibrary.Star))) { UsesRealTime = true });
+        star.Object.Add(
+            new ClipPlayer(Pop().At(0.15f, _ => AudioMixer.Play(SoundLibrary.Star))) { UsesRealTime = true }
+        );
         return star;
     }
 }

@@ -21,16 +21,18 @@ internal static class ShootOutScreens
         var board = scene.Hud.Root.Picture("Shoot-out", Theme.Glass, Place.Top(372, 100, Margin, x: 20));
         var (_, userKicks) = Side(board, y: 22, Theme.Lime);
         var (opponent, opponentKicks) = Side(board, y: -22, Theme.Sky);
-        var tie = board.Object.Hidden().Add(
-            new P1VSP2
-            {
-                chances = ShootingTuning.Shipped.OpponentChance,
-                P1Goals = userKicks,
-                P2Goals = opponentKicks,
-                Balls = KickIcons,
-                lvlManager = scene.Level,
-            }
-        );
+        var tie = board
+            .Object.Hidden()
+            .Add(
+                new P1VSP2
+                {
+                    chances = ShootingTuning.Shipped.OpponentChance,
+                    P1Goals = userKicks,
+                    P2Goals = opponentKicks,
+                    Balls = KickIcons,
+                    lvlManager = scene.Level,
+                }
+            );
         scene.Ball.TournamentFightScript = scene.Goal.Referee.TournamentFight = tie;
         scene.Level.TournamentObject = board.Object;
         scene.Level.ToDisableOnTournament = [scene.Hud.Scoring.Object, scene.Goal.Panels];
@@ -77,13 +79,20 @@ internal static class ShootOutScreens
     private static void TryAgain(Element choices, LevelManager level)
     {
         choices.MainButton("Try again", Place.Sized(height: 64), level.RestartGame, Icons.Replay);
-        choices.Button("Menu", Place.Sized(height: 56), level.LoadHome, ButtonStyle.Quiet, Icons.Home).Object.Add<BackKey>();
+        choices
+            .Button("Menu", Place.Sized(height: 56), level.LoadHome, ButtonStyle.Quiet, Icons.Home)
+            .Object.Add<BackKey>();
     }
 
     private static SceneObject Verdict(SetPiece scene, P1VSP2 tie, string title, Action<Element> addChoices)
     {
         var verdict = scene.Canvas.Dialog(title, title, 400, 330);
-        var score = verdict.Card.Text("", TextStyle.Title.Sized(64).In(Theme.Gold), Place.TopStrip(72, 80), "Tie score");
+        var score = verdict.Card.Text(
+            "",
+            TextStyle.Title.Sized(64).In(Theme.Gold),
+            Place.TopStrip(72, 80),
+            "Tie score"
+        );
         var reveal = new ObjectClip("Reveal", 0.4f)
             .Child(score.Object.Name, clip => clip.Scale((0, 1.8f), (0.4f, 1)))
             .Track((_, _) => score.Text = $"{tie.p1gols} : {tie.p2gols}");

@@ -40,11 +40,18 @@ internal static class TrainingDrills
         var grid = window.Card.Grid("Drill list", Place.Fill(24, 88, 24, 96), columns: 3, rowHeight: 136);
         foreach (var drill in Drills)
             AddDrill(grid, drill, scene.Level);
-        window.Card.Button("Back", Place.Bottom(200, 56, 24), window.Root.Hide, ButtonStyle.Quiet, Icons.Back).Object.Add<BackKey>();
+        window
+            .Card.Button("Back", Place.Bottom(200, 56, 24), window.Root.Hide, ButtonStyle.Quiet, Icons.Back)
+            .Object.Add<BackKey>();
         window.Root.Hide();
 
         scene.Hud.Goals.Hide();
-        scene.Hud.Root.MainButton("Drills", Place.TopRight(140, RowHeight, Margin, Margin), () => window.Root.Show(), Icons.Whistle);
+        scene.Hud.Root.MainButton(
+            "Drills",
+            Place.TopRight(140, RowHeight, Margin, Margin),
+            () => window.Root.Show(),
+            Icons.Whistle
+        );
     }
 
     private static void AddDrill(Element grid, (string Name, GameMode Mode, bool Wall) drill, LevelManager level)

@@ -18,7 +18,17 @@ internal sealed class TuningPanel
     {
         var drawer = scene.Canvas.Surface("Tuning", Theme.Glass, Place.Bottom(508, 300, 124));
         var content = drawer.Scroller("Tuning list", Place.Fill(12)).Content;
-        var panel = new TuningPanel(content.Object.Add(new LineFlow { IsColumn = true, Gap = 6, Along = Align.Start, FitsChildren = true }));
+        var panel = new TuningPanel(
+            content.Object.Add(
+                new LineFlow
+                {
+                    IsColumn = true,
+                    Gap = 6,
+                    Along = Align.Start,
+                    FitsChildren = true,
+                }
+            )
+        );
         panel.AddTurns(turns);
         panel.AddShot();
         panel.AddComputerShot();
@@ -27,7 +37,13 @@ internal sealed class TuningPanel
         var nextScene = LoadingScreens.NextScene();
         panel.Buttons(("Next scene", () => nextScene.SetActive(true)));
         drawer.Hide();
-        scene.Hud.Root.IconButton("Tune", Icons.Tune, Place.BottomLeft(44, 44, PlayHud.Margin, PlayHud.AboveBanner), Flip, ButtonStyle.Quiet);
+        scene.Hud.Root.IconButton(
+            "Tune",
+            Icons.Tune,
+            Place.BottomLeft(44, 44, PlayHud.Margin, PlayHud.AboveBanner),
+            Flip,
+            ButtonStyle.Quiet
+        );
 
         void Flip()
         {
@@ -55,15 +71,28 @@ internal sealed class TuningPanel
         (shot._sliderVelocityZ, shot._labelSpeedZ) = Slider("Speed", shot.OnChange_SlideSpeedZ);
         (shot._sliderBallZ, shot._labelBallZ) = Slider("Distance", shot.OnChange_SliderBallZ);
         (shot._sliderBallX, shot._labelBallX) = Slider("Side", shot.OnChange_SliderBallX);
-        (shot._sliderBallControlLimit, shot._labelBallControlLimit) = Slider("Control limit", shot.OnChange_SliderBallControlLimit, 0.2f);
+        (shot._sliderBallControlLimit, shot._labelBallControlLimit) = Slider(
+            "Control limit",
+            shot.OnChange_SliderBallControlLimit,
+            0.2f
+        );
     }
 
     private void AddComputerShot()
     {
         var computer = list.Object.Add<ShootAIDebug>();
-        Switch("User shoots", SceneDirector.CurrentName is not (SceneNames.Workshop or ShootingScenes.KeepGoal), computer.onChange_TestForceGKAI);
+        Switch(
+            "User shoots",
+            SceneDirector.CurrentName is not (SceneNames.Workshop or ShootingScenes.KeepGoal),
+            computer.onChange_TestForceGKAI
+        );
         Line("Computer's side")
-            .DropDown("Side list", Place.Right(200, LineHeight, 16), Enum.GetNames<Direction>(), computer.onValueChanged_PopupShootDirection)
+            .DropDown(
+                "Side list",
+                Place.Right(200, LineHeight, 16),
+                Enum.GetNames<Direction>(),
+                computer.onValueChanged_PopupShootDirection
+            )
             .Value = (int)Direction.Both;
         Slider("Curve level", computer.onChange_CurveLevel);
         Slider("Difficulty", computer.onChange_Difficulty, 0.5f);
@@ -74,14 +103,21 @@ internal sealed class TuningPanel
         var flight = list.Object.Add<GKHorizontalFlyDebug>();
         flight._buttonShoot = Buttons(("Computer shoots", computer.OnClick_Shoot));
         Switch("User keeps goal", SceneDirector.CurrentName == ShootingScenes.KeepGoal, flight.OnToggle_BeGoalKeeper);
-        (flight._sliderGKDeltaDistance, flight._labelGKDeltaDistance) = Slider("Dive length", flight.OnChange_FlyDistance);
+        (flight._sliderGKDeltaDistance, flight._labelGKDeltaDistance) = Slider(
+            "Dive length",
+            flight.OnChange_FlyDistance
+        );
     }
 
     private void AddKeeper()
     {
         var keeper = list.Object.Add<GKDebug>();
         (keeper._sliderLevelGK, keeper._labelLevelGK) = Slider("Keeper level", keeper.OnChange_Level);
-        (keeper._sliderPredictFactor, keeper._labelPredictFactor) = Slider("Prediction", keeper.OnChange_PredictFactor, 0.1f);
+        (keeper._sliderPredictFactor, keeper._labelPredictFactor) = Slider(
+            "Prediction",
+            keeper.OnChange_PredictFactor,
+            0.1f
+        );
     }
 
     private void AddScore()
@@ -90,7 +126,8 @@ internal sealed class TuningPanel
         Buttons(("Fewer", score.RemovePoints), ("More", score.AddPoints), ("Score", score.Goal));
     }
 
-    private static Label Figure(Element line) => line.Text("", TextStyle.Strong.Sized(17).Right(), Place.Right(70, LineHeight, 16), "Value");
+    private static Label Figure(Element line) =>
+        line.Text("", TextStyle.Strong.Sized(17).Right(), Place.Right(70, LineHeight, 16), "Value");
 
     private Box Line(string name)
     {
@@ -105,7 +142,8 @@ internal sealed class TuningPanel
         return (line.Slider(name, Place.Right(224, LineHeight, 96), 0, 1, value, changed), Figure(line));
     }
 
-    private void Switch(string name, bool isOn, Action<bool> changed) => Line(name).Toggle(name, Place.Right(60, 32, 16), isOn, changed);
+    private void Switch(string name, bool isOn, Action<bool> changed) =>
+        Line(name).Toggle(name, Place.Right(60, 32, 16), isOn, changed);
 
     private SceneObject Buttons(params (string Text, Action Click)[] buttons)
     {

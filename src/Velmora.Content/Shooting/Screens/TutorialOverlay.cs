@@ -47,7 +47,14 @@ internal static class TutorialOverlay
                 phases = Phases,
                 currPhase = lesson,
                 finger = touch,
-                fingerPhases = [Sprite.Rounded(Color.Clear), Sprite.Rounded(Theme.Lime.WithAlpha(0.45f)) with { Border = 3 }],
+                fingerPhases =
+                [
+                    Sprite.Rounded(Color.Clear),
+                    Sprite.Rounded(Theme.Lime.WithAlpha(0.45f)) with
+                    {
+                        Border = 3,
+                    },
+                ],
                 FingerDisable = hand.Object,
                 wallParent = scene.Wall.Object,
                 CurLvlText = advice.Text("", TextStyle.Strong.Sized(22), Place.Fill(12, 4, 12, 4), "Hint"),
@@ -68,7 +75,11 @@ internal static class TutorialOverlay
 
         void Show(SceneObject overlay, float time)
         {
-            var held = Vector3.Lerp(OnScreen(scene.Ball.Transform.Position), OnScreen(swipe), Scalar.SmoothStep(PressTime + 0.2f, ArrivalTime, time));
+            var held = Vector3.Lerp(
+                OnScreen(scene.Ball.Transform.Position),
+                OnScreen(swipe),
+                Scalar.SmoothStep(PressTime + 0.2f, ArrivalTime, time)
+            );
             hand.Transform.Position = Vector3.Lerp(held, OnScreen(lift), Scalar.SmoothStep(SteerTime, LiftTime, time));
             hand.Transform.LocalScale = new Vector3(1 + 0.2f * Scalar.SmoothStep(LiftTime, LiftTime + 0.2f, time));
             tutorial.SwitchSprite(time is > PressTime and < LiftTime ? 1 : 0);
