@@ -24,7 +24,7 @@ internal static class Surroundings
                 .Sphere(
                     foot + (Vector3.Up * 0.7f + offset) * height,
                     height * (clump == 0 ? 0.3f : 0.2f),
-                    sides: clumps > 1 ? 8 : 6
+                    sides: 8
                 );
         }
     }

@@ -7,7 +7,7 @@ public enum Emblem
     Anchor = 0xF0031,
     Anvil = 0xF089B,
     Ball = 0xF04B8,
-    Bee = 0xF0FA1,
+    
     Bolt = 0xF140B,
     Bridge = 0xF0618,
     Castle = 0xF011A,
@@ -20,6 +20,7 @@ public enum Emblem
     Lighthouse = 0xF09FF,
     Lily = 0xF1303,
     Owl = 0xF03D2,
+    Paw = 0xF03E9,
     Peaks = 0xF0509,
     Pine = 0xF0405,
     Sail = 0xF0EC8,
