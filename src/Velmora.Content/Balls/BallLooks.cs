@@ -39,7 +39,15 @@ public static class BallLooks
             (point, _) => White.Under(Orange, Blade(point, 5, 0.36f)).Under(Red, Blade(point, 5, 0.24f))
         ),
         Make(
-            "Winter", Panelling.Twelve, (point, _) => Yellow.Under(Violet, Math.Min(Band(point.ToSeam, 0.17f, 0.05f), 0.2f - MathF.Cos(5 * point.Bearing) * 0.24f)).Under(Orange, Star(point) + 0.015f)
+            "Winter",
+            Panelling.Twelve,
+            (point, _) =>
+                Yellow
+                    .Under(
+                        Violet,
+                        Math.Min(Band(point.ToSeam, 0.17f, 0.05f), 0.2f - MathF.Cos(5 * point.Bearing) * 0.24f)
+                    )
+                    .Under(Orange, Star(point) + 0.015f)
         ),
         Make(
             "Orbit",

@@ -21,11 +21,7 @@ internal static class Surroundings
                     ? Vector3.Zero
                     : Quaternion.Euler(scatter.Between(-30, 30), clump * 137, 0) * Vector3.Forward * 0.2f;
             mesh.Paint(Color.Hex(scatter.Pick<uint>(Leaves)))
-                .Sphere(
-                    foot + (Vector3.Up * 0.7f + offset) * height,
-                    height * (clump == 0 ? 0.3f : 0.2f),
-                    sides: 8
-                );
+                .Sphere(foot + (Vector3.Up * 0.7f + offset) * height, height * (clump == 0 ? 0.3f : 0.2f), sides: 8);
         }
     }
 

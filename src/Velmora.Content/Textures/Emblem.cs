@@ -7,7 +7,7 @@ public enum Emblem
     Anchor = 0xF0031,
     Anvil = 0xF089B,
     Ball = 0xF04B8,
-    
+
     Bolt = 0xF140B,
     Bridge = 0xF0618,
     Castle = 0xF011A,

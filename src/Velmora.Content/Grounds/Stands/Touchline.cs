@@ -72,7 +72,7 @@ internal static class Touchline
     {
         var scatter = new Scatter(3);
         // None stands right behind a goal, where he would be taken for its keeper.
-foreach (var bay in Bowl.Bays.Where(bay => Math.Abs(bay.Left.Origin.Z) > 10))
+        foreach (var bay in Bowl.Bays.Where(bay => Math.Abs(bay.Left.Origin.Z) > 10))
             mesh.Steward(scatter, bay.At(0, new Vector2(-0.8f, 0)), bay.Facing);
         foreach (var (side, team) in ((int, Allegiance)[])[(-1, Allegiance.Home), (1, Allegiance.Away)])
         {
