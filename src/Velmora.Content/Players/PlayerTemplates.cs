@@ -57,6 +57,7 @@ public static class PlayerTemplates
     {
         var aheadOfTip = Place.Centre(ArrowSize, ArrowSize) with { Pivot = new Vector2(1 + ArrowClearance, 0.5f) };
         root.LandscapeCanvas(BehindAllScreens).Picture("Arrow", Sprite.Of(ArrowTexture), aheadOfTip);
+        root.Add<HiddenAtFullTime>();
     }
 
     /// <summary>A dart pointing right, with a dark rim so that it stands out from the grass.</summary>

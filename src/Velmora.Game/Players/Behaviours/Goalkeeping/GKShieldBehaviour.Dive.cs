@@ -53,6 +53,8 @@ public sealed partial class GKShieldBehaviour
 
     private void ContinueDive()
     {
+        // His run carries him into the dive, but must die away or he would skid metres past the ball.
+        Player.Stop(deltaTime);
         var waver = POSITIONING_TO_X_MISTAKE.Evaluate(Player.MatchPlayer.ActualPositioning);
         var aim = jumpTarget + Vector3.Right * Chance.Range(-waver, waver);
         Player.PlayerController.SetInstantPosition(
