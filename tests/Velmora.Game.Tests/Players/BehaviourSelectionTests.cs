@@ -78,8 +78,14 @@ public sealed class BehaviourSelectionTests : IDisposable
     {
         (Data.Positions Position, int Own)[] roles =
         [
-            (Data.Positions.AMF_L, 20), (Data.Positions.RW, 21), (Data.Positions.LB, 18), (Data.Positions.CB_R, 19),
-            (Data.Positions.DMF, 19), (Data.Positions.CM_L, 17), (Data.Positions.ST_R, 19), (Data.Positions.RMF, 21),
+            (Data.Positions.AMF_L, 20),
+            (Data.Positions.RW, 21),
+            (Data.Positions.LB, 18),
+            (Data.Positions.CB_R, 19),
+            (Data.Positions.DMF, 19),
+            (Data.Positions.CM_L, 17),
+            (Data.Positions.ST_R, 19),
+            (Data.Positions.RMF, 21),
         ];
         foreach (var (position, own) in roles)
         {
@@ -90,7 +96,8 @@ public sealed class BehaviourSelectionTests : IDisposable
         Assert.Equal(9, ground.Home[0].Behaviours.Length);
     }
 
-    private sealed class Trainee(PlayerBase like, BaseBehaviour[] behaviours) : PlayerBase(like.GameTeam, like.MatchPlayer, new Material())
+    private sealed class Trainee(PlayerBase like, BaseBehaviour[] behaviours)
+        : PlayerBase(like.GameTeam, like.MatchPlayer, new Material())
     {
         protected override BaseBehaviour[] CreateBehaviours() => behaviours;
     }

@@ -36,7 +36,9 @@ public sealed class DecisionTests : IDisposable
             ground.Dummy(player, 90 - 3 * slot, 50);
         ground.Game.Step();
 
-        var watched = ground.Home[1..5].Select(player => player.FindBehaviour<MarkTheLastGuy>()!.ShouldIBeware().Attacker);
+        var watched = ground
+            .Home[1..5]
+            .Select(player => player.FindBehaviour<MarkTheLastGuy>()!.ShouldIBeware().Attacker);
 
         Assert.Equal([ground.Away[10], ground.Away[9], ground.Away[8], null], watched);
     }

@@ -1,4 +1,5 @@
 using Velmora.MatchEngine.Events;
+using Velmora.MatchEngine.Players.PlayerController;
 using Velmora.MatchEngine.Players.Positions;
 
 namespace Velmora.Game.Tests.Players;

@@ -160,7 +160,10 @@ public sealed class HumanControlTests : IDisposable
         hands.Tap(Hands.Pause);
         Game.Step(2);
 
-        Assert.Equal([4, 5, 0, 5], changes.Where(change => change.Team == ground.Match.GameTeam1).Select(change => (int)change.TacticPreset));
+        Assert.Equal(
+            [4, 5, 0, 5],
+            changes.Where(change => change.Team == ground.Match.GameTeam1).Select(change => (int)change.TacticPreset)
+        );
         Assert.True(MatchPause.IsPaused);
     }
 

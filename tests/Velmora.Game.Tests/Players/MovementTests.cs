@@ -100,7 +100,10 @@ public sealed class MovementTests : IDisposable
                 referee.RefereeBehave(105, 68, MatchStatus.Playing, Frame, 70, 80, ground.Ball);
 
         Vector3[] places = [new(70, 0, -0.5f), new(36, 0, 12), new(52, 0, 68.5f)];
-        Assert.All(referees.Zip(places), pair => Assert.True(pair.First.DistanceTo(pair.Second) < 1.5f, $"{pair.First.Position}"));
+        Assert.All(
+            referees.Zip(places),
+            pair => Assert.True(pair.First.DistanceTo(pair.Second) < 1.5f, $"{pair.First.Position}")
+        );
     }
 
     [Fact]

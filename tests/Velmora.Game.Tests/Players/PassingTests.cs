@@ -24,7 +24,11 @@ public sealed class PassingTests : IDisposable
     [InlineData(65, 60, PlayerBase.PassType.ShortPass)] // Well out of the way.
     [InlineData(64, 34, PlayerBase.PassType.LongPass)] // In the lane, with room to go over him.
     [InlineData(79.5f, 34, null)] // On top of the receiver.
-    public void AnOpponentDecidesWhetherThePassGoesAlongTheGroundOverHimOrNotAtAll(float x, float z, PlayerBase.PassType? expected)
+    public void AnOpponentDecidesWhetherThePassGoesAlongTheGroundOverHimOrNotAtAll(
+        float x,
+        float z,
+        PlayerBase.PassType? expected
+    )
     {
         ground.Place(ground.Home[9], 80, 34);
         ground.Place(ground.Away[3], x, z);
@@ -37,7 +41,11 @@ public sealed class PassingTests : IDisposable
     [Fact]
     public void HePrefersTheManFurtherUpButNotOneOffsideDownOrFarBehind()
     {
-        var (back, square, forward) = (ground.Dummy(ground.Home[2], 25, 34), ground.Dummy(ground.Home[6], 50, 49), ground.Dummy(ground.Home[9], 65, 34));
+        var (back, square, forward) = (
+            ground.Dummy(ground.Home[2], 25, 34),
+            ground.Dummy(ground.Home[6], 50, 49),
+            ground.Dummy(ground.Home[9], 65, 34)
+        );
         Assert.Same(forward, BestPass().ActualTarget);
 
         foreach (var opponent in ground.Away)
