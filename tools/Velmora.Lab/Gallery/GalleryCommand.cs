@@ -15,6 +15,8 @@ public static class GalleryCommand
         ["clubs"] = ClubSheets.Save,
         ["balls"] = GroundSheets.SaveBallsAndProps,
         ["stadium"] = GroundSheets.SaveStadium,
+        ["cameras"] = MatchSheets.SaveCameras,
+        ["times-of-day"] = MatchSheets.SaveTimesOfDay,
         ["shooting-grounds"] = GroundSheets.SaveShootingGrounds,
     };
 
