@@ -2,6 +2,7 @@ namespace Velmora.Desktop.Rendering;
 
 internal static partial class Gl
 {
+    public const int DriverName = 0x1F01;
     public const int Triangles = 0x0004;
     public const int UnsignedByte = 0x1401;
     public const int UnsignedInt = 0x1405;

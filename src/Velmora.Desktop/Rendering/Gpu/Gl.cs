@@ -32,6 +32,9 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, int, int, int, void> BlendFuncSeparate;
     public static readonly delegate* unmanaged<int, void> GenerateMipmap;
 
+    /// <summary>Whether the processor is standing in for a graphics card.</summary>
+    public static readonly bool IsSoftware;
+
     static Gl()
     {
         Library = NativeLibrary.Load(
@@ -69,6 +72,9 @@ internal static unsafe partial class Gl
         );
         BlendFuncSeparate = (delegate* unmanaged<int, int, int, int, void>)Find("glBlendFuncSeparate");
         GenerateMipmap = (delegate* unmanaged<int, void>)Find("glGenerateMipmap");
+
+        var driver = new string(((delegate* unmanaged<int, sbyte*>)Find("glGetString"))(DriverName));
+        IsSoftware = driver.Contains("llvmpipe") || driver.Contains("Software");
     }
 
     public static void Switch(int capability, bool on) => (on ? Enable : Disable)(capability);

@@ -7,7 +7,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     private readonly bool mipmaps;
     private Framebuffer? framebuffer;
-    private int anisotropy = 1;
+    private QualityLevel? filteredFor;
 
     public GpuTexture(Texture source)
     {
@@ -45,8 +45,14 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void Bind()
     {
         Rlgl.EnableTexture(Handle.Id);
-        if (mipmaps && anisotropy != Quality.Current.Anisotropy)
-            Gl.TexParameteri(Gl.Texture2D, Gl.MaxAnisotropy, anisotropy = Quality.Current.Anisotropy);
+        if (!mipmaps || filteredFor == Quality.Current)
+            return;
+        filteredFor = Quality.Current;
+        // PERF: a card filters for free, but in software each read counts, and anisotropy costs more than all the rest.
+        if (!Gl.IsSoftware)
+            Gl.TexParameteri(Gl.Texture2D, Gl.MaxAnisotropy, filteredFor.Anisotropy);
+        else
+            Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, filteredFor.Anisotropy > 2 ? Gl.BlendedMipmaps : Gl.NearestMipmap);
     }
 
     public void RefreshMipmaps()
