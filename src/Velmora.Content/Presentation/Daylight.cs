@@ -46,14 +46,14 @@ public static class Daylight
     {
         var outwards = FloodlightOffset * new Vector3(end, 0, side);
         var head = lighting.Child("Floodlight", CentreSpot + outwards + Vector3.Up * FloodlightHeight);
-        head.Transform.LookAt(lighting.Transform.TransformPoint(CentreSpot + outwards * 0.3f));
+        head.Transform.LookAt(lighting.Transform.TransformPoint(CentreSpot + outwards * 0.36f));
         return head.Add(
             new Light
             {
                 Kind = LightKind.Spot,
-                Color = Color.Hex(0xF4F7FF),
-                Range = 190,
-                SpotAngle = 76,
+                Color = Color.Hex(0xECF3FF),
+                Range = 142,
+                SpotAngle = 86,
                 Intensity = 0,
             }
         );

@@ -9,8 +9,8 @@ public static class GrassMarks
     private const float PixelsPerMetre = 16;
     private const float CameraHeight = 5;
 
-    private static readonly Color Soil = Color.Hex(0x6B5A33);
-    private static readonly Color TornGrass = Color.Hex(0x8FA04E);
+    private static readonly Color Soil = Color.Hex(0x55502B);
+    private static readonly Color TornGrass = Color.Hex(0x7C9A48);
 
     /// <summary>The divot of a kick, then the long streak of a slide.</summary>
     public static Template[] Templates { get; } =

@@ -12,12 +12,16 @@ internal sealed unsafe partial class CameraPass : IDisposable
     private readonly Material skyMaterial = new Material(ShaderLibrary.Sky).With("_Clouds", CloudNoise.Texture);
     private Camera camera = null!;
     private Viewpoint view;
+    private Vector2 vignetteScale;
     private bool shadowed;
     private long pass;
 
     public void Draw(Camera eye, Framebuffer target, bool upsideDown)
     {
         (camera, view) = (eye, new Viewpoint(eye, upsideDown));
+        vignetteScale = eye is { IsMain: true, Orthographic: false }
+            ? Vector2.One / new Vector2(target.Width, target.Height)
+            : Vector2.Zero;
         lighting.Gather();
         list.Gather(camera, view);
         SetState(null);
@@ -102,7 +106,8 @@ internal sealed unsafe partial class CameraPass : IDisposable
         if (item.Visual is FacingVisual facing && !Build(facing))
             return;
         var material = item.Visual.Material;
-        if (Use(material, ShapeOf(item) | SurfaceOf(material)) is not { } program)
+        var distant = item.Visual is MeshVisual shape && item.Mesh != shape.Mesh ? ShaderFeatures.Distant : 0;
+        if (Use(material, ShapeOf(item) | SurfaceOf(material) | distant) is not { } program)
             return;
         program.Set("tint", item.Visual.Tint.ToVector());
         DrawShape(item, program, view.UpsideDown);
@@ -140,6 +145,7 @@ internal sealed unsafe partial class CameraPass : IDisposable
             program.Pass = pass;
             program.Set("toClip", view.ToClip);
             program.Set("cameraPosition", camera.Transform.Position);
+            program.Set("vignetteScale", new Vector3(vignetteScale, 0));
             program.Set("toShadowMap", shadows.ToClip);
             program.Set("shadowTexel", shadows.Texel);
             lighting.Apply(program);

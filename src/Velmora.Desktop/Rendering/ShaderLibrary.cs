@@ -12,6 +12,9 @@ internal enum ShaderFeatures
     Cutout = 16,
     Blended = 32,
     Lamps = 64,
+
+    /// <summary>Drawn with its simpler mesh, and too small for fine detail to show.</summary>
+    Distant = 128,
 }
 
 /// <summary>Puts shaders together from the files of the Shaders folder, each when it is first needed.</summary>

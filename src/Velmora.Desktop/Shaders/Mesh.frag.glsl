@@ -11,6 +11,8 @@ in vec3 atSoftLight;
 in float atSunFacing;
 
 uniform vec4 tint;
+// Times a pixel's place, runs from 0 to 1 across the picture; zero where the corners are not to be darkened.
+uniform vec2 vignetteScale;
 uniform float shadowStrength;
 uniform sampler2DShadow shadowMap;
 
@@ -75,6 +77,9 @@ void main() {
     float range = length(toCamera);
     vec3 color = mix(lit(s, toCamera / range), s.color.rgb, s.glow);
     color = mix(color, fogColor, clamp((range - fogStart) * fogDensity, 0.0, 1.0));
+    // A lens darkens its corners, which draws the eye to the play.
+    vec2 offCentre = gl_FragCoord.xy * vignetteScale - 0.5 * sign(vignetteScale);
+    color *= 1.0 - dot(offCentre, offCentre) * (0.2 + 0.15 * night);
 #endif
 #ifdef BLENDED
     fragment = vec4(color, s.color.a);

@@ -31,7 +31,7 @@ public static class FramesCommand
     {
         var loading = Stopwatch.StartNew();
         using var run = new LabRun(Seed, MatchStarter.Scene);
-        Settings.SetInt("SETTING_QUALITY", level);
+        Settings.SetInt(Velmora.UI.MatchPausePanel.SETTING_QUALITY, level);
         MatchStarter.Start(run.Host, new Fixture(Seed));
         window.Step(run.Host);
         loading.Stop();

@@ -61,7 +61,7 @@ internal static class Boards
 
     private static void BuildFaces(MeshBuilder mesh)
     {
-        AtEachBoard(mesh, sign => Show(mesh, sign, BoardLength, BoardHeight));
+        AtEachBoard(mesh, sign => ShowOnBothSides(mesh, sign));
         foreach (var bay in Bowl.Bays)
         {
             if (bay.Shape.RoofEdge is { } edge)
@@ -75,6 +75,14 @@ internal static class Boards
                     Sponsor(bay.Number)
                 );
         }
+    }
+
+    /// <summary>The match's cameras see the near boards from behind.</summary>
+    private static void ShowOnBothSides(MeshBuilder mesh, int sign)
+    {
+        Show(mesh, sign, BoardLength, BoardHeight);
+        using var behind = mesh.Placed(Vector3.Forward * 0.36f, Quaternion.Euler(0, 180, 0));
+        Show(mesh, sign, BoardLength, BoardHeight);
     }
 
     private static void ShowAcross(MeshBuilder mesh, Bay bay, Vector2 foot, float height, int sign)

@@ -52,7 +52,11 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (!Gl.IsSoftware)
             Gl.TexParameteri(Gl.Texture2D, Gl.MaxAnisotropy, filteredFor.Anisotropy);
         else
-            Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, filteredFor.Anisotropy > 2 ? Gl.BlendedMipmaps : Gl.NearestMipmap);
+            Gl.TexParameteri(
+                Gl.Texture2D,
+                Gl.MinFilter,
+                filteredFor.Anisotropy > 2 ? Gl.BlendedMipmaps : Gl.NearestMipmap
+            );
     }
 
     public void RefreshMipmaps()

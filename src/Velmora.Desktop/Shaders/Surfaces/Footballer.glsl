@@ -37,13 +37,17 @@ vec4 stamp(sampler2D picture, vec3 local, float height, float size) {
 
 // Name and number, on a rim of the back's own colour that clears the pattern away from the figures.
 vec3 lettered(vec3 cloth, vec3 local, vec3 ground) {
+    vec4 letter = stamp(_PlayerNumberRenderTexture, local, 1.215, 0.33);
+#ifdef DISTANT
+    float rim = min(letter.a * 4.0, 1.0);
+#else
     const vec3 RIM = vec3(0.007, -0.007, 0.0);
     float rim = max(
         stamp(_PlayerNumberRenderTexture, local + RIM, 1.215, 0.33).a,
         stamp(_PlayerNumberRenderTexture, local - RIM, 1.215, 0.33).a);
-    vec4 number = stamp(_PlayerNumberRenderTexture, local, 1.215, 0.33);
     vec4 name = stamp(_PlayerNameRenderTexture, local, 1.392, 0.27);
-    vec4 letter = number.a > name.a ? number : name;
+    if (name.a > letter.a) letter = name;
+#endif
     // The ink was chosen for the kit as a whole; it is reversed where it would be lost on the back.
     float light = step(0.5 * letter.a, letter.r);
     if (abs(light - brightness(ground)) < 0.4) light = 1.0 - light;
@@ -80,6 +84,13 @@ void surface(inout Surface s) {
         s.gloss = 0.06;
         if (fabric == SHIRT && s.local.z < -0.03) color = lettered(color, s.local, ground);
         if (fabric == SOCK) color = mix(color, _SockAccessoriesColor.rgb, _SockAccessoriesColor.a * band(s.local.y, 0.0, 0.2));
+#ifdef DISTANT
+    // PERF: in software every pixel pays for every branch, and from afar none of the detail below shows.
+    } else if (fabric == HAND) {
+        color = mix(color, _GKGlovesColor.rgb, _GKGlovesColor.a);
+    } else if (fabric == BOOT) {
+        color = _BootColor.rgb;
+#else
     } else if (fabric == FACE) {
         vec4 paint = stamp(_FaceTexture, s.local, 1.648, 0.2);
         color = mix(color, paint.rgb, paint.a * step(0.0, s.local.z));
@@ -88,6 +99,7 @@ void surface(inout Surface s) {
     } else if (fabric == BOOT) {
         color = boot(s.local);
         s.gloss = 0.5;
+#endif
     }
     s.color = vec4(s.color.rgb * color, s.color.a / s.vertexColor.a);
 }

@@ -18,7 +18,8 @@ void displace(inout Vertex v) {
     v.color.a = 0.0;
     if (part <= int(lampCount)) {
         toLight = lamps[part * 3 - 3].xyz - feet;
-        v.color.a = 0.24;
+        // The nearer the floodlight, the darker its shadow.
+        v.color.a = clamp(20.0 / length(toLight), 0.12, 0.34);
     }
 #ifndef SHADOWED
     else if (part == 1) v.color.a = 0.5;
@@ -26,6 +27,6 @@ void displace(inout Vertex v) {
     if (v.color.a == 0.0) return;
 
     vec2 away = -normalize(toLight.xz + 1e-5);
-    float reach = clamp(PLAYER_HEIGHT * length(toLight.xz) / toLight.y, 0.8, 3.2);
+    float reach = clamp(PLAYER_HEIGHT * length(toLight.xz) / toLight.y, 0.8, 2.8);
     v.position.xz += away * mix(-0.3, reach, corner.y * 0.5 + 0.5) + vec2(away.y, -away.x) * corner.x * 0.36;
 }

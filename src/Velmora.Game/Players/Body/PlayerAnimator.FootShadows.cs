@@ -16,10 +16,13 @@ public sealed partial class PlayerAnimator
     // PERF: finding the feet poses the whole body, which is wasted while nobody draws it.
     protected override void OnAfterUpdate()
     {
-        if (!animator.IsWatched)
-            return;
         foreach (var (foot, shadow, material) in footShadows)
         {
+            if (!animator.IsWatched)
+            {
+                material.Set(ShadowPower, 0);
+                continue;
+            }
             var lying = Quaternion.Euler(90, foot.Rotation.EulerAngles.Y, 0);
             shadow.SetPose(foot.Position + foot.Forward * footShadowForwardOffset, lying);
             material.Set(ShadowPower, Math.Max(ShadowReach - foot.Position.Y, 0));
