@@ -43,7 +43,11 @@ public static class MatchAnimator
     private static AnimatorLayer BodyLayer()
     {
         AnimatorState[] hits = [.. BallHit.All.Values.Select(Hitting)];
-        AnimatorState[] knocks = [OneOff(Tackled, Falls.Tripped, 0.7f), OneOff(Struggle, Falls.Stumble, 0.4f)];
+        AnimatorState[] knocks =
+        [
+            OneOff(Tackled, Falls.Tripped, 0.7f),
+            new(nameof(Struggle), Stumbling(), Exits(0.7f)),
+        ];
         AnimatorState[] others =
         [
             OneOff(Tackling, Falls.Slide, 0.7f),
@@ -149,6 +153,13 @@ public static class MatchAnimator
             },
             _ => standing,
         };
+    }
+
+    private static Blend Stumbling()
+    {
+        var (stumble, run) = (Falls.Stumble, new Gait(speed: 4, heading: 0));
+        var onTheRun = new PoseClip(stumble.Seconds, (pose, time) => run.Carrying(stumble.At(time), time).Strike(pose));
+        return new Blend(Pace, (RunsOn / 2, stumble.Once()), (RunsOn, onTheRun));
     }
 
     private static AnimatorState OneOff(PlayerAnimatorVariable name, Choreography movement, float mayRunOnAfter) =>

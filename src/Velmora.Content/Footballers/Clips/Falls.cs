@@ -34,10 +34,10 @@ public static class Falls
                         .Hips(0, -0.45f, 0)
                         .Pelvis(-28, -10, 8)
                         .Feet(new(0.12f, 0.02f, -0.1f, 60, 40), new(0.08f, 0.12f, 0.72f, -30))
-                        .Flying(0, 0, 0.25f)
+                        .Flying(0, 0, 0.15f)
                 ),
-                (0.26f, sliding.Flying(0, 0, 0.6f)),
-                (0.62f, sliding.Pelvis(-64, -18, 22).Flying(0, 0, 0.85f)),
+                (0.26f, sliding.Flying(0, 0, 0.3f)),
+                (0.62f, sliding.Pelvis(-64, -18, 22).Flying(0, 0, 0.35f)),
                 (
                     0.85f,
                     sliding
@@ -46,9 +46,9 @@ public static class Falls
                         .Head(-5)
                         .Arms(new(-15, 36, 10, 0, 60, 0), new(50, 25, 50))
                         .Feet(new(0.1f, 0.02f, 0.1f, 50, 70), new(0.14f, 0, 0.45f))
-                        .Flying(0, 0, 0.7f)
+                        .Flying(0, 0, 0.3f)
                 ),
-                (1.12f, Rising.Mirrored.Flying(0, 0, 0.42f)),
+                (1.12f, Rising.Mirrored.Flying(0, 0, 0.2f)),
                 (1.42f, Alert.Flying(0, 0, 0.1f))
             );
         }
@@ -68,7 +68,7 @@ public static class Falls
                 .Arms(Arm.To(0.3f, 1.6f, 0.17f, 0.8f, 80))
                 .Tilt(92)
                 .Flying(0, -0.8f, 0)
-                .Grounded(ahead: 0.55f);
+                .Grounded(ahead: 0.3f);
             var onAllFours = Alert
                 .Hips(0, -0.48f, -0.05f)
                 .Pelvis(68)
@@ -92,11 +92,11 @@ public static class Falls
                     prone
                         .Feet(new(0.14f, 0.04f, -0.42f, 110), new(0.16f, 0.25f, -0.55f, 140))
                         .Tilt(92, 0, -6)
-                        .Grounded(ahead: 0.48f)
+                        .Grounded(ahead: 0.3f)
                 ),
                 (0.7f, prone),
                 (1.1f, prone.Torso(-22).Head(-20, 5)),
-                (1.5f, onAllFours.Flying(0, 0, 0.35f)),
+                (1.5f, onAllFours.Flying(0, 0, 0.2f)),
                 (1.85f, Rising.Flying(0, 0, 0.15f)),
                 (2.2f, Alert)
             );

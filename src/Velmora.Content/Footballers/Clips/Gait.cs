@@ -67,6 +67,16 @@ public sealed class Gait(float speed, float heading)
         return stance with { LeftFoot = beside, PelvisAngles = stance.PelvisAngles + Vector3.Right * 6 };
     }
 
+    /// <summary>The trunk and the arms of a stance, on legs that keep running.</summary>
+    public Stance Carrying(Stance stance, float time)
+    {
+        var stride = At(time / Seconds);
+        return stance.Feet(stride.LeftFoot, stride.RightFoot) with
+        {
+            HipsOffset = stride.HipsOffset + stance.HipsOffset * 0.3f,
+        };
+    }
+
     /// <summary>At phase 0 the right foot bears the body.</summary>
     private Stance At(float phase)
     {

@@ -8,8 +8,8 @@ public static class SetPieces
     /// <summary>Where the ball lies, seen from where the taker stands.</summary>
     public static readonly Vector3 Ball = new(0.55f, 0, 0.9f);
 
-    /// <summary>How far his last step carries him, which leaves the ball where <see cref="Kicks"/> expect it.</summary>
-    private static readonly Vector3 LastStep = Ball - new Vector3(0.03f, 0, 0.6f);
+    /// <summary>How far his last step carries him: to the side of the ball and just short of it.</summary>
+    private static readonly Vector3 LastStep = Ball - new Vector3(0.25f, 0, 0.6f);
 
     private static readonly Stance SizingItUp = Alert
         .Hips(0, -0.03f, 0)
@@ -41,43 +41,40 @@ public static class SetPieces
     public static Choreography Waiting => Breathing(SizingItUp, 2.8f);
 
     /// <summary>The last step and the back-swing, at the top of which he waits for the swipe.</summary>
-    public static Choreography RunUp =>
-        new(
-            (0, SizingItUp),
-            (
-                0.09f,
-                AtTheBall(Kicks.BackSwing.Feet(new(0.16f, 0.14f, 0.28f, -15), new(0.05f, 0.06f, -0.42f, 60, 25)), 0.55f)
-            ),
-            (0.18f, AtTheBall(Kicks.BackSwing))
-        );
+    public static Choreography RunUp
+    {
+        get
+        {
+            var poised = Kicks.BackSwing.Hips(-0.14f, -0.1f, 0.1f).Pelvis(12, 30, 10);
+            var stepping = poised.Feet(new(0.16f, 0.14f, 0.28f, -15), new(0.12f, 0.06f, -0.42f, 60, 25));
+            return new((0, SizingItUp), (0.09f, AtTheBall(stepping, 0.55f)), (0.18f, AtTheBall(poised)));
+        }
+    }
 
-    /// <summary>It begins at the ball, which has just left, and ends with him watching it.</summary>
+    /// <summary>It begins at the ball, which has just left. He falls away to his left, out of the way of the camera behind him.</summary>
     public static Choreography Strike
     {
         get
         {
-            var landed = new Foot(0.02f, 0, 0.62f);
+            var contact = Kicks.Strike.Hips(-0.1f, -0.12f, 0.25f).Pelvis(-2, 6, 18);
+            var landed = new Foot(-0.34f, 0, 0.64f);
             var watching = Alert
-                .Hips(-0.09f, -0.03f, 0.56f)
-                .Pelvis(2, -6)
-                .Head(-6, 6)
-                .Feet(new(0.26f, 0, 0.5f, Splay: 16), landed);
+                .Hips(-0.46f, -0.03f, 0.6f)
+                .Pelvis(2, 12)
+                .Head(-6, -6)
+                .Feet(new(0.6f, 0, 0.62f, Splay: 0), landed);
+            var landing = watching
+                .Hips(-0.38f, -0.11f, 0.52f)
+                .Pelvis(14, -12, 6)
+                .Torso(12, 16)
+                .Head(-22)
+                .Feet(new(0.5f, 0.2f, 0.05f, 65), landed)
+                .Arms(new(30, 28, 60, 20), new(-25, 26, 45));
             return new(
-                (0, AtTheBall(Kicks.Strike)),
-                (0.16f, AtTheBall(Kicks.FollowThrough)),
-                (
-                    0.4f,
-                    AtTheBall(
-                        watching
-                            .Hips(-0.04f, -0.11f, 0.5f)
-                            .Pelvis(14, -12)
-                            .Torso(12, 16)
-                            .Head(-22)
-                            .Feet(new(0.2f, 0.2f, 0.05f, 65), landed)
-                            .Arms(new(30, 28, 60, 20), new(-25, 32, 45))
-                    )
-                ),
-                (0.7f, AtTheBall(watching.Hips(-0.08f, -0.06f, 0.57f).Pelvis(7, -8))),
+                (0, AtTheBall(contact.Feet(contact.LeftFoot, new(0.2f, 0.06f, 0.3f, 55, 28)))),
+                (0.16f, Kicks.FollowThrough.Pelvis(-16, -22, 12) with { Shift = LastStep + Vector3.Left * 0.14f }),
+                (0.4f, AtTheBall(landing)),
+                (0.7f, AtTheBall(watching.Hips(-0.48f, -0.06f, 0.6f).Pelvis(7, 4))),
                 (1.2f, AtTheBall(watching))
             );
         }
