@@ -3,12 +3,12 @@ using Velmora.Progression;
 
 namespace Velmora.Lab.Tour;
 
-/// <summary>The match mode from its menu to the final whistle, by mouse.</summary>
+/// <summary>The match mode from its menu to the final whistle.</summary>
 public static class MatchLeg
 {
     private const float LongestMatchSeconds = 600;
 
-    public static void Walk(Visitor user)
+    public static void Play(Visitor user)
     {
         user.Arrive("match-menu", "Select teams");
         user.Click("Next home club");
@@ -33,6 +33,39 @@ public static class MatchLeg
         ToFullTime(user);
     }
 
+    /// <summary>Watches two computer sides by night, until one of them scores or the match ends.</summary>
+    public static void Watch(Visitor user)
+    {
+        user.Click("Next home club");
+        user.Click("Settings");
+        user.Click("Previous side");
+        user.Click("Previous time of day");
+        user.Click("Done");
+        user.Click("Play");
+        user.Click("Kick off");
+        user.Arrive("match-spectator", "Player to Watch");
+        for (
+            var seconds = 0;
+            seconds < LongestMatchSeconds && !Visitor.Sees("Scorer") && !Visitor.Sees("Full time");
+            seconds++
+        )
+            user.Wait(1);
+        user.Wait(0.3f);
+        user.Photograph("match-scorers");
+    }
+
+    /// <summary>Passes once a second until the result is up, because a restart that falls to the user waits for him.</summary>
+    public static void PlayOut(Visitor user, Action? pass = null)
+    {
+        pass ??= () => user.Press(Key.S);
+        for (var seconds = 0; seconds < LongestMatchSeconds && GameInput.ActiveMap != GameInput.UIMap; seconds++)
+        {
+            pass();
+            user.Wait(1);
+        }
+        user.WaitFor("Full time");
+    }
+
     private static void Pause(Visitor user)
     {
         user.Click("Pause");
@@ -40,21 +73,13 @@ public static class MatchLeg
         user.Arrive("match-pause", "Broadcast");
         user.Click("Controls");
         user.Arrive("match-controls", "Through ball");
-        user.Click("Resume");
+        user.Press(Key.Escape);
         user.WaitUntil(() => !MatchPause.IsPaused);
     }
 
     private static void ToFullTime(Visitor user)
     {
-        // Every restart that falls to the user waits for him.
-        for (var seconds = 0; seconds < LongestMatchSeconds && !Visitor.Sees("Full time"); seconds++)
-        {
-            user.Wait(1);
-            if (Visitor.Sees("Scorer"))
-                user.Photograph("match-scorers");
-            else
-                user.Press(Key.S);
-        }
+        PlayOut(user);
         user.Arrive("match-full-time", "Possession");
         user.Click("Passing and running");
         user.Arrive("match-full-time-passing", "Pass accuracy");

@@ -21,7 +21,8 @@ public static class TourCommand
         new("first-run", ShellLegs.FirstRun),
         new("seasoned", ShellLegs.Seasoned, SceneNames.Menu),
         new("older-menu", ShellLegs.OlderMenu, SceneNames.OlderMenu, Developer: true),
-        new("match", MatchLeg.Walk, Progression.SceneNames.Match),
+        new("match", MatchLeg.Play, SceneNames.Match),
+        new("spectator", MatchLeg.Watch, SceneNames.Match),
         .. ShootingLegs.All,
     ];
 

@@ -22,7 +22,7 @@ internal static class FullTimeScreen
             tabs[1].Column("Lines", Place.Fill(), gap: 6)
         );
 
-        var quit = scrim.Action("Quit match", Icons.Exit, Place.Centre(220, 56, -290, -280), Quit, ButtonStyle.Quiet);
+        var quit = scrim.Action("Quit match", Icons.Exit, Place.Centre(240, 64, -160, -280), Quit, ButtonStyle.Quiet);
         quit.Hide();
         var panel = page.RunBy(
             new MatchStatistics
@@ -60,7 +60,7 @@ internal static class FullTimeScreen
         var onwards = scrim.Action(
             "Continue",
             Icons.Trophy,
-            Place.Centre(300, 64, 0, -280),
+            Place.Centre(300, 64, 130, -280),
             panel.GoToMatchRewards,
             ButtonStyle.Main
         );

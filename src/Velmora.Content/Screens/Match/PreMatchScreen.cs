@@ -107,10 +107,10 @@ internal static class PreMatchScreen
                 overallColorGradient = new Gradient(
                     (0.6f, Theme.Steel),
                     (0.74f, Color.Hex(0x1C6FB0)),
-                    (0.84f, Color.Hex(0x4C8A10))
+                    (0.84f, Color.Hex(0x3C7410))
                 ),
                 overallOutlineCurve = KeyframeCurve.Linear((0.6f, 0.4f), (0.9f, 1)),
-                overallOutlineSize = 2.5f,
+                overallOutlineSize = 1.6f,
             }
         );
     }

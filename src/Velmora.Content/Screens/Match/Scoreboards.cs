@@ -35,18 +35,11 @@ internal static class Scoreboards
             }
         );
 
+        // A light edge, or a dark kit would be lost on the plate.
         Picture Colors(Side side) =>
-            plate.Picture(
-                "Kit colours",
-                new Sprite
-                {
-                    Slant = Broadcast.Slant,
-                    Radius = 2,
-                    Border = 1,
-                    BorderColor = Theme.White.WithAlpha(0.35f),
-                },
-                Place.LeftStrip(18, 10, 8).For(side)
-            );
+            plate
+                .Picture("Edge", Broadcast.ScorePlate with { Radius = 2 }, Place.LeftStrip(20, 9, 8).For(side))
+                .Picture("Kit colours", new Sprite { Slant = Broadcast.Slant, Radius = 1 }, Place.Fill(1.5f));
 
         Label Name(Side side) =>
             plate.Text("", TextStyle.Heading.Sized(22), Place.LeftStrip(150, 36).For(side), $"{side} name");
@@ -54,10 +47,9 @@ internal static class Scoreboards
 
     public static BigScorePanel Big(Element canvas)
     {
-        var page = canvas.Page("Big scoreboard", Place.Bottom(720, 68, 44)).Gliding(0, -40);
+        var page = canvas.Page("Big scoreboard", Place.Bottom(720, 68, 34)).Gliding(0, -40);
         var plate = page.Picture("Plate", Broadcast.Plate with { Shadow = 14 }, Place.Fill());
         var (homeScore, awayScore) = Score(plate, Place.CentreStrip(140, ends: -5), 54);
-        var clock = plate.Picture("Clock plate", Broadcast.LimePlate, Place.Bottom(84, 26, -33, -10));
         return page.RunBy(
             new BigScorePanel
             {
@@ -67,7 +59,6 @@ internal static class Scoreboards
                 awayTeamLogo = Crest(Side.Away),
                 homeScoreText = homeScore,
                 awayScoreText = awayScore,
-                timeCounter = clock.Text("", TextStyle.Figure.Sized(20).In(Theme.Night), Place.Fill(), "Big clock"),
                 homeScorerHolder = Scorers(Side.Home),
                 awayScorerHolder = Scorers(Side.Away),
                 scorerElementAsset = ScorerRow,

@@ -11,7 +11,7 @@ internal static class TouchOverlay
     private const float ButtonSize = 70;
     private const float Spread = 62;
 
-    private static readonly Sprite Pad = Sprite.Rounded(Theme.Night.WithAlpha(0.42f)) with
+    private static readonly Sprite Pad = Sprite.Rounded(Theme.Night.WithAlpha(0.5f)) with
     {
         Border = 1.5f,
         BorderColor = Theme.White.WithAlpha(0.35f),
@@ -36,7 +36,7 @@ internal static class TouchOverlay
         Button(controls, "Defend", Key.Z, Place.BottomLeft(58, 58, 38, 182));
         Button(controls, "Attack", Key.X, Place.BottomLeft(58, 58, 106, 182));
 
-        var pause = canvas.Surface("Pause", Pad, Place.TopRight(56, 56, 22, 20));
+        var pause = canvas.Surface("Pause", Pad with { Color = Theme.Navy }, Place.TopRight(56, 56, 22, 20));
         pause.Icon(Icons.Pause, Place.Top(26, 26, 7));
         pause.Text("Esc", TextStyle.Heading.Sized(14), Place.BottomStrip(16, 7));
         pause.AsButton(() => InputFeed.Tap(Key.Escape));

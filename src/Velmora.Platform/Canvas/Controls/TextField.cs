@@ -5,6 +5,8 @@ public sealed class TextField : Control, ISelectionListener
 {
     private const string Caret = "|";
 
+    private long beganInFrame;
+
     public event Action? EditBegan;
     public event Action<string>? EditEnded;
 
@@ -27,7 +29,7 @@ public sealed class TextField : Control, ISelectionListener
         if (!IsUsable)
             return;
         AnnounceUse();
-        IsEditing = true;
+        (IsEditing, beganInFrame) = (true, Clock.Frame);
         ShowText();
         EditBegan?.Invoke();
     }
@@ -43,7 +45,8 @@ public sealed class TextField : Control, ISelectionListener
 
     protected override void OnUpdate()
     {
-        if (!IsEditing)
+        // The key that began the edit must not end it too.
+        if (!IsEditing || beganInFrame == Clock.Frame)
             return;
         var text = (Keyboard.WasPressed(Key.Backspace) && Text.Length > 0 ? Text[..^1] : Text) + Keyboard.Typed;
         Text = text[..Math.Min(text.Length, MaxLength)];

@@ -17,17 +17,11 @@ public static partial class CanvasInput
     ];
 
     private static Press? press;
-    private static Vector2? lastPosition;
     private static bool pointerInUse;
 
     internal static void Step()
     {
-        var pointer = new PointerEvent(
-            Mouse.Position,
-            Mouse.Position - (lastPosition ?? Mouse.Position),
-            press?.At ?? Mouse.Position
-        );
-        lastPosition = pointer.Position;
+        var pointer = new PointerEvent(Mouse.Position, Mouse.Delta, press?.At ?? Mouse.Position);
         var busy = pointer.Delta != default || Mouse.WasPressed() || Mouse.Scroll.Y != 0 || press is not null;
         pointerInUse |= busy;
         // PERF: where nobody touches the pointer, as in a match between computers, the canvases are never searched.

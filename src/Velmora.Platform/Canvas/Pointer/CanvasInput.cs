@@ -78,6 +78,6 @@ public static partial class CanvasInput
     {
         Candidates.Clear();
         Hovered.Clear();
-        (selected, press, lastPosition, pointerInUse) = (null, null, null, false);
+        (selected, press, pointerInUse) = (null, null, false);
     }
 }

@@ -30,7 +30,7 @@ public sealed class MatchStatistics : EventPanel<MatchStatisticsEvent>
     public static string LocalizedDistance(float distance) =>
         distance < UnitsPerKilometre
             ? $"{MathF.Round(distance * 1000 / UnitsPerKilometre)} METERS"
-            : $"{MathF.Round(distance / UnitsPerKilometre, 2)} KM";
+            : $"{MathF.Round(distance) / UnitsPerKilometre} KM";
 
     public static async Task QuitMatch()
     {
@@ -50,13 +50,7 @@ public sealed class MatchStatistics : EventPanel<MatchStatisticsEvent>
     protected override void OnEnable()
     {
         base.OnEnable();
-        EventManager.Subscribe<FinalWhistleEvent>(OnFinalWhistle);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        EventManager.UnSubscribe<FinalWhistleEvent>(OnFinalWhistle);
+        Subscriptions.Add<FinalWhistleEvent>(OnFinalWhistle);
     }
 
     protected override void OnEventCalled(MatchStatisticsEvent? eventObject)

@@ -1,6 +1,5 @@
 using Shared;
 using Velmora.Data;
-using Velmora.Events;
 using Velmora.MatchEngine;
 using Velmora.MatchEngine.Events;
 
@@ -56,15 +55,8 @@ public sealed partial class LiveStatistics : Panel
     protected override void OnEnable()
     {
         base.OnEnable();
-        EventManager.Subscribe<FirstWhistleEvent>(FirstWhistle);
-        EventManager.Subscribe<FinalWhistleEvent>(FinalWhistle);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        EventManager.UnSubscribe<FirstWhistleEvent>(FirstWhistle);
-        EventManager.UnSubscribe<FinalWhistleEvent>(FinalWhistle);
+        Subscriptions.Add<FirstWhistleEvent>(FirstWhistle);
+        Subscriptions.Add<FinalWhistleEvent>(FinalWhistle);
     }
 
     protected override void OnUpdate()

@@ -14,14 +14,14 @@ public sealed class BackClick : Component
 
     protected override void OnDisable() => wasInReach = false;
 
-    /// <summary>One press never counts twice: the element must have been in reach since the frame before.</summary>
+    /// <summary>One press never counts twice: the element must be uncovered, and in reach since the frame before.</summary>
     protected override void OnUpdate()
     {
         var pressed =
             Keyboard.WasPressed(Key.Escape)
             || Gamepad.WasPressed(PadButton.East)
             || startButtonToo && Gamepad.WasPressed(PadButton.Start);
-        if (pressed && wasInReach)
+        if (pressed && wasInReach && CanvasInput.HitAt(element.position.AsVector2()) == element.gObject)
             element.OnClick();
     }
 

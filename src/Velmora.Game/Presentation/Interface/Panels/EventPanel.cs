@@ -9,13 +9,7 @@ public abstract class EventPanel<T> : Panel
     protected override void OnEnable()
     {
         base.OnEnable();
-        EventManager.Subscribe<T>(OnEventCalled);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        EventManager.UnSubscribe<T>(OnEventCalled);
+        Subscriptions.Add<T>(OnEventCalled);
     }
 
     protected abstract void OnEventCalled(T? eventObject);

@@ -33,6 +33,9 @@ public class Panel : Component
     public IEnumerable<UIAnimation> AppearAnimations => appearAnimation;
     public IEnumerable<UIAnimation> DisappearAnimations => disappearAnimation;
 
+    /// <summary>What a panel listens to from when it is enabled; all of it ends when it is disabled.</summary>
+    protected Subscriptions Subscriptions { get; } = new();
+
     public void Appear()
     {
         if (IsActive)
@@ -65,9 +68,9 @@ public class Panel : Component
 
     public virtual void DisappearPreview() => Disappear();
 
-    protected override void OnEnable() => EventManager.Subscribe<CloseAllPanelsEvent>(CloseAll);
+    protected override void OnEnable() => Subscriptions.Add<CloseAllPanelsEvent>(CloseAll);
 
-    protected override void OnDisable() => EventManager.UnSubscribe<CloseAllPanelsEvent>(CloseAll);
+    protected override void OnDisable() => Subscriptions.Clear();
 
     protected override void OnUpdate()
     {

@@ -1,5 +1,4 @@
 using Velmora.Database;
-using Velmora.Events;
 using Velmora.MatchEngine.Events;
 using ScorerPool = Velmora.Loaders.StaticPool<Velmora.UI.ScoreboardScorerMember, Velmora.Database.PlayerEntry>;
 
@@ -44,19 +43,10 @@ public sealed class BigScorePanel : ScoreboardPanel
     protected override void OnEnable()
     {
         base.OnEnable();
-        EventManager.Subscribe<GoalScoredEvent>(OnGoalScored);
-        EventManager.Subscribe<InfoboardEvent>(OnInfoBoard);
-        EventManager.Subscribe<UpcomingMatchEvent>(UpcomingMatch);
-        EventManager.Subscribe<KickOffEvent>(Kickoff);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        EventManager.UnSubscribe<GoalScoredEvent>(OnGoalScored);
-        EventManager.UnSubscribe<InfoboardEvent>(OnInfoBoard);
-        EventManager.UnSubscribe<UpcomingMatchEvent>(UpcomingMatch);
-        EventManager.UnSubscribe<KickOffEvent>(Kickoff);
+        Subscriptions.Add<GoalScoredEvent>(OnGoalScored);
+        Subscriptions.Add<InfoboardEvent>(OnInfoBoard);
+        Subscriptions.Add<UpcomingMatchEvent>(UpcomingMatch);
+        Subscriptions.Add<KickOffEvent>(Kickoff);
     }
 
     protected override void OnEventCalled(UpcomingMatchEvent? eventObject)

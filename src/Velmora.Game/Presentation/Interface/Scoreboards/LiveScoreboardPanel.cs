@@ -1,5 +1,3 @@
-using Velmora.Events;
-
 namespace Velmora.UI;
 
 /// <summary>The score strip that stays up during play, in the colours of the kits being worn.</summary>
@@ -11,15 +9,8 @@ public sealed class LiveScoreboardPanel : ScoreboardPanel
     protected override void OnEnable()
     {
         base.OnEnable();
-        EventManager.Subscribe<ShowScoreboardEvent>(ShowScoreboard);
-        EventManager.Subscribe<MatchKitsEvent>(MatchKitsUpdate);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        EventManager.UnSubscribe<ShowScoreboardEvent>(ShowScoreboard);
-        EventManager.UnSubscribe<MatchKitsEvent>(MatchKitsUpdate);
+        Subscriptions.Add<ShowScoreboardEvent>(ShowScoreboard);
+        Subscriptions.Add<MatchKitsEvent>(MatchKitsUpdate);
     }
 
     private void ShowScoreboard(ShowScoreboardEvent? show) => Follow(show);

@@ -1,4 +1,3 @@
-using Velmora.Events;
 using Velmora.MatchEngine.Events;
 
 namespace Velmora.UI;
@@ -19,17 +18,9 @@ public class ScoreboardPanel : EventPanel<UpcomingMatchEvent>
     protected override void OnEnable()
     {
         base.OnEnable();
-        EventManager.Subscribe<GameTimeEvent>(GameTimeUpdate);
-        EventManager.Subscribe<GoalScoredEvent>(GoalScored);
-        EventManager.Subscribe<FirstWhistleEvent>(FirstWhistle);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        EventManager.UnSubscribe<GameTimeEvent>(GameTimeUpdate);
-        EventManager.UnSubscribe<GoalScoredEvent>(GoalScored);
-        EventManager.UnSubscribe<FirstWhistleEvent>(FirstWhistle);
+        Subscriptions.Add<GameTimeEvent>(GameTimeUpdate);
+        Subscriptions.Add<GoalScoredEvent>(GoalScored);
+        Subscriptions.Add<FirstWhistleEvent>(FirstWhistle);
     }
 
     protected override void OnEventCalled(UpcomingMatchEvent? eventObject)

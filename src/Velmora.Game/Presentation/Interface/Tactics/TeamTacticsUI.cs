@@ -1,4 +1,3 @@
-using Velmora.Events;
 using Velmora.MatchEngine;
 using Velmora.MatchEngine.Events;
 
@@ -13,15 +12,8 @@ public sealed class TeamTacticsUI : EventPanel<MatchInitializationCompletedEvent
     protected override void OnEnable()
     {
         base.OnEnable();
-        EventManager.Subscribe<FinalWhistleEvent>(FinalWhistle);
-        EventManager.Subscribe<TeamChangedTactic>(TeamChangedTactics);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        EventManager.UnSubscribe<FinalWhistleEvent>(FinalWhistle);
-        EventManager.UnSubscribe<TeamChangedTactic>(TeamChangedTactics);
+        Subscriptions.Add<FinalWhistleEvent>(FinalWhistle);
+        Subscriptions.Add<TeamChangedTactic>(TeamChangedTactics);
     }
 
     protected override void OnEventCalled(MatchInitializationCompletedEvent? _) => Appear();
