@@ -23,7 +23,7 @@ public static class BallLooks
     private delegate Color Design(PanelPoint point, Vector3 direction);
 
     /// <summary>The balls that are pale enough to follow from the stands.</summary>
-    public static IEnumerable<BallLook> ForMatches => All.Take(8);
+    public static IEnumerable<BallLook> ForMatches => All.Take(7);
 
     public static IReadOnlyList<BallLook> All { get; } =
     [

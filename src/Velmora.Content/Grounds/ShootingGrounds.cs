@@ -6,7 +6,8 @@ namespace Velmora.Content.Grounds;
 /// </summary>
 public static class ShootingGrounds
 {
-    private const float BackdropGoalDistance = 14;
+    /// <summary>Far enough for the stand to sink below the night sky, and into the haze, behind the menu.</summary>
+    private const float BackdropGoalDistance = 68;
 
     private static readonly Following Greens = new(Color.Hex(0x17934F), Color.Hex(0xFBD92B));
     private static readonly Following Reds = new(Color.Hex(0xD8232F), Color.Hex(0xF4F5F7));

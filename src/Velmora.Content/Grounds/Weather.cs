@@ -4,6 +4,9 @@ namespace Velmora.Content.Grounds;
 /// <param name="SunAngles">The pitch and yaw that the light shines along.</param>
 internal sealed record Weather(Sky Sky, Color Ambient, Color Sun, float SunIntensity, Vector2 SunAngles)
 {
+    /// <summary>Where the haze begins and where it hides everything.</summary>
+    public (float Start, float End) Haze { get; init; } = (35, 420);
+
     public static Weather Noon { get; } =
         new(Sky.Fair, Color.Hex(0xA9B6CC), Color.Hex(0xFFF4DF), 1, new Vector2(50, 40));
 
@@ -18,12 +21,15 @@ internal sealed record Weather(Sky Sky, Color Ambient, Color Sun, float SunInten
 
     public static Weather Floodlit { get; } =
         new(
-            new Sky(Color.Hex(0x070D26), Color.Hex(0x22366E), Color.Hex(0x2A3860), 0.2f, Night: 1),
+            new Sky(Color.Hex(0x050A22), Color.Hex(0x1F3C8A), Color.Hex(0x2A3860), 0.2f, Night: 1),
             Color.Hex(0x7784AC),
             Color.Hex(0xF2F6FF),
             1,
             new Vector2(42, 25)
-        );
+        )
+        {
+            Haze = (15, 180),
+        };
 
     public void Apply(SceneObject root)
     {
@@ -46,7 +52,11 @@ internal sealed record Weather(Sky Sky, Color Ambient, Color Sun, float SunInten
         protected override void OnEnable()
         {
             (Atmosphere.Sky, Atmosphere.Ambient) = (weather.Sky, weather.Ambient);
-            (Atmosphere.FogColor, Atmosphere.FogStart, Atmosphere.FogEnd) = (weather.Sky.Horizon, 35, 420);
+            (Atmosphere.FogColor, Atmosphere.FogStart, Atmosphere.FogEnd) = (
+                weather.Sky.Horizon,
+                weather.Haze.Start,
+                weather.Haze.End
+            );
         }
     }
 }

@@ -65,6 +65,11 @@ internal static class Pitch
             mesh.Line(new Vector2(HalfWidth, 0), new Vector2(HalfWidth, -2 * HalfLength));
             mesh.Arc(new Vector2(-HalfWidth, 0), 1, 90, 180);
             mesh.Arc(new Vector2(HalfWidth, 0), 1, 180, 270);
+            using var atDugout = mesh.Placed(
+                new Vector3(-end * (HalfWidth + 4.5f), 0, 10.5f - HalfLength),
+                Quaternion.Euler(0, -90 * end, 0)
+            );
+            mesh.OpenBox(halfWidth: 5, depth: 3);
         }
         mesh.Line(new Vector2(0, -HalfWidth), new Vector2(0, HalfWidth));
         mesh.Arc(Vector2.Zero, Markings.CircleRadius, 0, 360);

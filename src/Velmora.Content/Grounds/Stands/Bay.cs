@@ -6,6 +6,9 @@ internal sealed record Bay(int Number, Ray Left, Ray Right, StandShape Shape)
 {
     public Vector3 Facing => -(Left.Direction + Right.Direction).Normalized;
 
+    /// <summary>Whether the ground's name is on the edge of its roof.</summary>
+    public bool BearsName => Number % 2 == 1;
+
     public bool IsBehindGoal => Math.Abs(Facing.X) > 0.9f;
 
     /// <summary>A point some share of the way from the left edge to the right, as seen from the pitch.</summary>

@@ -13,17 +13,17 @@ internal static class Boards
     private const float BehindTouchline = 4.5f;
     private const float BehindGoalLine = 6;
 
-    /// <summary>The first is the ground's own sign.</summary>
+    /// <summary>The first is the ground's own sign; the second and its neighbours, which stand behind the goals, are dark.</summary>
     private static readonly (string Name, Emblem Emblem, uint Ground, uint Ink)[] Signs =
     [
         ("VELMORA PARK", Emblem.Ball, 0x16244D, 0xFFFFFF),
         ("VELMORA FOOTBALL", Emblem.Ball, 0x101B3C, 0x7FB02E),
         ("ZENVARA AIR", Emblem.Aeroplane, 0x1557C9, 0xFFFFFF),
-        ("KORRIVO BOOTS", Emblem.Shoe, 0x16181F, 0xFF9A2E),
+        ("FERNAVO BANK", Emblem.Leaf, 0xEDEFF2, 0x0B6B3F),
         ("OLTANO COFFEE", Emblem.Coffee, 0xB9202E, 0xFFF1D8),
         ("BRIVELLA WATER", Emblem.Waves, 0x0A7F8C, 0xFFFFFF),
         ("VOLTRUNE", Emblem.Bolt, 0x3B1E78, 0xFFD92B),
-        ("FERNAVO BANK", Emblem.Leaf, 0xEDEFF2, 0x0B6B3F),
+        ("KORRIVO BOOTS", Emblem.Shoe, 0x16181F, 0xFF9A2E),
     ];
 
     private static readonly Texture Sheet = Painter.Paint("Boards", SheetWidth, RowHeight * Signs.Length, PaintSheet);
@@ -64,7 +64,7 @@ internal static class Boards
         AtEachBoard(mesh, sign => ShowOnBothSides(mesh, sign));
         foreach (var bay in Bowl.Bays)
         {
-            if (bay.Shape.RoofEdge is { } edge)
+            if (bay is { Shape.RoofEdge: { } edge, BearsName: true })
                 ShowAcross(mesh, bay, edge, Terraces.FasciaHeight, sign: 0);
             if (bay.Shape.Tiers is [_, var upper])
                 ShowAcross(

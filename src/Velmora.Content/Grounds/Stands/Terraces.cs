@@ -103,6 +103,8 @@ internal static class Terraces
             bay.Span(mesh, color, from, to);
             bay.Span(mesh, DarkSteel, to - new Vector2(0, 0.09f), to);
         }
+        if (!bay.BearsName)
+            bay.Span(mesh, Navy.Shining(), edge, crest);
         bay.Span(mesh, Steel, crest, eaves);
         bay.Span(mesh, Steel, crest, crest + new Vector2(0, 0.15f));
         var mastTop = bay.At(0, eaves + new Vector2(0, 5.5f));

@@ -2,7 +2,7 @@ using static Velmora.Content.Grounds.Scenery;
 
 namespace Velmora.Content.Grounds;
 
-/// <summary>The players' tunnel and the two dugouts before the main stand, and the stewards all round.</summary>
+/// <summary>The players' tunnel and the two dugouts before the main stand, the stewards and the press.</summary>
 internal static class Touchline
 {
     /// <summary>How far they reach to either side of the halfway line.</summary>
@@ -36,18 +36,50 @@ internal static class Touchline
     {
         using (mesh.Placed(new Vector3(0, 0, Bowl.HalfWidth - 2.5f)))
         {
-            mesh.Paint(Steel)
-                .Box(
-                    new Vector3(0, TunnelHeight / 2, TunnelLength / 2),
-                    new Vector3(TunnelWidth, TunnelHeight, TunnelLength)
-                );
-            mesh.Paint(Color.Hex(0x0A0E1A)).Panel(new Vector3(0, 1.15f, -0.03f), TunnelWidth - 0.9f, 2.3f);
-            mesh.Paint(Lime.Shining()).Panel(new Vector3(0, 2.62f, -0.03f), TunnelWidth - 0.9f, 0.25f);
-            mesh.Paint(Navy).Rectangle(new Vector3(0, 0.04f, -2.2f), Vector3.Right * 3, Vector3.Forward * 4.4f);
+            BuildTunnel(mesh);
         }
+        foreach (var (spot, facing) in PressSpots(across: 19))
+            using (mesh.Placed(spot, Quaternion.LookRotation(facing)))
+                BuildTelevisionCamera(mesh);
         foreach (var side in (int[])[-1, 1])
             using (mesh.Placed(DugoutAt(side)))
                 BuildDugout(mesh);
+    }
+
+    /// <summary>A ribbed canopy with its mouth at the origin, and a mat before it.</summary>
+    private static void BuildTunnel(MeshBuilder mesh)
+    {
+        const int Steps = 10;
+        mesh.Paint(Color.Hex(0x2A4A96)).Sheet(Steps, 1, uv => Arch(uv.X, (1 - uv.Y) * TunnelLength));
+        for (var rib = 0; rib < TunnelLength; rib++)
+            mesh.Paint(rib == 0 ? Lime.Shining() : Steel).Tube(Rib(rib), rib == 0 ? 0.16f : 0.07f, sides: 4);
+        mesh.Paint(Color.Hex(0x0A0E1A)).Polygon(Rib(0.8f));
+        mesh.Paint(Navy).Rectangle(new Vector3(0, 0.04f, -1.5f), Vector3.Right * TunnelWidth, Vector3.Forward * 4.6f);
+
+        static Vector3[] Rib(float depth) =>
+            [.. Enumerable.Range(0, Steps + 1).Select(step => Arch((float)step / Steps, depth))];
+
+        static Vector3 Arch(float share, float depth) =>
+            new(
+                -MathF.Cos(share * MathF.PI) * TunnelWidth / 2,
+                MathF.Sqrt(Math.Max(MathF.Sin(share * MathF.PI), 0)) * TunnelHeight,
+                depth
+            );
+    }
+
+    /// <summary>The four places behind the goal-line boards that lie some way to either side of the goals.</summary>
+    private static IEnumerable<(Vector3 Spot, Vector3 Facing)> PressSpots(float across) =>
+        from end in (int[])[-1, 1]
+        from side in (int[])[-1, 1]
+        select (new Vector3(end * (Pitch.HalfLength + 7.4f), 0, side * across), Vector3.Left * end);
+
+    private static void BuildTelevisionCamera(MeshBuilder mesh)
+    {
+        var head = Vector3.Up * 1.45f;
+        for (var leg = 0; leg < 360; leg += 120)
+            mesh.Paint(Concrete).Beam(head, Quaternion.Euler(0, leg, 0) * Vector3.Forward * 0.5f, 0.05f);
+        mesh.Paint(DarkSteel).Box(head + Vector3.Up * 0.15f, new Vector3(0.3f, 0.36f, 0.7f));
+        mesh.Paint(Steel).Box(head + new Vector3(0, 0.15f, 0.55f), new Vector3(0.26f, 0.26f, 0.45f));
     }
 
     private static void BuildDugout(MeshBuilder mesh)
@@ -74,6 +106,9 @@ internal static class Touchline
         // None stands right behind a goal, where he would be taken for its keeper.
         foreach (var bay in Bowl.Bays.Where(bay => Math.Abs(bay.Left.Origin.Z) > 10))
             mesh.Steward(scatter, bay.At(0, new Vector2(-0.8f, 0)), bay.Facing);
+        foreach (var across in (float[])[12.4f, 13.3f, 14.6f, 19.6f, 24, 25.1f])
+        foreach (var (spot, facing) in PressSpots(across))
+            mesh.Standing(scatter, spot - facing * scatter.Between(0.6f, 1.1f), facing, Allegiance.Neutral);
         foreach (var (side, team) in ((int, Allegiance)[])[(-1, Allegiance.Home), (1, Allegiance.Away)])
         {
             mesh.Standing(scatter, DugoutAt(side) + new Vector3(-side * 2, 0, -2.5f), Vector3.Back, Allegiance.Neutral);
