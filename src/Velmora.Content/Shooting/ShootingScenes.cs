@@ -66,7 +66,7 @@ public static class ShootingScenes
 
     private static void Duel()
     {
-        var scene = Friendly(inStreet: true);
+        var scene = Friendly();
         DuelScreens.Build(scene);
         scene.AddCoveringScreens();
     }
@@ -86,7 +86,7 @@ public static class ShootingScenes
 
     private static void ComputerKicksAll(ComputerKicks mode, int keeperLevel)
     {
-        var scene = Friendly(inStreet: false, keeperLevel);
+        var scene = Friendly(keeperLevel);
         scene.Ball.willBeShootByUser = false;
         scene.TakeTurns();
         new SceneObject("Mode").Add(mode);
@@ -95,10 +95,10 @@ public static class ShootingScenes
     }
 
     /// <summary>A scene without points, stars or a limit.</summary>
-    private static SetPiece Friendly(bool inStreet, int keeperLevel = 0)
+    private static SetPiece Friendly(int keeperLevel = 0)
     {
         SetPiece.PlayByDefault(Endless(keeperLevel), NumberWithoutWalls);
-        var scene = new SetPiece(inStreet);
+        var scene = new SetPiece();
         scene.Hud.Scoring.Hide();
         scene.Goal.Panels.Hidden();
         return scene;

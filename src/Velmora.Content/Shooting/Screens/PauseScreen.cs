@@ -8,7 +8,7 @@ internal static class PauseScreen
 {
     public static void Build(CanvasRoot canvas, LevelManager level)
     {
-        var pause = canvas.Dialog("Pause screen", "Paused", 400, 430);
+        var pause = canvas.Dialog("Pause screen", "Paused", 400, 404);
         var choices = pause.Card.Column("Choices", Place.Fill(36, 92, 36, 20));
         choices.MainButton("Resume", Place.Sized(height: 64), level.ResumeGame, Icons.Play).Object.Add<BackKey>();
         choices.Button("Restart", Place.Sized(height: 56), level.RestartGame, icon: Icons.Replay);

@@ -1,5 +1,4 @@
 using Velmora.Content.Screens;
-using Velmora.Content.Shell;
 using Velmora.Content.Sounds;
 using Velmora.Progression;
 
@@ -14,6 +13,11 @@ internal sealed class PlayHud
 
     private const float BarWidth = 460;
 
+    /// <summary>Nearly solid, since the lettering of the stands passes behind it.</summary>
+    public static readonly Sprite Plate = Theme.Glass with { Color = Theme.Navy.WithAlpha(0.96f) };
+
+    private static readonly Sprite UnlitStar = Theme.Icon(Icons.Star, Color.Hex(0x5B78B8));
+
     public PlayHud(CanvasRoot canvas, Action pause)
     {
         Root = canvas.Child("In play", Place.Fill());
@@ -21,9 +25,7 @@ internal sealed class PlayHud
                 "Pause",
                 Icons.Pause,
                 Place.TopLeft(RowHeight, RowHeight, Margin, Margin),
-                pause,
-                ButtonStyle.Quiet
-            )
+                pause, ButtonStyle.Quiet with { Plate = Plate })
             .Object.Add<BackKey>();
         Distance = Root.Chip(
             "Distance",
@@ -33,15 +35,15 @@ internal sealed class PlayHud
         );
 
         Scoring = Root.Child("Scoring", Place.Fill());
-        var scorePlate = Scoring.Picture("Score plate", Theme.Glass, Place.Top(180, RowHeight, Margin));
+        var scorePlate = Scoring.Picture("Score plate", Plate, Place.Top(180, RowHeight, Margin));
         Score = scorePlate.Text("0", TextStyle.Title.Sized(44), Place.Fill(8, 0, 8, 0), "Score");
 
         Goals = Scoring.Child("Goals", Place.Fill());
-        var limit = Goals.Picture("Limit", Theme.Glass, Place.TopRight(112, RowHeight, Margin, Margin));
+        var limit = Goals.Picture("Limit", Plate, Place.TopRight(112, RowHeight, Margin, Margin));
         LimitIcon = limit.Artwork("Limit icon", null, Place.Left(32, 32, 14));
         ShotsLeft = limit.Text("", TextStyle.Figure.Sized(36), Place.Fill(50, 0, 8, 0), "Shots left");
 
-        var strip = Goals.Picture("Star bar", Theme.Glass, Place.Top(BarWidth + 48, 68, 2 * Margin + RowHeight - 6));
+        var strip = Goals.Picture("Star bar", Plate, Place.Top(BarWidth + 48, 68, 2 * Margin + RowHeight - 6));
         Bar = strip.Bar("Progress", Place.Centre(BarWidth, 12, y: 9), Theme.Gold);
         var marks = LevelManager.StarFills.Select(fill => (fill - 0.5f) * BarWidth).ToArray();
         Stars = [.. marks.Select(x => Star(strip, x))];
@@ -71,7 +73,7 @@ internal sealed class PlayHud
 
     private static Picture Star(Element strip, float x)
     {
-        var star = strip.Artwork("Star", Sprite.Of(Prizes.UnlitStar), Place.Centre(40, 40, x, 11));
+        var star = strip.Artwork("Star", UnlitStar, Place.Centre(40, 40, x, 11));
         star.Object.Add(
             new ClipPlayer(Pop().At(0.15f, _ => AudioMixer.Play(SoundLibrary.Star))) { UsesRealTime = true }
         );

@@ -16,7 +16,7 @@ internal sealed class TuningPanel
 
     public static void Build(SetPiece scene, SceneObject turns)
     {
-        var drawer = scene.Canvas.Surface("Tuning", Theme.Glass, Place.Bottom(508, 300, 124));
+        var drawer = scene.Canvas.Surface("Tuning", PlayHud.Plate, Place.Bottom(508, 300, 124));
         var content = drawer.Scroller("Tuning list", Place.Fill(12)).Content;
         var panel = new TuningPanel(
             content.Object.Add(
@@ -86,14 +86,9 @@ internal sealed class TuningPanel
             SceneDirector.CurrentName is not (SceneNames.Workshop or ShootingScenes.KeepGoal),
             computer.onChange_TestForceGKAI
         );
-        Line("Computer's side")
-            .DropDown(
-                "Side list",
-                Place.Right(200, LineHeight, 16),
-                Enum.GetNames<Direction>(),
-                computer.onValueChanged_PopupShootDirection
-            )
-            .Value = (int)Direction.Both;
+        var side = Line("Computer's side").DropDown("Side list", Place.Right(200, LineHeight, 16), Enum.GetNames<Direction>());
+        side.Value = (int)Direction.Both;
+        side.Changed += computer.onValueChanged_PopupShootDirection;
         Slider("Curve level", computer.onChange_CurveLevel);
         Slider("Difficulty", computer.onChange_Difficulty, 0.5f);
         (computer._sliderCurveRange, computer._labelCurve) = Slider("Last curve", null);

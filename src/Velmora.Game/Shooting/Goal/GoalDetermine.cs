@@ -11,6 +11,9 @@ public sealed partial class GoalDetermine : Component
     private const float RollingSpeedSquared = 2;
     private const float RestingSpeedSquared = 0.3f;
 
+    /// <summary>A ball pressed against something trembles by less than this, and is not advancing.</summary>
+    private const float LeastAdvance = 0.001f;
+
     public static GoalDetermine share = null!;
 
     /// <summary>The goal's mouth: the posts' x, the bar's y, the line's z and the z of the back of the net.</summary>
@@ -139,7 +142,7 @@ public sealed partial class GoalDetermine : Component
 
     private void WatchApproach()
     {
-        if (_posCur.Z > _posPrev.Z)
+        if (_posCur.Z > _posPrev.Z + LeastAdvance)
         {
             _count2 = 0;
             _count3 = IsDriftingAway() ? _count3 + Clock.Delta : 0;
