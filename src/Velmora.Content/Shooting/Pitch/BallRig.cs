@@ -25,7 +25,7 @@ internal static class BallRig
         ball.Add(new AudioSource { Clip = SoundLibrary.Slides[0], Volume = 0.2f });
         ball.Add<MyMultiSelection>();
         AddLook(ball);
-        new SceneObject("Finger trail").Add(Ribbon(new LineVisual(), 0, 0.55f, onTop: true)).Object.Add<DrawLine>();
+        new SceneObject("Finger trail").Add(Ribbon(new LineVisual(), 0, 0.35f, onTop: true)).Object.Add<DrawLine>();
 
         var shadow = new SceneObject("Ball shadow");
         GroundShadows.AddToBall(shadow, 2 * Radius);

@@ -187,7 +187,9 @@ internal sealed class GoalRig
 
         var flash = panel.Child("Flash", Vector3.Back * 0.02f).Hidden();
         flash.Transform.LocalScale = new Vector3(size, 1);
-        flash.Show(Mesh.Card, Material.Overlay(blend: BlendMode.Additive), castsShadow: false).Tint = color.WithAlpha(0.55f);
+        flash.Show(Mesh.Card, Material.Overlay(blend: BlendMode.Additive), castsShadow: false).Tint = color.WithAlpha(
+            0.55f
+        );
         flash.Add<FadeOut>();
         return (Root.Child($"{name} area", middle).Add(new ScoringZone { Size = new Vector3(size, 2 * Depth) }), flash);
     }

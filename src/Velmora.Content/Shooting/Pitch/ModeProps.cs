@@ -47,7 +47,7 @@ internal static class ModeProps
     public static GoalSpotMode RaiseSteelWall(SceneObject keeper)
     {
         new SceneObject("Hole scores").Add(new ShotRelay { Finished = ScoreHole });
-        return new SceneObject("Steel wall") { Transform = { Position = Vector3.Back * 0.2f } }.Add(
+        return new SceneObject("Steel wall") { Transform = { Position = Vector3.Forward * 0.1f } }.Add(
             new GoalSpotMode
             {
                 Boxes = PlatesAcross,

@@ -13,7 +13,13 @@ internal static class WallRig
     public static Wall Build(GoalDetermine goal)
     {
         var root = new SceneObject("Wall");
-        var figures = Enumerable.Range(0, Defenders).Select(number => Defender(root, number)).ToList();
+        List<Figure> figures = [.. Enumerable.Range(0, Defenders).Select(number => Defender(root, number))];
+        List<Collider> bodies = [.. figures.Select(AddBody)];
+
+        // Once they have stopped the ball it falls past them, or it would come to rest on their shoulders.
+        foreach (var body in bodies)
+            body.Object.Add(new HoldingNet { Squareness = 0.45f, Caught = _ => SetSolid(false) });
+        root.Add(new ShotRelay { NewTurn = () => SetSolid(true) });
         return root.Add(
             new Wall
             {
@@ -23,6 +29,8 @@ internal static class WallRig
                 _poleRight = goal._poleRight,
             }
         );
+
+        void SetSolid(bool solid) => bodies.ForEach(body => body.Enabled = solid);
     }
 
     private static Figure Defender(SceneObject wall, int number)
@@ -38,11 +46,15 @@ internal static class WallRig
                 AnimSpeed = 0.92f + 0.025f * number,
             }
         );
+        return figure;
+    }
 
-        // One capsule from boots to brow, which rises with his jump.
-        var body = figure.Follow(Bones.Hips).Object;
+    /// <summary>One capsule from boots to brow, which rises with his jump.</summary>
+    private static CapsuleCollider AddBody(Figure defender)
+    {
+        var body = defender.Follow(Bones.Hips).Object;
         body.Tag = ShotTags.Wall;
-        body.Add(
+        return body.Add(
             new CapsuleCollider
             {
                 Radius = 0.24f,
@@ -51,7 +63,5 @@ internal static class WallRig
                 Surface = Solids.Dead,
             }
         );
-        body.Add(new HoldingNet { Squareness = 0.45f });
-        return figure;
     }
 }

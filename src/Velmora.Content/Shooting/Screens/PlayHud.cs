@@ -25,7 +25,12 @@ internal sealed class PlayHud
                 "Pause",
                 Icons.Pause,
                 Place.TopLeft(RowHeight, RowHeight, Margin, Margin),
-                pause, ButtonStyle.Quiet with { Plate = Plate })
+                pause,
+                ButtonStyle.Quiet with
+                {
+                    Plate = Plate,
+                }
+            )
             .Object.Add<BackKey>();
         Distance = Root.Chip(
             "Distance",

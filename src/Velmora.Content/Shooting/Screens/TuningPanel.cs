@@ -86,7 +86,8 @@ internal sealed class TuningPanel
             SceneDirector.CurrentName is not (SceneNames.Workshop or ShootingScenes.KeepGoal),
             computer.onChange_TestForceGKAI
         );
-        var side = Line("Computer's side").DropDown("Side list", Place.Right(200, LineHeight, 16), Enum.GetNames<Direction>());
+        var side = Line("Computer's side")
+            .DropDown("Side list", Place.Right(200, LineHeight, 16), Enum.GetNames<Direction>());
         side.Value = (int)Direction.Both;
         side.Changed += computer.onValueChanged_PopupShootDirection;
         Slider("Curve level", computer.onChange_CurveLevel);

@@ -10,8 +10,6 @@ public sealed partial class GoalDetermine : Component
     private const float WidestRoll = 4;
     private const float RollingSpeedSquared = 2;
     private const float RestingSpeedSquared = 0.3f;
-
-    /// <summary>A ball pressed against something trembles by less than this, and is not advancing.</summary>
     private const float LeastAdvance = 0.001f;
 
     public static GoalDetermine share = null!;
@@ -42,6 +40,7 @@ public sealed partial class GoalDetermine : Component
         _count2,
         _count3;
     private float _distance;
+    private float farthestZ;
 
     static GoalDetermine() => GameHost.OnReset(() => (share, EventFinishShoot) = (null!, null));
 
@@ -66,6 +65,7 @@ public sealed partial class GoalDetermine : Component
         _count1 = _count2 = _count3 = 0;
         _goalCheck = true;
         _posPrev = _posCur = _ball.Position;
+        farthestZ = _posCur.Z;
     }
 
     /// <summary>A catch is a miss at once, wherever the keeper then carries the ball.</summary>
@@ -142,9 +142,10 @@ public sealed partial class GoalDetermine : Component
 
     private void WatchApproach()
     {
-        if (_posCur.Z > _posPrev.Z + LeastAdvance)
+        // Against its farthest point, not its last: a ball that rattles in a gap would never be given up.
+        if (_posCur.Z > farthestZ + LeastAdvance)
         {
-            _count2 = 0;
+            (_count2, farthestZ) = (0, _posCur.Z);
             _count3 = IsDriftingAway() ? _count3 + Clock.Delta : 0;
         }
         else
