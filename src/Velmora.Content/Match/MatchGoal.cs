@@ -14,6 +14,9 @@ internal static class MatchGoal
     /// <summary>A net is two such layers, so that the ball knows its inside from its outside.</summary>
     private const float NetLayer = 0.05f;
 
+    /// <summary>A mat of netting, just above the grass, keeps a scored ball from rolling out again.</summary>
+    private const float FloorHeight = 0.01f;
+
     private const float BoardsBehindLine = 5;
     private const float BoardsHeight = 1;
 
@@ -33,6 +36,8 @@ internal static class MatchGoal
         );
 
         var inside = AddNet(goal, Tags.GOALNET_TAG, outset: 0, pitch.Net);
+        var floor = inside.Box("Floor", new Vector3(-HalfWidth, -1, 0), new Vector3(HalfWidth, FloorHeight, -Depth));
+        floor.Surface = pitch.Net;
         var outside = AddNet(goal, Tags.GOALOUT_TAG, outset: NetLayer, pitch.Net);
         var boardsEnd = MatchScene.Width / 2f + BoardsBehindLine;
         outside

@@ -17,6 +17,9 @@ public static class MatchScene
     private const float GoalKickOffCentre = 4;
     private const float CornerInset = 0.5f;
 
+    /// <summary>Near enough to the goal to be in the picture, since the camera stays on the ball.</summary>
+    private const float CelebrationOffCentre = 11;
+
     public static Template Template { get; } = new("Match", Build);
 
     /// <summary>An unseen box from one corner to the opposite one, in its parent's space.</summary>
@@ -49,7 +52,7 @@ public static class MatchScene
                 densityPoint2 = root.Child("Away density").Transform,
                 cornerSpots = Quarters(root, "Corner spot", CornerInset, CornerInset),
                 goalKickSpots = Quarters(root, "Goal-kick spot", GoalAreaDepth, Width / 2f - GoalKickOffCentre),
-                celebrationPoints = Quarters(root, "Celebration point", 4, 3),
+                celebrationPoints = Quarters(root, "Celebration point", 1, Width / 2f - CelebrationOffCentre),
                 goal1SpotCollider = GoalArea(homeGoal),
                 goal2SpotCollider = GoalArea(awayGoal),
                 PlayerColliderMaterial = pitch.Players,

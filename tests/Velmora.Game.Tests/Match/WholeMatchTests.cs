@@ -1,0 +1,39 @@
+using Velmora.Lab.Match;
+
+namespace Velmora.Game.Tests.Match;
+
+public sealed class WholeMatchTests
+{
+    [Fact]
+    public void MatchesPlayToTheEndLikeFootballAndRepeatFromTheirSeed()
+    {
+        MatchResult[] played = [.. ((int[])[1, 2, 3, 1]).Select(seed => MatchObserver.Play(new Fixture(seed)))];
+
+        Assert.All(
+            played,
+            match =>
+            {
+                Assert.True(match.Finished);
+                Assert.Equal(0, match.Errors);
+                Assert.InRange(match.LongestStall, 0, 15);
+                Assert.InRange(match.BytesPerFrame, 0, 1000);
+                Assert.InRange(match.Passes.Sum(), 30, 130);
+                Assert.InRange(match.Completed.Sum(), match.Passes.Sum() / 2, match.Passes.Sum());
+            }
+        );
+        Assert.InRange(played.Average(match => match.Shots.Sum()), 4, 30);
+        Assert.InRange(played.Sum(match => match.Goals.Sum()), 1, 30);
+        Assert.Equal(played[0].Digest, played[^1].Digest);
+        Assert.NotEqual(played[0].Digest, played[1].Digest);
+    }
+
+    [Fact]
+    public void AStallIsCountedFromWhereverTheBallSettles()
+    {
+        StallWatch watch = new(maxFrames: 10);
+        foreach (var x in (float[])[0, 1.5f, 3, 3.2f, 0.1f, 3, 9])
+            watch.Add(new Vector3(x, 0, 0));
+
+        Assert.Equal(5, watch.LongestFrames);
+    }
+}
