@@ -9,7 +9,7 @@ public sealed class Figure
     /// <summary>Puts the figure on an object, facing its +z, with the first face and the first kit of the wardrobe.</summary>
     public Figure(SceneObject root, AnimatorController controller, FootballerMeshes meshes)
     {
-        Animator = root.Add(new Animator(controller, Rig.Skeleton));
+        Animator = Rig.AddTo(root, controller);
         var kit = Wardrobe.Kits[0].Material;
         Body = Wear(root, "Body", meshes.Skin, kit, Animator);
         Shirt = Wear(root, "Shirt", meshes.Shirt, kit, Animator);

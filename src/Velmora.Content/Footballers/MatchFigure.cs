@@ -16,7 +16,7 @@ public sealed record MatchFigure(PlayerAnimator Animator, PlayerGraphic Graphic,
     /// <summary>Puts the figure, its animator and its label on the root of a body.</summary>
     public static MatchFigure Build(SceneObject root)
     {
-        var animator = root.Add(new Animator(MatchAnimator.Controller, Rig.Skeleton));
+        var animator = Rig.AddTo(root, MatchAnimator.Controller);
         var graphic = AddLooks(root, animator);
         var grip = root.Child("Keeper's grip", new Vector3(0, 1.26f, 0.27f));
         var hands = AddKeeperHands(grip, animator);

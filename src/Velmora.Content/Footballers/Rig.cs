@@ -21,6 +21,7 @@ public static class Rig
             .. ArmJoints(Side.Right),
             .. LegJoints(Side.Left),
             .. LegJoints(Side.Right),
+            .. Side.Both.Select(SleeveJoint),
         ])
         {
             LeftArm = ArmOf(Side.Left),
@@ -31,6 +32,14 @@ public static class Rig
     /// <summary>Everything from the waist up, for a layer that leaves the legs to their running.</summary>
     public static bool[] UpperBody { get; } =
     [.. Enum.GetValues<Bones>().Select(bone => bone is > Bones.Hips and < Bones.LeftThigh)];
+
+    /// <summary>Gives an object the footballer's bones. His head is a little larger than life, so that his face reads from afar.</summary>
+    public static Animator AddTo(SceneObject root, AnimatorController controller)
+    {
+        var animator = root.Add(new Animator(controller, Skeleton));
+        animator.Bone(nameof(Bones.Head)).LocalScale = new Vector3(1.09f, 1.04f, 1.06f);
+        return animator;
+    }
 
     public static Vector3 At(Bones bone) => Skeleton[(int)bone].Position;
 
@@ -53,7 +62,7 @@ public static class Rig
 
     private static IEnumerable<Joint> ArmJoints(Side side)
     {
-        var (position, along) = (side.Mirror(new Vector3(0.182f, 1.425f, -0.008f)), ArmRest(side) * Vector3.Down);
+        var (position, along) = (ShoulderJoint(side), ArmRest(side) * Vector3.Down);
         yield return Child(
             side.Bone(Bones.RightShoulder),
             Bones.Chest,
@@ -66,6 +75,14 @@ public static class Rig
             bone++;
         }
     }
+
+    private static Vector3 ShoulderJoint(Side side) => side.Mirror(new Vector3(0.182f, 1.425f, -0.008f));
+
+    private static Joint SleeveJoint(Side side) =>
+        Child(side.Bone(Bones.RightSleeve), side.Bone(Bones.RightShoulder), ShoulderJoint(side)) with
+        {
+            SwingsWith = ArmOf(side),
+        };
 
     private static Joint[] LegJoints(Side side)
     {

@@ -15,6 +15,8 @@ public readonly record struct Side(float Sign)
         onTheRight switch
         {
             _ when Sign > 0 => onTheRight,
+            Bones.RightSleeve => Bones.LeftSleeve,
+            Bones.LeftSleeve => Bones.RightSleeve,
             >= Bones.RightThigh => onTheRight - BonesOfALeg,
             >= Bones.LeftThigh => onTheRight + BonesOfALeg,
             >= Bones.RightShoulder => onTheRight - BonesOfAnArm,

@@ -52,6 +52,15 @@ public static class Brushes
             canvas.DrawCircle(x, y, radius, paint);
         }
 
+        /// <summary>An oval that fades away towards its edge.</summary>
+        public void Smudge(float x, float y, float halfWidth, float halfHeight, Color color)
+        {
+            using var paint = Painter.Fill(color);
+            using var softness = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Math.Min(halfWidth, halfHeight) / 2);
+            paint.MaskFilter = softness;
+            canvas.DrawOval(x, y, halfWidth, halfHeight, paint);
+        }
+
         /// <summary>Fills a box with colours that run into each other from its top to its bottom.</summary>
         public void FillFade(float left, float top, float width, float height, params Color[] colors)
         {

@@ -5,7 +5,7 @@ namespace Velmora.Content.Footballers;
 /// <summary>Joy and dejection, and the dances that end a level.</summary>
 public static class Celebrations
 {
-    public static Arm HandOnHip { get; } = Arm.To(0.205f, 1.06f, 0.02f, elbowOut: 0.85f, palm: 60, grip: 0.3f);
+    public static Arm HandOnHip { get; } = Arm.To(0.238f, 1.085f, 0.012f, elbowOut: 0.8f, palm: 55, grip: 0.95f);
 
     public static Choreography[] Dances => [Leaping, Groove, Twist];
 

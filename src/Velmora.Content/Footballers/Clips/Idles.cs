@@ -17,21 +17,33 @@ public static class Idles
 
     public static Choreography InPlay => Breathing(Alert, 2.6f);
 
-    /// <summary>For the shop and the menus: weight on one leg, then on the other, with a look around.</summary>
+    /// <summary>For the shop and the menus: fists on hips, then at ease on the other leg, with a look around.</summary>
     public static Choreography Relaxed
     {
         get
         {
-            var onRight = Standing.Hips(0.035f, -0.012f, 0.015f).Pelvis(0, 3, 3.5f).Torso(-3, -2, -5.5f).Head(2, 2, 2);
-            var onLeft = onRight.Mirrored;
+            var proud = Standing
+                .Hips(0.03f, -0.014f, 0.02f)
+                .Pelvis(0, 5, 3)
+                .Torso(-5, -3, -4)
+                .Head(4, -2, 3)
+                .Feet(new(0.19f, 0, 0.04f, Splay: 18), new(0.15f, 0, 0, Splay: 12))
+                .Arms(Celebrations.HandOnHip);
+            var atEase = proud
+                .Hips(-0.045f, -0.014f, 0.03f)
+                .Pelvis(0, -3, -3)
+                .Torso(-3, 3, 5)
+                .Head(3, 2, -2)
+                .Arms(Celebrations.HandOnHip, new(-2, 13, 22, 12, 20, 0.45f));
             return new(
-                (0, onRight),
-                (1.6f, onRight.Torso(-5, -2, -5).Head(2, -5, 3).Arms(new(-2, 12, 19, 10, 15))),
-                (3, onRight),
-                (4.2f, onLeft),
-                (5.6f, onLeft.Torso(-5, 2, 5).Head(3, 7, -2).Arms(new(-2, 12, 19, 10, 15))),
-                (6.8f, onLeft),
-                (8, onRight)
+                (0, proud),
+                (1.7f, proud.Torso(-7, -3, -3.5f).Head(4, 2, 4)),
+                (3.2f, proud.Head(3, -12, 1)),
+                (4.6f, proud),
+                (5.6f, atEase),
+                (7.2f, atEase.Torso(-5, 3, 4.5f).Head(3, 10, -3)),
+                (8.8f, atEase),
+                (9.8f, proud)
             );
         }
     }

@@ -32,14 +32,6 @@ public sealed record FacePaint(
 
     public Texture Texture => field ??= Painter.Paint("Face", Side, Side, Draw);
 
-    private static void Blur(SKCanvas canvas, float x, float y, float width, float height, Color color)
-    {
-        using var paint = Painter.Fill(color);
-        using var softness = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Math.Min(width, height) / 2);
-        paint.MaskFilter = softness;
-        canvas.DrawOval(x, y, width, height, paint);
-    }
-
     private void Draw(SKCanvas canvas)
     {
         canvas.Scale(Side / Span);
@@ -48,13 +40,14 @@ public sealed record FacePaint(
         {
             using var half = canvas.Moved(0, 0);
             canvas.Scale(side.Sign, 1);
-            Blur(canvas, 46, 36, 17, 13, Lips.WithAlpha(0.14f));
-            Blur(canvas, 30, -4, 19, 10, Shadow.WithAlpha(0.16f));
-            Blur(canvas, 9, 49, 4.2f, 2, Shadow.WithAlpha(0.65f));
+            canvas.Smudge(46, 36, 17, 13, Lips.WithAlpha(0.18f));
+            canvas.Smudge(30, -4, 19, 10, Shadow.WithAlpha(0.16f));
+            canvas.Smudge(9, 49, 4.2f, 2, Shadow.WithAlpha(0.65f));
+            canvas.Smudge(29, 73 - Smile * 1.5f, 2.5f, 5, Shadow.WithAlpha(0.035f * Smile));
             Eye(canvas, side);
             Brow(canvas);
         }
-        Blur(canvas, 0, 52, 12, 3, Shadow.WithAlpha(0.16f));
+        canvas.Smudge(0, 52, 12, 3, Shadow.WithAlpha(0.16f));
         Mouth(canvas);
     }
 
@@ -88,10 +81,10 @@ public sealed record FacePaint(
 
     private void Mouth(SKCanvas canvas)
     {
-        using var placed = canvas.Moved(0, 74);
-        var line = FormattableString.Invariant($"M-23 {-Smile}Q0 {Smile + (Grins ? -3 : 1)} 23 {-Smile}");
+        using var placed = canvas.Moved(0, 73, scale: 1.16f);
+        var line = FormattableString.Invariant($"M-23 {-Smile}Q0 {Smile + (Grins ? -4 : 2)} 23 {-Smile}");
         canvas.FillOutline(
-            line + (Grins ? "Q0 26 " : "Q0 17 ") + FormattableString.Invariant($"-23 {-Smile}z"),
+            line + (Grins ? "Q0 27 " : "Q0 18 ") + FormattableString.Invariant($"-23 {-Smile}z"),
             Lips.WithAlpha(0.36f)
         );
         canvas.FillOutline(
@@ -99,8 +92,8 @@ public sealed record FacePaint(
             Lips.WithAlpha(0.42f)
         );
         if (Grins)
-            canvas.FillOutline(line + FormattableString.Invariant($"Q0 15 -23 {-Smile}z"), Color.Hex(0xFAF7F0));
+            canvas.FillOutline(line + FormattableString.Invariant($"Q0 18 -23 {-Smile}z"), Color.Hex(0xFAF7F0));
         canvas.TraceOutline(line, Shadow.WithAlpha(0.85f), 1.3f);
-        Blur(canvas, 0, Grins ? 16 : 13, 12, 2.5f, Shadow.WithAlpha(0.18f));
+        canvas.Smudge(0, Grins ? 16 : 13, 12, 2.5f, Shadow.WithAlpha(0.18f));
     }
 }

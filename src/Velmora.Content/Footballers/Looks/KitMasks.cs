@@ -45,7 +45,7 @@ public static class KitMasks
                 canvas.Scale(Side / 100f);
                 Panel(canvas, KitPanel.Torso, inks.First, () => Torso(canvas, pattern, inks));
                 var sleeve = pattern == KitPattern.Sleeves ? swapped : inks;
-                Panel(canvas, KitPanel.Sleeve, sleeve.First, () => canvas.FillBox(-20, 88, 140, 30, sleeve.Second));
+                Panel(canvas, KitPanel.Sleeve, sleeve.First, () => canvas.FillBox(-20, 91, 140, 30, sleeve.Second));
                 var shorts = shortsMatch ? inks : swapped;
                 Panel(canvas, KitPanel.Shorts, shorts.First, () => Shorts(canvas, shorts));
                 Panel(canvas, KitPanel.Sock, inks.First, () => Sock(canvas, inks));
@@ -73,6 +73,8 @@ public static class KitMasks
         if (pattern is KitPattern.Stripes or KitPattern.Hoops or KitPattern.Pinstripes)
             canvas.FillBox(61, 15, 28, 61, inks.First, rounding: 1.5f);
         Badge(canvas, inks);
+        if (pattern is KitPattern.Plain or KitPattern.Sleeves)
+            Sponsor(canvas, inks);
         canvas.FillFade(-5, 55, 110, 50, Color.Clear, Crease);
 
         void Half(bool isBack)
@@ -83,10 +85,11 @@ public static class KitMasks
             canvas.Scale(50 / 70f, 1.12f);
             canvas.Translate(-15, -4);
             inks.PaintPattern(canvas, pattern);
-            canvas.FillOutline(
-                "M24 44Q31 56 30 72Q26 58 24 44z M76 44Q69 56 70 72Q74 58 76 44z M26 84Q42 80 54 70Q45 84 26 84z",
-                Crease
-            );
+            foreach (var flank in (float[])[17, 83])
+                canvas.Smudge(flank, 52, 7, 22, Crease.WithAlpha(0.2f));
+            canvas.Smudge(50, 47, 22, 5, Crease.WithAlpha(0.06f));
+            canvas.Smudge(42, 80, 16, 1.6f, Crease.WithAlpha(0.06f));
+            canvas.Smudge(60, 86, 14, 1.6f, Crease.WithAlpha(0.06f));
         }
     }
 
@@ -98,6 +101,13 @@ public static class KitMasks
         canvas.FillOutline(Shield, inks.Second);
         canvas.TraceOutline(Shield, inks.White, 0.9f);
         canvas.DrawEmblem(Emblem.Star, Vector2.Zero, 6, inks.First);
+    }
+
+    private static void Sponsor(SKCanvas canvas, Inks inks)
+    {
+        using var acrossTheChest = canvas.Moved(25, 45);
+        canvas.Scale(0.6f, 1);
+        canvas.Write("ZENVARA", Vector2.Zero, Typefaces.Banner, 11, inks.Second);
     }
 
     private static void Shorts(SKCanvas canvas, Inks inks)

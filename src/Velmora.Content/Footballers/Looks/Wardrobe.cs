@@ -57,7 +57,7 @@ public static class Wardrobe
         new(
             "Nico",
             Color.Hex(0xE8B48E),
-            new(BrownEyes, BrownHair, Smile: 6, Grins: true),
+            new(BrownEyes, BrownHair, Smile: 6, Frown: 1.5f, Grins: true),
             HairStyles.StylishHair,
             BrownHair
         ),

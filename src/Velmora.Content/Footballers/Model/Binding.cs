@@ -46,6 +46,16 @@ public static class Binding
             (FingerJoints, 0.012f)
         );
 
+    public static BoneWeights Sleeve(Vector3 point)
+    {
+        var outwards = Vector3.Dot(point - Rig.At(Bones.RightArm), new Vector3(0.8f, -0.6f, 0));
+        return BoneWeights.Between(
+            (int)Bones.RightShoulder,
+            (int)Bones.RightSleeve,
+            Scalar.SmoothStep(-0.065f, 0.045f, outwards)
+        );
+    }
+
     public static BoneWeights Leg(Vector3 point) =>
         Chain(-point.Y, Bones.RightThigh, (-0.51f, 0.05f), (-0.125f, 0.04f));
 

@@ -11,9 +11,9 @@ public static class Clothes
     [
         new(NeckLine, 0.06f, 0.046f, -0.078f),
         new(1.5f, 0.11f, 0.06f, -0.088f),
-        new(1.468f, 0.174f, 0.074f, -0.094f),
-        new(1.425f, 0.2f, 0.098f, -0.107f),
-        new(1.35f, 0.184f, 0.121f, -0.114f),
+        new(1.466f, 0.165f, 0.072f, -0.092f),
+        new(1.42f, 0.184f, 0.098f, -0.107f),
+        new(1.35f, 0.18f, 0.121f, -0.114f),
         new(1.27f, 0.168f, 0.121f, -0.107f),
         new(1.17f, 0.153f, 0.109f, -0.094f),
         new(1.08f, 0.152f, 0.106f, -0.096f),
@@ -29,15 +29,17 @@ public static class Clothes
         new(NeckLine - 0.01f, 0.08f, 0.062f, -0.088f),
     ];
 
-    /// <summary>Hanging from the shoulder joint. Its cap is round, so the shoulder is whole however the arm turns.</summary>
+    /// <summary>Hanging from the shoulder joint. What stands above it is bent over into the torso.</summary>
     private static readonly Section[] Sleeve =
     [
-        Round(0.038f, 0.002f, -0.008f),
-        new(0.03f, 0.03f, 0.04f, -0.04f, -0.006f),
-        new(0.008f, 0.048f, 0.059f, -0.059f, -0.002f),
-        new(-0.038f, 0.056f, 0.065f, -0.065f),
-        new(-0.1f, 0.053f, 0.06f, -0.06f),
-        new(-0.168f, 0.051f, 0.058f, -0.056f),
+        new(0.11f, 0.04f, 0.05f, -0.05f),
+        new(0.06f, 0.045f, 0.069f, -0.069f),
+        new(0.022f, 0.049f, 0.071f, -0.071f),
+        new(0.002f, 0.052f, 0.07f, -0.07f),
+        new(-0.018f, 0.055f, 0.068f, -0.068f),
+        new(-0.055f, 0.058f, 0.064f, -0.064f),
+        Round(-0.11f, 0.058f),
+        Round(-0.168f, 0.056f),
     ];
 
     /// <summary>The right half of the shorts; what would cross the middle line is pressed flat against it.</summary>
@@ -46,9 +48,9 @@ public static class Clothes
         new(1.02f, 0.135f, 0.092f, -0.092f),
         new(0.95f, 0.142f, 0.104f, -0.117f, 0.022f),
         new(0.885f, 0.136f, 0.106f, -0.126f, 0.046f),
-        new(0.82f, 0.108f, 0.103f, -0.113f, 0.081f),
-        new(0.74f, 0.092f, 0.097f, -0.097f, 0.099f),
-        new(0.645f, 0.087f, 0.093f, -0.088f, 0.101f),
+        new(0.82f, 0.114f, 0.104f, -0.114f, 0.076f),
+        new(0.74f, 0.096f, 0.1f, -0.1f, 0.098f),
+        new(0.645f, 0.09f, 0.097f, -0.092f, 0.103f),
     ];
 
     private static readonly Section[] Sock =
@@ -65,7 +67,7 @@ public static class Clothes
     /// <summary>Stood on its heel: heights run from toe to heel, the front is the sole and the back the instep.</summary>
     private static readonly Section[] Boot =
     [
-        new(0.212f, 0.002f, -0.022f, -0.026f, -0.006f),
+        new(0.212f, 0, -0.022f, -0.026f, -0.006f),
         new(0.202f, 0.022f, -0.01f, -0.04f, -0.006f),
         new(0.168f, 0.04f, -0.004f, -0.051f, -0.003f),
         new(0.12f, 0.048f, -0.002f, -0.064f),
@@ -73,7 +75,7 @@ public static class Clothes
         new(0.015f, 0.042f, -0.003f, -0.106f),
         new(-0.04f, 0.039f, -0.002f, -0.1f),
         new(-0.062f, 0.026f, -0.006f, -0.092f),
-        new(-0.069f, 0.002f, -0.025f, -0.06f),
+        new(-0.069f, 0, -0.025f, -0.06f),
     ];
 
     public static void Shirt(Sculptor sculptor)
@@ -84,7 +86,7 @@ public static class Clothes
             Binding.Trunk,
             () =>
             {
-                sculptor.Loft(Torso, KitPanel.Torso, squareness: 0.22f, sides, Scooped);
+                sculptor.Loft(Torso, KitPanel.Torso, squareness: 0.22f, sides, Scooped, OverTheShoulder);
                 Hem(sculptor, Torso[^1], KitPanel.Torso, squareness: 0.22f, sides);
             }
         );
@@ -96,14 +98,14 @@ public static class Clothes
             );
         sculptor.Pair(
             Fabric.Cloth,
-            Binding.Arm,
+            Binding.Sleeve,
             () =>
                 Anatomy.AlongTheArm(
                     sculptor,
                     Bones.RightArm,
                     () =>
                     {
-                        sculptor.Loft(Sleeve, KitPanel.Sleeve);
+                        sculptor.Loft(sculptor.Thinned(Sleeve), KitPanel.Sleeve, reshape: BentInwards);
                         Hem(sculptor, Sleeve[^1], KitPanel.Sleeve);
                     }
                 )
@@ -118,15 +120,14 @@ public static class Clothes
             Binding.Trunk,
             () =>
             {
-                var first = sculptor.Mesh.Vertices.Length;
                 sculptor.Loft(
                     ShortsLeg,
                     KitPanel.Shorts,
                     0.12f,
                     sides,
-                    point => point with { X = Math.Max(point.X, 0) }
+                    point => point with { X = Math.Max(point.X, 0) },
+                    AcrossTheSeam
                 );
-                IronOutTheSeam(sculptor.Mesh.Vertices[first..]);
                 Hem(sculptor, ShortsLeg[^1], KitPanel.Shorts, 0.12f, sides);
             }
         );
@@ -165,18 +166,25 @@ public static class Clothes
         return point + new Vector3(0, -0.028f, 0.014f) * dip;
     }
 
-    /// <summary>Shades the two halves of the shorts as one piece of cloth where they meet.</summary>
-    private static void IronOutTheSeam(Span<Vertex> half)
+    // Where two pieces meet, both are shaded as if they ran on into each other, and the crease between them fades.
+    private static Vector3 AcrossTheSeam(Vector3 point, Vector3 normal)
     {
-        foreach (ref var vertex in half)
+        var onSeam = Scalar.SmoothStep(0.07f, 0.01f, Math.Abs(point.X)) * Scalar.SmoothStep(0.7f, 0.84f, point.Y);
+        return Vector3.Lerp(normal, new Vector3(0, 0, point.Z < 0 ? -1 : 1), onSeam);
+    }
+
+    private static Vector3 OverTheShoulder(Vector3 point, Vector3 normal) =>
+        normal with
         {
-            var onSeam =
-                Scalar.SmoothStep(0.05f, 0, Math.Abs(vertex.Position.X))
-                * Scalar.SmoothStep(0.76f, 0.86f, vertex.Position.Y);
-            vertex.Normal = Vector3
-                .Lerp(vertex.Normal, new Vector3(0, vertex.Normal.Y, Math.Sign(vertex.Position.Z)), onSeam)
-                .Normalized;
-        }
+            X = normal.X * (1 - 0.65f * Scalar.SmoothStep(1.3f, 1.42f, point.Y)),
+        };
+
+    private static Vector3 BentInwards(Vector3 point)
+    {
+        const float WholeBend = 40;
+        var armpit = new Vector3(-0.05f, -0.02f, 0);
+        var bend = Quaternion.Euler(0, 0, WholeBend * Scalar.InverseLerp(armpit.Y, 0.025f, point.Y));
+        return armpit + bend * (point - armpit);
     }
 
     /// <summary>A sock's top edge grips the leg.</summary>

@@ -10,7 +10,7 @@ public sealed record Detail(int Sides, int Steps, int HeadSides)
     public static Detail Distant { get; } = new(6, 1, 10);
 
     public static Detail Close { get; } = new(10, 1, 28);
-    public static Detail Portrait { get; } = new(18, 3, 64);
+    public static Detail Portrait { get; } = new(16, 2, 56);
 
     public bool IsDistant => this == Distant;
 

@@ -56,15 +56,15 @@ public static class Hair
         if (style == FacialHairStyles.Goatee)
             Beard(
                 sculptor,
-                26,
-                KeyframeCurve.Eased((0, 1.592f), (12, 1.586f), (21, 1.618f), (26, 1.61f)),
-                length: 0.008f
+                34,
+                KeyframeCurve.Eased((0, 1.59f), (14, 1.584f), (27, 1.612f), (34, 1.6f)),
+                length: 0.003f
             );
         if (style == FacialHairStyles.LongBeard)
             Beard(
                 sculptor,
                 84,
-                KeyframeCurve.Eased((0, 1.593f), (14, 1.591f), (24, 1.622f), (50, 1.628f), (76, 1.676f)),
+                KeyframeCurve.Eased((0, 1.593f), (15, 1.591f), (28, 1.622f), (50, 1.628f), (76, 1.676f)),
                 length: 0.026f
             );
         foreach (var side in Side.Both)
@@ -72,7 +72,7 @@ public static class Hair
                 sculptor,
                 side.Mirror(new(-0.005f, 1.625f, 0.103f)),
                 side.Mirror(new(0.02f, 1.628f, 0.104f)),
-                side.Mirror(new(0.033f, 1.61f, 0.094f)),
+                side.Mirror(new(0.037f, 1.612f, 0.092f)),
                 0.0062f
             );
     }
@@ -89,8 +89,8 @@ public static class Hair
         Cap(sculptor, point => 0.002f + OnTop(point) * (0.014f + 0.014f * Scalar.SmoothStep(-0.03f, 0.07f, point.Z)));
         foreach (var degrees in Locks(sculptor, 7).Select(index => (index - 3) * 12f))
         {
-            var root = Lifted(Skull.At(degrees, 1.752f), -0.014f);
-            var height = 0.112f - Math.Abs(degrees - 8) * 0.0008f;
+            var root = Lifted(Skull.At(degrees, 1.758f), -0.016f);
+            var height = 0.1f - Math.Abs(degrees - 8) * 0.0008f;
             Lock(
                 sculptor,
                 root,

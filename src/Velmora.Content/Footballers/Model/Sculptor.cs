@@ -33,14 +33,17 @@ public sealed class Sculptor(MeshBuilder mesh, Detail detail)
 
     /// <summary>Stretches a skin over sections given from the top down. Its picture starts on the +x flank.</summary>
     /// <param name="reshape">A last say on each point.</param>
+    /// <param name="reshade">A last say on the normal of each point, as placed in the model.</param>
     public void Loft(
         Section[] sections,
         KitPanel panel = default,
         float squareness = 0,
         int? sides = null,
-        Func<Vector3, Vector3>? reshape = null
+        Func<Vector3, Vector3>? reshape = null,
+        Func<Vector3, Vector3, Vector3>? reshade = null
     )
     {
+        var first = mesh.Vertices.Length;
         var (columns, rows) = (sides ?? detail.Sides, (sections.Length - 1) * detail.Steps);
         var (top, bottom) = (sections[0].Height, sections[^1].Height);
         mesh.Grid(
@@ -56,6 +59,10 @@ public sealed class Sculptor(MeshBuilder mesh, Detail detail)
                 return new Vertex(reshape?.Invoke(point) ?? point, Vector3.Up, uv, mesh.Color, mesh.Bones);
             }
         );
+        if (reshade is null)
+            return;
+        foreach (ref var vertex in mesh.Vertices[first..])
+            vertex.Normal = reshade(vertex.Position, vertex.Normal).Normalized;
     }
 
     /// <summary>A rounded finger, lock or cord along a bent line, thickest where <paramref name="girth"/> says.</summary>

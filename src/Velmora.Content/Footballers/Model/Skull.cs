@@ -4,7 +4,7 @@ namespace Velmora.Content.Footballers;
 public static class Skull
 {
     public const float Crown = 1.803f;
-    public const float Chin = 1.549f;
+    public const float Chin = 1.552f;
 
     private const float Squareness = 0.2f;
 
@@ -18,9 +18,9 @@ public static class Skull
         new(1.682f, 0.082f, 0.096f, -0.105f),
         new(1.65f, 0.08f, 0.097f, -0.093f),
         new(1.62f, 0.075f, 0.098f, -0.072f),
-        new(1.593f, 0.067f, 0.096f, -0.046f),
-        new(1.57f, 0.051f, 0.093f, -0.018f),
-        new(1.555f, 0.03f, 0.085f, 0.02f),
+        new(1.593f, 0.064f, 0.096f, -0.046f),
+        new(1.571f, 0.046f, 0.093f, -0.018f),
+        new(1.557f, 0.027f, 0.085f, 0.02f),
         new(Chin, 0.0001f, 0.0551f, 0.0549f),
     ];
 

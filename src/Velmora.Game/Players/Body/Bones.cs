@@ -28,4 +28,6 @@ public enum Bones
     RightShin,
     RightFoot,
     RightToes,
+    LeftSleeve,
+    RightSleeve,
 }

@@ -31,9 +31,17 @@ public sealed partial class Pose
     public void Resolve(int firstBone = 0)
     {
         for (var bone = firstBone; bone < Turns.Length; bone++)
-            (positions[bone], rotations[bone]) = Skeleton[bone].Parent is var parent and >= 0
+        {
+            ref readonly var joint = ref Skeleton[bone];
+            if (joint.SwingsWith is { } limb)
+                Turns[bone] = Quaternion.FromTo(
+                    Skeleton.Offset(limb.Lower),
+                    Turns[limb.Upper] * Skeleton.Offset(limb.Lower)
+                );
+            (positions[bone], rotations[bone]) = joint.Parent is var parent and >= 0
                 ? (positions[parent] + rotations[parent] * Skeleton.Offset(bone), rotations[parent] * Turns[bone])
                 : (Root, Turns[bone]);
+        }
     }
 
     /// <summary>Gives a bone a rotation in the model; its children follow.</summary>

@@ -1,7 +1,11 @@
 namespace Velmora.Platform.Animation;
 
 /// <summary>One bone of a <see cref="Skeleton"/>: its parent's index (-1 for the root) and its place on the unposed model.</summary>
-public readonly record struct Joint(string Name, int Parent, Vector3 Position);
+public readonly record struct Joint(string Name, int Parent, Vector3 Position)
+{
+    /// <summary>A sister limb that this bone points along without sharing its twist, so that cloth on it is never wrung.</summary>
+    public Limb? SwingsWith { get; init; }
+}
 
 /// <summary>Three bones that bend like an arm or a leg, and the axis about which the middle one folds when unposed.</summary>
 public readonly record struct Limb(int Upper, int Lower, int End, Vector3 Hinge);
