@@ -84,21 +84,27 @@ internal sealed unsafe partial class CameraPass : IDisposable
         Gl.Enable(Gl.DepthClamp);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(2, 4);
-        foreach (var item in list.Casters)
+        for (var half = 0; half < shadows.Halves.Count; half++)
         {
-            if (
-                !shadows.Covers(item.Bounds)
-                || shaders.Get(ShaderLibrary.ShadowCaster, ShapeOf(item)) is not { } program
-            )
-                continue;
-            program.Use();
-            program.Set("toClip", shadows.ToClip);
-            Gl.Switch(Gl.CullFace, !item.Visual.Material.TwoSided);
-            DrawShape(item, program, upsideDown: false);
+            shadows.DrawInto(half);
+            foreach (var item in list.Casters)
+                DrawCaster(item, shadows.Halves[half]);
         }
         Gl.Disable(Gl.DepthClamp);
-        shadows.Bind();
         return true;
+    }
+
+    private void DrawCaster(in DrawItem item, in Matrix4x4 half)
+    {
+        if (
+            !ShadowMap.Covers(half, item.Bounds)
+            || shaders.Get(ShaderLibrary.ShadowCaster, ShapeOf(item)) is not { } program
+        )
+            return;
+        program.Use();
+        program.Set("toClip", half);
+        Gl.Switch(Gl.CullFace, !item.Visual.Material.TwoSided);
+        DrawShape(item, program, upsideDown: false);
     }
 
     private void DrawSurface(in DrawItem item)
@@ -146,8 +152,8 @@ internal sealed unsafe partial class CameraPass : IDisposable
             program.Set("toClip", view.ToClip);
             program.Set("cameraPosition", camera.Transform.Position);
             program.Set("vignetteScale", new Vector3(vignetteScale, 0));
-            program.Set("toShadowMap", shadows.ToClip);
-            program.Set("shadowTexel", shadows.Texel);
+            if (shadowed)
+                shadows.Apply(program);
             lighting.Apply(program);
         }
         program.Apply(material);

@@ -15,16 +15,22 @@ uniform vec4 tint;
 uniform vec2 vignetteScale;
 uniform float shadowStrength;
 uniform sampler2DShadow shadowMap;
+// The scale and offset from the map's left half, which covers everything, to its finer right half.
+uniform vec4 toCloseHalf;
 
 out vec4 fragment;
 
 // How much of the sun gets here, from 0 to 1.
 float sunShare() {
 #if defined(SHADOWED) && (QUALITY > 1 || !defined(VERTEX_LIT) || defined(GROUND))
-    vec3 place = min(atShadowMap * 0.5 + 0.5, 1.0);
+    vec2 close = atShadowMap.xy * toCloseHalf.xy + toCloseHalf.zw;
+    bool isClose = max(abs(close.x), abs(close.y)) < 0.99;
+    vec2 spot = isClose ? close + vec2(2.0, 0.0) : atShadowMap.xy;
+    vec3 place = min(vec3(spot, atShadowMap.z) * vec3(0.25, 0.5, 0.5) + vec3(0.25, 0.5, 0.5), 1.0);
 #if QUALITY > 1
-    vec3 nudge = vec3(0.7, 0.3, 0.0) / float(textureSize(shadowMap, 0).x);
-    vec3 turned = vec3(-nudge.y, nudge.x, 0.0);
+    vec3 texel = vec3(1.0 / vec2(textureSize(shadowMap, 0)), 0.0);
+    vec3 nudge = vec3(0.8, 0.35, 0.0) * texel;
+    vec3 turned = vec3(-0.35, 0.8, 0.0) * texel;
     float lit = 0.25 * (texture(shadowMap, place + nudge) + texture(shadowMap, place - nudge)
         + texture(shadowMap, place + turned) + texture(shadowMap, place - turned));
 #else

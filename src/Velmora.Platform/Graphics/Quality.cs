@@ -18,9 +18,9 @@ public static class Quality
     [
         new("Low", 1, 0, 1, 1),
         new("Medium", 1, 1024, 4, 2),
-        new("High", 1, 2048, 4, 4),
-        new("Very High", 1, 4096, 4, 8),
-        new("Ultra", 1.5f, 4096, 4, 16),
+        new("High", 1, 1536, 4, 4),
+        new("Very High", 1, 2048, 4, 8),
+        new("Ultra", 1.5f, 2560, 4, 16),
     ];
 
     public static int Level

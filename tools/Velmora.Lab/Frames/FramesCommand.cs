@@ -1,9 +1,14 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Velmora.Content.Shell;
 using Velmora.Desktop;
+using Velmora.Lab.Levels;
 using Velmora.Lab.Match;
+using Velmora.Lab.Tour;
 using Velmora.MatchEngine.Events;
 using Velmora.Platform.Storage;
+using Velmora.Progression;
+using Velmora.UI;
 
 namespace Velmora.Lab.Frames;
 
@@ -15,40 +20,80 @@ public static class FramesCommand
 
     public static Command Create()
     {
-        var command = new Command("frames", "Times the pictures of a match and of a free kick, in a window.");
-        command.SetAction(_ => Run());
+        var highest = new Option<int>("--highest")
+        {
+            Description = "The highest quality level to time.",
+            DefaultValueFactory = _ => Quality.Levels.Count - 1,
+        };
+        var command = new Command("frames", "Times the pictures of a match and of a free kick, in a window.")
+        {
+            highest,
+        };
+        command.SetAction(given => Run(Math.Min(given.GetValue(highest), Quality.Levels.Count - 1)));
         return command;
     }
 
-    private static void Run()
+    private static void Run(int highestLevel)
     {
         using var window = GameWindow.Open(1280, 720);
-        for (var level = 0; level < Quality.Levels.Count; level++)
+        for (var level = 0; level <= highestLevel; level++)
             TimeMatch(window, level);
+        TimeFreeKick(window);
     }
 
     private static void TimeMatch(GameWindow window, int level)
     {
         var loading = Stopwatch.StartNew();
         using var run = new LabRun(Seed, MatchStarter.Scene);
-        Settings.SetInt(Velmora.UI.MatchPausePanel.SETTING_QUALITY, level);
+        Settings.SetInt(MatchPausePanel.SETTING_QUALITY, level);
         MatchStarter.Start(run.Host, new Fixture(Seed));
         window.Step(run.Host);
         loading.Stop();
         MatchStarter.Finish(run.Host, MatchStarter.Next<KickOffEvent>());
-        Measure("match", loading.Elapsed, () => window.Step(run.Host));
+
+        List<double> milliseconds = [];
+        while (milliseconds.Count < Pictures)
+            milliseconds.Add(TimePicture(window, run));
+        Tell("match", loading.Elapsed, milliseconds);
     }
 
-    private static void Measure(string scene, TimeSpan loading, Action picture)
+    /// <summary>Plays the first level that has a wall, kick after kick.</summary>
+    private static void TimeFreeKick(GameWindow window)
     {
-        var milliseconds = new double[Pictures];
-        for (var i = 0; i < Pictures; i++)
+        using var run = new LabRun(Seed, SceneNames.Menu);
+        var level = LevelTable
+            .Shipped.Levels.First(row => row is { Mode: LevelSystem.GameMode.freeKick, Wall: true })
+            .Number;
+        var career = new Career(new CarelessStriker(new Hand(new Visitor(run.Host), Seed)));
+        career.OpenMapAt(level);
+        window.Resize(540, 960);
+        var loading = Stopwatch.StartNew();
+        career.Enter(level);
+        window.Step(run.Host);
+        loading.Stop();
+
+        List<double> milliseconds = [];
+        var user = new Visitor(() => milliseconds.Add(TimePicture(window, run)));
+        var striker = new CarelessStriker(new Hand(user, Seed));
+        while (milliseconds.Count < Pictures)
         {
-            var started = Stopwatch.GetTimestamp();
-            picture();
-            milliseconds[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            user.Step();
+            if (Attempt.BallIsWaiting)
+                striker.Kick();
         }
-        Array.Sort(milliseconds);
+        Tell("free-kick", loading.Elapsed, milliseconds[..Pictures]);
+    }
+
+    private static double TimePicture(GameWindow window, LabRun run)
+    {
+        var started = Stopwatch.GetTimestamp();
+        window.Step(run.Host);
+        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+    }
+
+    private static void Tell(string scene, TimeSpan loading, List<double> milliseconds)
+    {
+        milliseconds.Sort();
         using var process = Process.GetCurrentProcess();
         Report.Line(
             new

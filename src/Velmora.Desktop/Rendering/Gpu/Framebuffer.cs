@@ -25,9 +25,9 @@ internal sealed unsafe class Framebuffer : IDisposable
             .Attach(Gl.ColorAttachment, picture.Id)
             .Store(Gl.DepthAttachment, Gl.Depth24);
 
-    public static Framebuffer OntoDepth(uint texture, int size)
+    public static Framebuffer OntoDepth(uint texture, int width, int height)
     {
-        var buffer = Create(size, size, 1).Attach(Gl.DepthAttachment, texture);
+        var buffer = Create(width, height, 1).Attach(Gl.DepthAttachment, texture);
         Gl.DrawBuffer(0);
         Gl.ReadBuffer(0);
         return buffer;
