@@ -21,7 +21,7 @@ internal static class MatchBall
 
     public static Ball Build(SceneObject root, PitchFile.BallBody body)
     {
-        var shadow = GroundShadows.AddToBall(root.Child("Ball shadow"), 2 * body.Radius);
+        var shadow = GroundShadows.AddToBall(root.Child("Ball shadow"), 2 * body.DrawnRadius);
         var indicator = root.Child("Cross indicator");
         indicator.Transform.LocalScale = new Vector3(2 * RingRadius);
         indicator.Show(Mesh.Tile, Material.Overlay(Ring), castsShadow: false);
@@ -30,7 +30,7 @@ internal static class MatchBall
         var ball = root.Child("Ball", new Vector3(MatchScene.Length / 2f, body.Radius, MatchScene.Width / 2f));
         ball.Layer = Layers.Ball;
         var model = ball.Child("Model").Transform;
-        model.LocalScale = new Vector3(body.Radius / ModelRadius);
+        model.LocalScale = new Vector3(body.DrawnRadius / ModelRadius);
         return ball.Add(
             new Ball
             {

@@ -17,8 +17,8 @@ internal static class MatchGoal
     /// <summary>A mat of netting, just above the grass, keeps a scored ball from rolling out again.</summary>
     private const float FloorHeight = 0.01f;
 
-    private const float BoardsBehindLine = 5;
-    private const float BoardsHeight = 1;
+    private const float BoardsBehindLine = 6;
+    private const float BoardsHeight = 0.9f;
 
     public static GoalNet Build(SceneObject root, float x, PitchFile pitch)
     {

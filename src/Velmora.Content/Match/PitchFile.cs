@@ -14,8 +14,10 @@ public sealed record PitchFile(
     public static PitchFile Read() => ContentFile.Read<PitchFile>("match/pitch.json");
 
     /// <summary>The ball as physics sees it.</summary>
+    /// <param name="DrawnRadius">Larger than life, or it would be lost in the view from the stand.</param>
     public sealed record BallBody(
         float Radius,
+        float DrawnRadius,
         float Mass,
         float Drag,
         float AngularDrag,
