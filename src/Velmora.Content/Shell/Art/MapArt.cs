@@ -3,7 +3,7 @@ namespace Velmora.Content.Shell;
 /// <summary>The level map's buttons, and the scenery beside its path.</summary>
 public static class MapArt
 {
-    public static Texture LockedButton { get; } = Button(Metal.Silver, pen => pen.Put(0, -5, 0.42f, Motifs.Padlock));
+    public static Texture LockedButton { get; } = Button(Metal.Dull, pen => pen.Put(0, -5, 0.44f, Motifs.Padlock));
     public static Texture PlayedButton { get; } = Button(Metal.Blue);
     public static Texture PerfectButton { get; } = Button(Metal.Gold);
     public static Texture NextButton { get; } = Button(Metal.Lime);
@@ -21,6 +21,7 @@ public static class MapArt
     public static Texture House { get; } = Scenery("House", DrawHouse);
     public static Texture Towers { get; } = Scenery("Towers", DrawTowers);
     public static Texture Arena { get; } = Scenery("Arena", DrawArena);
+    public static Texture Tuft { get; } = Prizes.Badge("Tuft", DrawTuft, detail: 1.6f);
     public static Texture Pond { get; } = Prizes.Badge("Pond", DrawPond);
     public static Texture Pitch { get; } = Prizes.Badge("Little pitch", DrawPitch);
 
@@ -97,6 +98,10 @@ public static class MapArt
             )
             .Disc(-2, -14, 4, 0x5C3A1A)
             .Disc(6, -13, 4, 0x5C3A1A);
+
+    private static void DrawTuft(Sketch pen) =>
+        pen.Line("M-22 24L-32 6M-20 24V0M-18 24L-8 8M22 -6L14 -20M24 -6L26 -26M26 -6L36 -18", Ink.Shade(0.2f), 5)
+            .Repeat(2, flower => pen.Disc(flower * 44 - 26, flower * 50 - 24, 7, 0xFFFFFF).Disc(flower * 44 - 26, flower * 50 - 24, 3, 0xFFC83D));
 
     private static void DrawRocks(Sketch pen) =>
         pen.Shape("M-32 38L-24 8L-4 -4L16 10L22 38Z", Metal.Silver.Edge, 3)

@@ -19,16 +19,16 @@ internal static class DetailsWindow
         ("Box tower", "Knock the boxes down. Each one that lands pays."),
         ("Rings", "Score through the rings. Each ring multiplies the goal's points."),
         ("Find the gap", "A steel wall shuts the goal. Shoot through its holes."),
-        ("Moving target", "The board is on the move. Aim where it is going to be."),
+        ("Moving target", "The board is on the move. Aim where it will be when the ball arrives."),
     ];
 
     public static LevelDetails Build(Element parent, SceneObject loading, ScrollMapPosition? map)
     {
         LevelDetails details = null!;
         var closing = Flourishes.Fade(LevelDetails.ClosingClip, 0.18f, 1, 0);
-        var window = parent.Window("Level details", "", 460, 716, () => details.CloseWindow(), closing);
+        var window = parent.Window("Level details", "", 460, 724, () => details.CloseWindow(), closing);
         var card = window.Card;
-        var task = card.Text("", TextStyle.Body.Sized(19), Place.TopStrip(76, 342, 30), "Task");
+        var task = card.Text("", TextStyle.Body.Sized(19), Place.TopStrip(76, 348, 30), "Task");
 
         var normal = card.Child("Level", Place.Fill());
         var picture = normal.Art(
@@ -39,7 +39,7 @@ internal static class DetailsWindow
         var number = picture.Tag("", Place.TopLeft(112, 36, 10, 10), Theme.Lime, Theme.Night);
         var limit = picture.Tag("", Place.BottomLeft(140, 36, 10, 10), Theme.Navy, Theme.White);
         var extra = picture.Tag("", Place.BottomRight(140, 36, 10, 10), Theme.Navy, Theme.White);
-        var row = normal.Row("Stars", Place.TopStrip(172, 424, 30), gap: 10);
+        var row = normal.Row("Stars", Place.TopStrip(172, 432, 30), gap: 10);
         var (first, second, third) = (StarColumn(row, 1), StarColumn(row, 2), StarColumn(row, 3));
         var (cup, flag) = CupLayout(card);
 
@@ -100,13 +100,13 @@ internal static class DetailsWindow
     {
         var layout = card.Child("Cup", Place.Fill());
         foreach (var words in new[] { "Win it to open the next district", "You hold this cup. Win it again!" })
-            layout.Text(words, TextStyle.Heading.Sized(26).In(Theme.Lime), Place.TopStrip(40, 434, 30));
+            layout.Text(words, TextStyle.Heading.Sized(26).In(Theme.Lime), Place.TopStrip(40, 442, 30));
         var picture = layout.Art(
             "Picture",
             ModeArt.Tournament,
             Place.Top(PictureWidth, PictureWidth / ModeArt.Aspect, 88)
         );
-        var prize = layout.Well("Prize", Place.TopStrip(108, 488, 30));
+        var prize = layout.Well("Prize", Place.TopStrip(108, 496, 30));
         prize.Art("Stars", MapArt.StarPlates[LevelSystem.AllStars], Place.Centre(150, 54, -92));
         prize.Chip("Reward", CoinBar.CoinSprite, $"{PriceList.Shipped.TournamentPrize}", Place.Centre(150, 54, 92));
         return (layout, picture.Art("Flag", LevelArt.Flags[0], Place.TopLeft(44, 44, 10, 8)));

@@ -9,13 +9,13 @@ internal static class LevelList
     public const int Length = 30;
 
     private const int Columns = 5;
-    private const float TileHeight = 92;
+    private const float TileHeight = 88;
     private const float Gap = 10;
 
     public static Picture Build(Element parent, LevelSystem levels)
     {
         var page = parent.Poster("Level list", Posters.Street);
-        var grid = page.Sheet().Grid("Levels", Place.Top(Pages.Width, 602, 190), Columns, TileHeight, Gap);
+        var grid = page.Sheet().Grid("Levels", Place.Top(Pages.Width, 578, 222), Columns, TileHeight, Gap);
         var tiles = Enumerable.Range(1, Length).Select(level => Tile(grid, level)).ToList();
         var list = page.Object.Add(
             new LevelsControl
@@ -37,7 +37,7 @@ internal static class LevelList
     private static (Button Button, SceneObject Lock) Tile(Element grid, int level)
     {
         var tile = grid.Surface($"List level {level}", ButtonStyle.Plain.Plate, Place.Sized());
-        var number = tile.Text($"{level}", TextStyle.Title.Sized(40), Place.TopStrip(50, 6));
+        var number = tile.Text($"{level}", TextStyle.Title.Sized(40), Place.TopStrip(50, 3));
         var plate = tile.Art("Stars", MapArt.StarPlates[0], Place.Bottom(76, 28, 7));
         var padlock = tile.Art("Lock", Prizes.Padlock, Place.Bottom(28, 28, 9));
         tile.OnShown(() =>

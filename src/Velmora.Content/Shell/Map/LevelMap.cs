@@ -33,8 +33,8 @@ internal sealed class LevelMap
 
         foreach (var (index, district) in districts.Index())
             Landscape(content, district, index);
-        Summit(content, playTournament);
         var path = content.Child("Path", Place.Fill()).Object;
+        Summit(content, playTournament);
         var buttonLayer = content.Child("Level buttons", Place.Fill());
         buttons =
         [
@@ -46,9 +46,7 @@ internal sealed class LevelMap
         gates = [.. districts.Select((district, index) => Gate(content, district, index))];
 
         var line = path.Add(
-            new MapLine
-            {
-                strokes = [(Sprite.Rounded(Color.Hex(0xC99A55)), 36), (Sprite.Rounded(Color.Hex(0xFFF3D1)), 28)],
+            new MapLine { from = new Vector2(0, Foot + GateRoom / 2), to = new Vector2(0, Foot + districts.Count * DistrictHeight + GateRoom / 2), strokes = [(Sprite.Rounded(Color.Hex(0xC99A55)), 36), (Sprite.Rounded(Color.Hex(0xFFF3D1)), 28)],
             }
         );
         path.Add(new LineCreator { LevelsParent = buttonLayer.Transform, myline = line });
@@ -115,10 +113,12 @@ internal sealed class LevelMap
             var spot = SpotOf(index * LevelSystem.LevelsPerCup + place);
             var inBend = Math.Abs(spot.X) > Sway * 0.9f;
             var size = inBend ? 170 : 76 + scatter.Next(22);
-            var across = -Math.Sign(spot.X) * (inBend ? 105 : 196 + scatter.Next(30));
+            var across = -Math.Sign(spot.X) * (inBend ? 105 : 212 + scatter.Next(20));
             var picture = district.Scenery[inBend ? (place / 3 + 1) % district.Scenery.Length : place % 2 * 2];
             if (inBend || place % 3 == 0)
                 ground.Art("Scenery", picture, Place.Bottom(size, size, spot.Y - bottom - size / 2f, across));
+            if (!inBend)
+                ground.Art("Tuft", MapArt.Tuft, Place.Bottom(64, 64, spot.Y - bottom - 70, Math.Sign(spot.X) * (190 + scatter.Next(50))));
         }
     }
 
@@ -149,7 +149,7 @@ internal sealed class LevelMap
         pieces.ForEach(piece => piece.Enabled = false);
         trophy.Object.Add(new TrophyFragments { Parts = [.. pieces] });
 
-        var button = summit.Button("Champions' Cup", Place.Bottom(340, 68, 110), playTournament, ButtonStyle.Gold);
+        var button = summit.Button("Champions' Cup", Place.Bottom(340, 68, 110), playTournament);
         button.Interactable = false;
         var count = summit.Chip("Stars needed", Sprite.Of(Prizes.Star), "", Place.Bottom(190, 48, 46));
         count.Transform.Parent!.Object.Add(

@@ -43,6 +43,7 @@ internal sealed class LevelPages
         );
         stars.OnShown(() => stars.Text = $"{DataSaver.instance.allStars}");
 
+        Root.Shade(Place.BottomStrip(230), atTop: 0, atBottom: 0.95f);
         var next = Root.MainButton(
             "Next level",
             Place.Bottom(320, 68, Pages.BannerRoom + 8),

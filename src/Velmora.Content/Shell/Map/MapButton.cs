@@ -25,7 +25,8 @@ internal static class MapButton
         cup.Show(level % LevelSystem.LevelsPerCup == 0);
 
         var button = root.Knowing(Flourishes.Pulse).Object.Add(new Button { Interactable = false });
-        root.Object.Add(new ControlFeedback { Control = button, Face = upper });
+        // Not before the level is reached: feedback would darken a button whose padlock already says it all.
+        number.OnShown(() => _ = root.Object.Get<ControlFeedback>() ?? root.Object.Add(new ControlFeedback { Control = button, Face = upper }));
         button.Clicked += open;
         return button;
     }

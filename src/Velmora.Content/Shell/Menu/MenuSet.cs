@@ -13,10 +13,10 @@ internal sealed class MenuSet
     private const float GlideShare = 0.16f;
     private const float ShowBallSize = 0.62f;
 
-    private static readonly View HomeView = new(new Vector3(0, 1.15f, -5.2f), new Vector3(0, 0.87f, 0));
-    private static readonly View KitView = new(new Vector3(0, 1.1f, -6.3f), new Vector3(0, 0.16f, 0));
-    private static readonly View FaceView = new(new Vector3(0, 1.62f, -1.75f), new Vector3(0, 1.43f, 0));
-    private static readonly View BallView = new(new Vector3(0, 0.95f, -3.4f), new Vector3(0, 0.42f, 0));
+    private static readonly View HomeView = new(new Vector3(0, 1.1f, -5.9f), new Vector3(0, 0.8f, 0));
+    private static readonly View KitView = new(new Vector3(0, 1.1f, -6.5f), new Vector3(0, -0.06f, 0));
+    private static readonly View FaceView = new(new Vector3(0, 1.62f, -2.1f), new Vector3(0, 1.35f, 0));
+    private static readonly View BallView = new(new Vector3(0, 0.6f, -3.2f), new Vector3(0, -0.1f, 0));
 
     private readonly Camera camera;
     private readonly SceneObject star;
@@ -28,13 +28,15 @@ internal sealed class MenuSet
     {
         var root = new SceneObject("Set");
         ShootingGrounds.Backdrop(root);
+        // A haze that begins just behind him keeps the crowd from competing with the footballer and the lettering.
+        (Atmosphere.FogColor, Atmosphere.FogStart, Atmosphere.FogEnd) = (Color.Hex(0x143A8C), 8, 42);
         star = BuildStar(root);
 
         FittingRoom = root.Child("Fitting room");
         turntable = FittingRoom.Child("Turntable").Transform;
         Model = ShootingFigures.Model(turntable.Object.Child("Model"));
         GroundShadows.Player.Instantiate(Model.Animator.Transform);
-        Ball = AddBall(turntable.Object, new Vector3(0, 0.82f, 0), ShowBallSize);
+        Ball = AddBall(turntable.Object, Vector3.Up * ShowBallSize / 2, ShowBallSize);
         Ball.Object.Add(new ClipPlayer(Spinning()) { PlaysWhenEnabled = true });
 
         lookingAt = root.Child("Looking at", view.Target).Transform;

@@ -8,9 +8,9 @@ internal static class ConsentScene
 {
     private static readonly (string Icon, string Title, string Detail)[] Promises =
     [
-        (Icons.Shield, "Kept on this computer", "Your progress and settings are stored in a folder here."),
-        (Icons.Privacy, "Nothing is sent", "No account, no tracking, and no data leaves the game."),
-        (Icons.Video, "No real ads", "Any ad you see is a stand-in made by the game itself."),
+        (Icons.Shield, "Saved right here", "Your progress and your settings are stored in a folder on this computer."),
+        (Icons.Privacy, "Nothing is sent", "There is no account and no tracking. None of your data leaves this computer."),
+        (Icons.Video, "No real ads", "Any ad that you see is only a stand-in, drawn by the game itself."),
     ];
 
     public static void Build()

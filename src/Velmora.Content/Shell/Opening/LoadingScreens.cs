@@ -60,9 +60,11 @@ public static class LoadingScreens
     {
         var page = Page("Mode loading", Posters.Plain);
         var sheet = page.Sheet();
-        var title = sheet.Text("", TextStyle.Title.Sized(60), Place.Top(Pages.Width, 70, 40), "Title");
-        var picture = sheet.Art("Picture", ModeArt.Tournament, Place.Top(300, 300 / ModeArt.Aspect, 120));
-        var rules = sheet.Text("", TextStyle.Body.Sized(22), Place.Top(440, 130, 322), "Rules");
+        var title = sheet.Text("", TextStyle.Title.Sized(60), Place.Top(Pages.Width, 70, 76), "Title");
+        var picture = sheet.Art("Picture", ModeArt.Tournament, Place.Top(460, 460 / ModeArt.Aspect, 170));
+        var card = sheet.Card("How to play", Place.Top(460, 210, 486));
+        card.Text("How to play", TextStyle.Heading.In(Theme.Lime), Place.TopStrip(40, 18));
+        var rules = card.Text("", TextStyle.Body.Sized(22), Place.Fill(28, 56, 28, 20), "Rules");
         var hint = sheet
             .Text($"{Icons.Screen} Played with the screen upright", TextStyle.Caption, Place.Bottom(440, 24, 190))
             .Hidden();
@@ -73,7 +75,7 @@ public static class LoadingScreens
         });
         var gauge = Gauge.On(sheet);
         page.RoomForBanner();
-        page.RoomForRectangle(y: -120);
+        page.RoomForRectangle(y: 166);
         page.Object.Add(
             new LoadLevel
             {

@@ -74,9 +74,10 @@ internal sealed class ShelfView
     private Button Tile(Element grid, Ware ware, string lockName)
     {
         var tile = grid.Surface(ware.Name, Frame, Place.Sized());
-        tile.Picture("Picture", Sprite.Of(ware.Picture) with { Radius = 9 }, Place.Top(76, 76, 6));
-        tile.Art(lockName, Prizes.Padlock, Place.TopRight(26, 26, 2, 3));
-        var tick = tile.Picture("Tick", Sprite.Rounded(Theme.Lime), Place.TopRight(26, 26, 3, 3));
+        tile.Picture("Backcloth", Sprite.Rounded(Thumbnails.Backcloth, 9), Place.TopStrip(78, 5, 5));
+        tile.Picture("Picture", Sprite.Of(ware.Picture) with { Radius = 9 }, Place.Top(78, 78, 5));
+        tile.Art(lockName, Prizes.Padlock, Place.TopRight(24, 24, 5, 8));
+        var tick = tile.Picture("Tick", Sprite.Rounded(Theme.Lime), Place.TopRight(24, 24, 8, 8));
         tick.Icon(Icons.Check, Place.Fill(4), Theme.Night);
         marks.Add((tile.Text("", TextStyle.Heading.Sized(19), Place.BottomStrip(24, 3)), tick));
         return tile.AsButton();

@@ -121,7 +121,7 @@ internal sealed class ShopPage
         faceTab.Clicked += hands._PlayerDone;
 
         static SceneObject Hand(Element at) =>
-            at.Art("Hand", Prizes.Hand, Place.Centre(56, 56, 26, -14)).Playing(Flourishes.Pulse).Hidden().Object;
+            at.Art("Hand", Prizes.Hand, Place.Centre(56, 56, 52, -20)).Playing(Flourishes.Pulse).Hidden().Object;
     }
 
     private SceneObject TooFewCoins(RewardedAdButton ads)

@@ -9,7 +9,8 @@ internal sealed class Thumbnails : Component
     private const int Pixels = 256;
     private const float Distance = 3;
 
-    private static readonly Color Backcloth = Color.Hex(0x2F5CB8);
+    /// <summary>The colour behind everything that is photographed.</summary>
+    public static readonly Color Backcloth = Color.Hex(0x2F5CB8);
 
     private readonly Queue<(RenderTexture Picture, Action Pose)> sittings = new();
     private readonly List<Texture> pictures = [];
