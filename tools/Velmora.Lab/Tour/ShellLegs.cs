@@ -3,14 +3,23 @@ using Velmora.Progression;
 namespace Velmora.Lab.Tour;
 
 /// <summary>The tour through the menus, from the splash screen on.</summary>
-public static class ShellLegs
+public static partial class ShellLegs
 {
-    public static void FirstRun(Visitor user)
+    public static IEnumerable<Leg> All =>
+        [
+            new("first-run", FirstRun),
+            new("seasoned", Seasoned, SceneNames.Menu),
+            new("endings", Endings, SceneNames.Menu),
+            new("cup", WinTheCup, SceneNames.Menu),
+            new("older-menu", OlderMenu, SceneNames.OlderMenu, Developer: true),
+        ];
+
+
+    private static void FirstRun(Visitor user)
     {
         user.Wait(2);
         user.Arrive("splash", landmark: "Tip");
-        user.Wait(4);
-        user.Photograph("splash-with-ads");
+        
         user.Arrive("consent", landmark: "Accept");
         user.Click("Accept");
         user.Arrive("menu", landmark: "Play");
@@ -31,13 +40,15 @@ public static class ShellLegs
         user.Press(Key.Escape);
         user.Arrive("level-map", landmark: "Level (1)");
         user.Press(Key.Escape);
-        user.Click("Tournament");
-        user.Wait(4);
-        user.Arrive("mode-loading", landmark: "Rules");
+        user.Click("Full match");
+        user.WaitFor("Loading");
+        user.Wait(SceneCurtain.FadeSeconds);
+        user.Photograph("loading");
+        user.WaitUntil(() => SceneDirector.CurrentName == SceneNames.Match);
     }
 
     /// <summary>The menus as someone sees them who is some way into the game.</summary>
-    public static void Seasoned(Visitor user)
+    private static void Seasoned(Visitor user)
     {
         DataSaver.instance.StageStars.AddRange(
             Enumerable.Range(1, 22).Select(level => level % 3 == 0 ? 3 : 3 - level % 4 % 3)
@@ -64,7 +75,7 @@ public static class ShellLegs
         }
     }
 
-    public static void OlderMenu(Visitor user)
+    private static void OlderMenu(Visitor user)
     {
         user.Arrive("older-menu", landmark: "Older levels");
         Visit(user, "Older levels", "older-levels", landmark: "Level (1)");
@@ -77,12 +88,12 @@ public static class ShellLegs
         user.Click("Harbour");
         user.Arrive("shop-kits", landmark: "Buy");
         Visit(user, "Buy", "shop-too-few-coins", landmark: "OK");
-        user.ExpectShelf("Faces", "Zuberi");
-        user.ExpectShelf("Balls", "Cyclone");
+        Browse(user, "Faces", "Zuberi");
+        Browse(user, "Balls", "Cyclone");
         user.Press(Key.Escape);
     }
 
-    private static void ExpectShelf(this Visitor user, string shelf, string ware)
+    private static void Browse(Visitor user, string shelf, string ware)
     {
         user.Click(shelf);
         user.Click(ware);

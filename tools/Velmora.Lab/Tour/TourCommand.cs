@@ -18,9 +18,7 @@ public static class TourCommand
 
     private static readonly Leg[] Legs =
     [
-        new("first-run", ShellLegs.FirstRun),
-        new("seasoned", ShellLegs.Seasoned, SceneNames.Menu),
-        new("older-menu", ShellLegs.OlderMenu, SceneNames.OlderMenu, Developer: true),
+        .. ShellLegs.All,
         new("match", MatchLeg.Play, SceneNames.Match),
         new("spectator", MatchLeg.Watch, SceneNames.Match),
         .. ShootingLegs.All,

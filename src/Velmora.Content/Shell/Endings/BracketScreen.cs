@@ -19,6 +19,7 @@ public static class BracketScreen
     /// <summary>Starts hidden. Its button hides it and calls back for the next tie, or opens the victory screen.</summary>
     public static TournamentScript Build(Element canvas, LevelManager level, Action onPlay)
     {
+        TournamentScript bracket = null!;
         var page = canvas.Poster("Bracket", Posters.Plain).Hidden();
         var sheet = page.Sheet();
         var tree = sheet.Child("Tree", Place.Top(Spread, 580, 86));
@@ -43,12 +44,12 @@ public static class BracketScreen
         var crowned = card.Text("The cup is yours!", TextStyle.Title.In(Theme.Gold), Place.TopStrip(108)).Hidden();
         var play = card.MainButton("Play", Place.BottomStrip(72, 22, 24));
 
-        var bracket = page.Object.Add(
+        bracket = page.Object.Add(
             new TournamentScript
             {
                 EnemyLetter = badge.Text("", TextStyle.Title.Sized(40), Place.Fill()),
                 EnemyName = rival.Text("", TextStyle.Title.Sized(42).Left(), Place.TopLeft(210, 50, 108, 40)),
-                PhaseText = page.Header("", level.LoadHome),
+                PhaseText = page.Header("", GoBack),
                 phaseContinueText = rival.Text(
                     "",
                     TextStyle.Heading.Right().In(Theme.Gold),
@@ -76,6 +77,15 @@ public static class BracketScreen
                 ShowScores(rounds[round], bracket.ScoresOf(round));
             rival.Show(bracket.PhaseNumber < TournamentScript.Over);
             crowned.Show(bracket.PhaseNumber == TournamentScript.Over);
+        }
+
+        // A champion's way out leads past the prize money.
+        void GoBack()
+        {
+            if (bracket.PhaseNumber == TournamentScript.Over)
+                Proceed();
+            else
+                level.LoadHome();
         }
 
         void Proceed()

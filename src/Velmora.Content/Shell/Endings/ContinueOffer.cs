@@ -12,7 +12,7 @@ public static class ContinueOffer
         var scrim = canvas.Scrim("Continue offer", darkness: 0.35f).FadingIn().Hidden();
         var card = scrim
             .Card("Card", Place.Bottom(460, 400, Pages.BannerRoom + 16).Centred())
-            .Playing(Flourishes.PopIn);
+            .Playing(Flourishes.Settle);
         var title = card.Text("", TextStyle.Title.Sized(44), Place.TopStrip(56, 16), "Title");
         var need = card.Text("", TextStyle.Body.In(Theme.Muted), Place.TopStrip(30, 70, 24), "Need");
         var goods = card.Well("Goods", Place.TopStrip(108, 112, 24));

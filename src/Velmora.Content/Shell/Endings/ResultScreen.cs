@@ -97,7 +97,7 @@ public static class ResultScreen
                 levelsPanal = exit.Object,
             }
         );
-        page.OnShown(Describe);
+        page.OnShown(Describe).Object.Add<ShowInterstitial>();
         return result;
 
         void Describe()

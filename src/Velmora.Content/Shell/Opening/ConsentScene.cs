@@ -22,7 +22,7 @@ internal static class ConsentScene
             return;
 
         var card = page.Card("Card", Place.Bottom(Pages.Width, 500, Pages.BannerRoom + 12).Centred())
-            .Playing(Flourishes.PopIn);
+            .Playing(Flourishes.Settle);
         card.Text("Before kick-off", TextStyle.Title.Sized(42), Place.TopStrip(56, 18), "Title");
         var list = card.Column("Promises", Place.TopStrip(290, 86, 24), gap: 10);
         foreach (var (icon, title, detail) in Promises)

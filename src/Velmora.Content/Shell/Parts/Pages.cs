@@ -60,7 +60,7 @@ internal static class Pages
         {
             var window = parent.Dialog(name, title, width, height);
             window.Root.FadingIn(clips).OnShown(Flourishes.Whoosh).Hide();
-            window.Card.Playing(Flourishes.PopIn);
+            window.Card.Playing(Flourishes.Settle);
             window
                 .Card.IconButton(
                     "Close",

@@ -19,7 +19,8 @@ internal sealed class ShopPage
         this.set = set;
         Root = canvas.Child("Shop page", Place.Fill()).Hidden();
         Root.Shade(Place.TopStrip(130), atTop: 0.8f, atBottom: 0);
-        Root.Shade(Place.BottomStrip(420), atTop: 0, atBottom: 0.95f);
+        Root.Shade(Place.BottomStrip(220, 200), atTop: 0, atBottom: 1);
+        Root.Shade(Place.BottomStrip(200), atTop: 1, atBottom: 1);
         Root.Header(
             "Shop",
             () =>

@@ -1,0 +1,48 @@
+using Velmora.Content.Footballers;
+using Velmora.Content.Shell;
+using Velmora.Lab.Levels;
+using Velmora.Lab.Tour;
+using Velmora.Progression;
+using static Velmora.Tests.Progression.ShellGame;
+
+namespace Velmora.Tests.Progression;
+
+/// <summary>The whole game by pointer and keys, as a user meets it.</summary>
+public sealed class JourneyTests
+{
+    [Fact]
+    public void StarsCoinsAndABoughtKitOutlastARestart()
+    {
+        using var shell = new ShellGame(SceneNames.Splash);
+        var (user, striker) = (shell.User, new SkilledStriker(new Hand(shell.User, 1)));
+        Array.ForEach(["Accept", "Gift", "Collect", "Play", "Stadium"], user.Click);
+        new Career(striker).Enter(1);
+        var stars = Attempt.Play(striker).Stars;
+        Array.ForEach(["×2", "Leave"], user.Click);
+        shell.WaitForScene(SceneNames.Menu);
+        var earned = PriceList.Shipped.WelcomeGift + 2 * LevelTable.Shipped.Levels[0].Chests.Take(stars).Sum();
+        Assert.Equal(earned, Coins.Balance);
+
+        Array.ForEach(["Close", "Back", "Back", "Shop", "Harbour", "Buy", "Select"], user.Click);
+        shell.Restart();
+        shell.WaitForScene(SceneNames.Menu);
+        Assert.Equal([3, stars], Progress.StageStars);
+        Assert.Equal(earned - PriceList.Shipped.Kits[1], Coins.Balance);
+
+        Array.ForEach(["Play", "Street"], user.Click);
+        new Career(striker).Enter(2);
+        user.Step(2);
+        var harbour = Wardrobe.Kits[1].First.ToVector();
+        Assert.All(Stage.FindAll<PlayerUtils>(includeInactive: true), kicker => Assert.Equal(harbour, kicker.shirt.Material.GetVector("_FirstColor")));
+    }
+
+    [Fact]
+    public void AWonTournamentPaysItsPrizeAndOpensNoLevel()
+    {
+        using var shell = new ShellGame();
+        ShellLegs.WinTheCup(shell.User);
+        Assert.Equal(PriceList.Shipped.TournamentPrize, Coins.Balance);
+        Assert.Equal([3], Progress.StageStars);
+        Assert.Equal(0, LevelsControl.HighestOpen);
+    }
+}

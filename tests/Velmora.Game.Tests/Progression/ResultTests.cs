@@ -1,0 +1,132 @@
+using Velmora.Lab.Levels;
+using Velmora.Lab.Tour;
+using Velmora.Platform.Storage;
+using Velmora.Progression;
+using static Velmora.Tests.Progression.ShellGame;
+
+namespace Velmora.Tests.Progression;
+
+public sealed class ResultTests : IDisposable
+{
+    private const int Level = 6;
+
+    private readonly ShellGame shell = new();
+    private readonly LevelManager level;
+
+    /// <summary>By star, as the details window showed them.</summary>
+    private readonly int[] promised;
+
+    public ResultTests()
+    {
+        var career = new Career(new SkilledStriker(new Hand(shell.User, 1)));
+        career.OpenMapAt(Level);
+        shell.User.Click("Next level");
+        promised = [.. CanvasProbe.Texts().Where(text => text.Object.Transform.Parent!.Object.Name == "Reward").Select(text => int.Parse(text.Text))];
+        career.Enter(Level);
+        shell.User.Wait(0.5f);
+        level = The<LevelManager>();
+    }
+
+    public void Dispose() => shell.Dispose();
+
+    [Theory]
+    [InlineData(0, "Again", "Map")]
+    [InlineData(1, "Again", "Next", "×2")]
+    [InlineData(3, "Again", "Map", "Next", "×2")]
+    public void TheResultShowsTheLevelsStarsAndPaysWhatWasPromised(int stars, params string[] buttons)
+    {
+        Finish(stars);
+        shell.User.WaitFor("Again");
+        shell.User.Wait(1.5f);
+        var result = The<AfterGameScript>();
+        Assert.Equal(buttons, result.finalButtons.Where(button => button.ActiveSelf).Select(button => button.Name).Order(StringComparer.Ordinal));
+        Assert.Equal(stars, result.star.Count(star => star.Sprite == result.starOn));
+        Assert.Equal(promised.Take(stars).Sum(), result.totalRecivedCoins);
+        Assert.Equal(stars == 3 ? 1 : 0, Settings.GetInt("MultiLock"));
+
+        shell.User.Press(Key.Escape);
+        shell.WaitForScene(SceneNames.Menu);
+        Assert.Equal(promised.Take(stars).Sum(), Coins.Balance);
+        Assert.True(Visitor.CanClick($"Level ({Level})"));
+    }
+
+    [Theory]
+    [InlineData(0.1f, false, 0)]
+    [InlineData(1.2f, true, 0.9f)]
+    [InlineData(2.4f, true, 5)]
+    [InlineData(6, false, 1.05f)]
+    public void CoinsAreCreditedOnceWheneverTheUserDoublesLeavesOrQuits(float leavingAfter, bool doubles, float quittingAfter)
+    {
+        Finish(stars: 3);
+        shell.User.Wait(leavingAfter);
+        var result = The<AfterGameScript>();
+        for (var press = 0; press < 2 && doubles; press++)
+            result.DoCollectx2();
+        shell.User.Press(Key.Escape);
+        result.LoadNextScene(home: true);
+        shell.User.Wait(quittingAfter);
+        shell.Restart();
+        Assert.Equal(promised.Sum() * (doubles ? 2 : 1), Coins.Balance);
+        Assert.Equal(3, Progress.StageStars[Level]);
+    }
+
+    [Fact]
+    public void PlayingAgainKeepsTheStarAndNextOffersTheFollowingLevel()
+    {
+        Finish(stars: 1);
+        shell.User.Click("Again");
+        shell.Game.PlayUntil(() => level.IsDestroyed);
+        shell.User.Wait(0.5f);
+        Assert.Equal((Level, 1), (LevelManager.LevelInt, Progress.StageStars[Level]));
+
+        Finish(stars: 2);
+        shell.User.Click("Next");
+        shell.User.WaitFor($"Level {Level + 1}");
+        Assert.True(The<LevelDetails>().Object.IsActive);
+        Assert.Equal(promised[0] * 2 + promised[1], Coins.Balance);
+    }
+
+    [Fact]
+    public void EachContinueCostsTwiceTheLastAndAnUnansweredOfferEndsTheLevel()
+    {
+        const int Price = 18;
+        Coins.Balance = Price * 3;
+        foreach (var left in new[] { Price * 2, 0 })
+        {
+            RunOut();
+            shell.User.Click("Play on");
+            shell.User.Wait(4);
+            Assert.Equal((left, 3f, false), ((int)Coins.Balance, LevelManager.currShoots, LevelManager.gameDone));
+        }
+        RunOut();
+        The<ContinueTimer>().OhTheyClickedYes();
+        Assert.Equal(0, LevelManager.currShoots);
+        shell.User.WaitFor("Again");
+    }
+
+    [Fact]
+    public void TheContinuePriceGrowsWithTheLevelUpToACap()
+    {
+        foreach (var (number, price) in new[] { (0, 0), (7, 21), (40, 400), (41, 410), (99, 990), (108, 990) })
+        {
+            LevelManager.LevelInt = number;
+            Assert.Equal(price, ContinueTimer.GetDiamondCost());
+        }
+    }
+
+    private void RunOut()
+    {
+        (LevelManager.currShoots, LevelManager.shouldreset) = (0, true);
+        shell.User.Step(2);
+    }
+
+    /// <summary>Ends the level with a score exactly on a threshold.</summary>
+    private void Finish(int stars)
+    {
+        var playing = The<LevelManager>();
+        LevelManager.totalGoals = new[] { 0, playing.Req1, playing.Req2, playing.Req3 }[stars];
+        RunOut();
+        if (stars < LevelSystem.AllStars)
+            shell.User.Click("Finish");
+    }
+}
