@@ -17,13 +17,23 @@ public sealed class BracketTests
             for (var phase = 0; phase < TournamentScript.Over; phase++)
             {
                 var (mine, theirs, scores) = (bracket.Player1[phase], bracket.Player2[phase], bracket.ScoresOf(phase));
-                Assert.Equal(("You", bracket.EnemyName.Text), (bracket.NamesOf(phase)[mine], bracket.NamesOf(phase)[theirs]));
+                Assert.Equal(
+                    ("You", bracket.EnemyName.Text),
+                    (bracket.NamesOf(phase)[mine], bracket.NamesOf(phase)[theirs])
+                );
                 Assert.Equal(mine / 2, theirs / 2);
                 (scores[mine], scores[theirs]) = (4, 3);
                 bracket.Phase();
                 Assert.Equal((4, 3), (scores[mine], scores[theirs]));
             }
-            Assert.All(bracket.Names1.Index(), winner => Assert.Equal(bracket.EightScores.Skip(winner.Index * 2).Take(2).Max(), bracket.EightScores[bracket.Names.IndexOf(winner.Item)]));
+            Assert.All(
+                bracket.Names1.Index(),
+                winner =>
+                    Assert.Equal(
+                        bracket.EightScores.Skip(winner.Index * 2).Take(2).Max(),
+                        bracket.EightScores[bracket.Names.IndexOf(winner.Item)]
+                    )
+            );
             var initial = bracket.WinnerLine.Object.GetInChildren<Label>()!;
             Assert.Equal(("Y", new Color(1, 0.8f, 0), "Reward"), (initial.Text, initial.Color, bracket.PlayText.Text));
             finalSlots.Add(bracket.Player1[TournamentScript.Final]);

@@ -18,7 +18,7 @@ public sealed class JourneyTests
         Array.ForEach(["Accept", "Gift", "Collect", "Play", "Stadium"], user.Click);
         new Career(striker).Enter(1);
         var stars = Attempt.Play(striker).Stars;
-        Array.ForEach(["×2", "Leave"], user.Click);
+        Array.ForEach(["Double", "Leave"], user.Click);
         shell.WaitForScene(SceneNames.Menu);
         var earned = PriceList.Shipped.WelcomeGift + 2 * LevelTable.Shipped.Levels[0].Chests.Take(stars).Sum();
         Assert.Equal(earned, Coins.Balance);
@@ -33,7 +33,10 @@ public sealed class JourneyTests
         new Career(striker).Enter(2);
         user.Step(2);
         var harbour = Wardrobe.Kits[1].First.ToVector();
-        Assert.All(Stage.FindAll<PlayerUtils>(includeInactive: true), kicker => Assert.Equal(harbour, kicker.shirt.Material.GetVector("_FirstColor")));
+        Assert.All(
+            Stage.FindAll<PlayerUtils>(includeInactive: true),
+            kicker => Assert.Equal(harbour, kicker.shirt.Material.GetVector("_FirstColor"))
+        );
     }
 
     [Fact]

@@ -23,7 +23,15 @@ public sealed class LevelMapTests : IDisposable
     {
         var levels = new LevelSystem
         {
-            levelData = [new() { selectedGameMode = mode, maxShots = 7, star2Req = 22 }],
+            levelData =
+            [
+                new()
+                {
+                    selectedGameMode = mode,
+                    maxShots = 7,
+                    star2Req = 22,
+                },
+            ],
             checkPointData = [],
             settings = new()
             {
@@ -41,13 +49,24 @@ public sealed class LevelMapTests : IDisposable
     public void EveryShippedLevelHasThreeRisingThresholdsAtEverySkill()
     {
         var levels = LevelTable.Shipped.CreateSystem();
-        Assert.Equal(Enum.GetValues<GameMode>(), levels.levelData.Select(row => row.selectedGameMode).Distinct().Order());
+        Assert.Equal(
+            Enum.GetValues<GameMode>(),
+            levels.levelData.Select(row => row.selectedGameMode).Distinct().Order()
+        );
         for (var skill = 0; skill <= TopSkill; skill++)
-            foreach (var (level, row) in levels.levelData.Index().Skip(1).Where(each => each.Item.selectedGameMode != GameMode.tournament))
+            foreach (
+                var (level, row) in levels
+                    .levelData.Index()
+                    .Skip(1)
+                    .Where(each => each.Item.selectedGameMode != GameMode.tournament)
+            )
             {
                 levels.settings.skillLevel = skill;
                 levels.WorkOutThresholds(level);
-                Assert.True(0 < row.star1Req && row.star1Req < row.star2Req && row.star2Req < row.star3Req, $"Level {level}, skill {skill}");
+                Assert.True(
+                    0 < row.star1Req && row.star1Req < row.star2Req && row.star2Req < row.star3Req,
+                    $"Level {level}, skill {skill}"
+                );
             }
     }
 
@@ -56,9 +75,15 @@ public sealed class LevelMapTests : IDisposable
     {
         shell.WithStars([1, .. Enumerable.Repeat(3, 11), 2]);
         var buttons = Map.references.levelTransforms;
-        Assert.Equal(Enumerable.Range(1, 14), Enumerable.Range(1, 108).Where(level => buttons[level].Object.Require<Button>().Interactable));
+        Assert.Equal(
+            Enumerable.Range(1, 14),
+            Enumerable.Range(1, 108).Where(level => buttons[level].Object.Require<Button>().Interactable)
+        );
         Assert.Equal((13, 36, 2), (Progress.completedLevels, Progress.allStars, Progress.activeCheckPoints));
-        Assert.Equal([(false, 1), (false, 0), (true, 0)], Map.checkPointData.Take(3).Select(each => (each.locked, each.biggestGrade)));
+        Assert.Equal(
+            [(false, 1), (false, 0), (true, 0)],
+            Map.checkPointData.Take(3).Select(each => (each.locked, each.biggestGrade))
+        );
         Assert.Same(Map.references.goldCup, buttons[12].Children[1].Children[0].Object.Require<Picture>().Sprite);
         Assert.Equal([0, 0, 0, 0, 0, 0, 1, 1, 1, 1, 1, 1, 2, 2], Progress.StageSkills);
     }
@@ -126,7 +151,10 @@ public sealed class LevelMapTests : IDisposable
         Platform.Storage.Settings.SetInt("NewLevels", stored);
         var list = The<LevelsControl>();
         list.LevelCheck();
-        Assert.Equal((open, 30 - open), (list.Level.Count(button => button.Interactable), list.LockImages.Count(padlock => padlock.ActiveSelf)));
+        Assert.Equal(
+            (open, 30 - open),
+            (list.Level.Count(button => button.Interactable), list.LockImages.Count(padlock => padlock.ActiveSelf))
+        );
     }
 
     [Theory]
@@ -134,7 +162,8 @@ public sealed class LevelMapTests : IDisposable
     [InlineData("CheckPoint (108)", 108)]
     [InlineData("CheckPoint ()", null)]
     [InlineData("CheckPoint (1000)", null)]
-    public void ANameGivesANumberOfUpToThreeDigits(string name, int? expected) => Assert.Equal(expected, NumberedName.Read(name, 12));
+    public void ANameGivesANumberOfUpToThreeDigits(string name, int? expected) =>
+        Assert.Equal(expected, NumberedName.Read(name, 12));
 
     [Fact]
     public void OlderButtonsWriteTheirRecordsAndIgnoreClicksWhileLocked()
@@ -149,6 +178,9 @@ public sealed class LevelMapTests : IDisposable
         shell.User.Click("Level (2)");
         Assert.False(records[0].Window.ActiveSelf);
         shell.User.Click("Level (1)");
-        Assert.Equal((1, 4, records[0].MaxShots), (LevelData.Require().LevelInt, LevelData.Require().SelectedGameMode, LevelData.Require().MaxShots));
+        Assert.Equal(
+            (1, 4, records[0].MaxShots),
+            (LevelData.Require().LevelInt, LevelData.Require().SelectedGameMode, LevelData.Require().MaxShots)
+        );
     }
 }

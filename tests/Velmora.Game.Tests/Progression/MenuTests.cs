@@ -12,7 +12,9 @@ public sealed class MenuTests
     public void OnlyAFirstRunClearsTheSettingsAndAsksForConsent()
     {
         using var shell = new ShellGame(SceneNames.Splash);
-        shell.Restart(() => File.WriteAllText(Path.Combine(shell.Game.DataDirectory, Settings.FileName), """{"Stale":{"int":1}}"""));
+        shell.Restart(() =>
+            File.WriteAllText(Path.Combine(shell.Game.DataDirectory, Settings.FileName), """{"Stale":{"int":1}}""")
+        );
         Assert.False(Settings.Has("Stale"));
         shell.WaitForScene(SceneNames.Consent);
         Assert.InRange(Clock.RealTime, 9, 11.2f);
@@ -102,5 +104,6 @@ public sealed class MenuTests
     [InlineData(1500, 29, true)]
     [InlineData(5000, 107, true)]
     [InlineData(5000, 108, false)]
-    public void TheShopsBadgeShowsForARichUser(float balance, int levels, bool shows) => Assert.Equal(shows, Exclamation1.IsDue(balance, levels));
+    public void TheShopsBadgeShowsForARichUser(float balance, int levels, bool shows) =>
+        Assert.Equal(shows, Exclamation1.IsDue(balance, levels));
 }

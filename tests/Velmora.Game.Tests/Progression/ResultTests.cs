@@ -21,7 +21,13 @@ public sealed class ResultTests : IDisposable
         var career = new Career(new SkilledStriker(new Hand(shell.User, 1)));
         career.OpenMapAt(Level);
         shell.User.Click("Next level");
-        promised = [.. CanvasProbe.Texts().Where(text => text.Object.Transform.Parent!.Object.Name == "Reward").Select(text => int.Parse(text.Text))];
+        promised =
+        [
+            .. CanvasProbe
+                .Texts()
+                .Where(text => text.Object.Transform.Parent!.Object.Name == "Reward")
+                .Select(text => int.Parse(text.Text)),
+        ];
         career.Enter(Level);
         shell.User.Wait(0.5f);
         level = The<LevelManager>();
@@ -31,15 +37,21 @@ public sealed class ResultTests : IDisposable
 
     [Theory]
     [InlineData(0, "Again", "Map")]
-    [InlineData(1, "Again", "Next", "×2")]
-    [InlineData(3, "Again", "Map", "Next", "×2")]
+    [InlineData(1, "Again", "Double", "Next")]
+    [InlineData(3, "Again", "Double", "Map", "Next")]
     public void TheResultShowsTheLevelsStarsAndPaysWhatWasPromised(int stars, params string[] buttons)
     {
         Finish(stars);
         shell.User.WaitFor("Again");
         shell.User.Wait(1.5f);
         var result = The<AfterGameScript>();
-        Assert.Equal(buttons, result.finalButtons.Where(button => button.ActiveSelf).Select(button => button.Name).Order(StringComparer.Ordinal));
+        Assert.Equal(
+            buttons,
+            result
+                .finalButtons.Where(button => button.ActiveSelf)
+                .Select(button => button.Name)
+                .Order(StringComparer.Ordinal)
+        );
         Assert.Equal(stars, result.star.Count(star => star.Sprite == result.starOn));
         Assert.Equal(promised.Take(stars).Sum(), result.totalRecivedCoins);
         Assert.Equal(stars == 3 ? 1 : 0, Settings.GetInt("MultiLock"));
@@ -55,7 +67,11 @@ public sealed class ResultTests : IDisposable
     [InlineData(1.2f, true, 0.9f)]
     [InlineData(2.4f, true, 5)]
     [InlineData(6, false, 1.05f)]
-    public void CoinsAreCreditedOnceWheneverTheUserDoublesLeavesOrQuits(float leavingAfter, bool doubles, float quittingAfter)
+    public void CoinsAreCreditedOnceWheneverTheUserDoublesLeavesOrQuits(
+        float leavingAfter,
+        bool doubles,
+        float quittingAfter
+    )
     {
         Finish(stars: 3);
         shell.User.Wait(leavingAfter);

@@ -38,10 +38,18 @@ internal sealed class RuntimeFormatter(string library) : SerializationBinder
         public int savedAllStars = 9;
         public int currentStage;
         public List<int> trophys = [2, 0];
-        public List<List<int>> equipments = [[3, 2, 0], []];
+        public List<List<int>> equipments =
+        [
+            [3, 2, 0],
+            [],
+        ];
         public int currMissionCounter = 4;
         public int currMission = 5;
-        public List<List<int>> passedLevelsSkillLevel = [[0, 0, 1, 1], [2]];
+        public List<List<int>> passedLevelsSkillLevel =
+        [
+            [0, 0, 1, 1],
+            [2],
+        ];
         public List<int> lastGoalPoints = [0, 1, 2, 3, 0, 1, 2, 3, 0, 1];
         public int skillLevel = 2;
         public bool[] audioBools = [false, true];

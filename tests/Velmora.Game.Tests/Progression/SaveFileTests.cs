@@ -57,7 +57,10 @@ public sealed class SaveFileTests : IDisposable
         older.BestPerLevel[4] = rows[4].star2Req - 1;
         shell.RestartWith(older);
         shell.Game.ExpectError("holds no");
-        Assert.Equal((11, 7, 3, true), (Progress.poleHits, Progress.currMissionCounter, Progress.currMission, Progress.SoundOff));
+        Assert.Equal(
+            (11, 7, 3, true),
+            (Progress.poleHits, Progress.currMissionCounter, Progress.currMission, Progress.SoundOff)
+        );
 
         shell.Restart();
         Assert.Equal([3, 3, 2, 1, .. Enumerable.Repeat(3, 9)], Progress.StageStars);

@@ -13,7 +13,13 @@ public sealed class SaveFormatTests
     {
         ["furthest stage missing"] = record => record.MaxWorld = 2,
         ["current stage missing"] = record => record.currentStage = -1,
-        ["stage without a skill history"] = record => (record.currentStage, record.passedLevelsSkillLevel) = (1, [[]]),
+        ["stage without a skill history"] = record =>
+            (record.currentStage, record.passedLevelsSkillLevel) = (
+                1,
+                [
+                    [],
+                ]
+            ),
         ["too few grades"] = record => record.lastGoalPoints = [1],
         ["one audio switch"] = record => record.audioBools = [true],
         ["negative skill"] = record => record.passedLevelsSkillLevel[0][1] = -1,
@@ -57,7 +63,10 @@ public sealed class SaveFormatTests
     [Fact]
     public void EveryCutFileIsRefused()
     {
-        var (current, older) = (RuntimeFormatter.Write(new Record()), RuntimeFormatter.Write(new RuntimeFormatter.OlderRecord()));
+        var (current, older) = (
+            RuntimeFormatter.Write(new Record()),
+            RuntimeFormatter.Write(new RuntimeFormatter.OlderRecord())
+        );
         for (var length = 0; length < current.Length; length++)
             Assert.Throws<InvalidDataException>(() => SaveFormat.Read(current[..length]));
         for (var length = 0; length < older.Length; length++)

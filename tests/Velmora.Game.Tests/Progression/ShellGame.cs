@@ -30,7 +30,8 @@ internal sealed class ShellGame : IDisposable
         Game.Step(2);
     }
 
-    public void RestartWith(object record) => Restart(() => File.WriteAllBytes(SavePath, RuntimeFormatter.Write(record)));
+    public void RestartWith(object record) =>
+        Restart(() => File.WriteAllBytes(SavePath, RuntimeFormatter.Write(record)));
 
     /// <summary>Starts again as a user who has earned these stars, from the first level on.</summary>
     public ShellGame WithStars(params IEnumerable<int> stars)

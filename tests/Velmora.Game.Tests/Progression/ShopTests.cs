@@ -16,7 +16,12 @@ public sealed class ShopTests : IDisposable
     [InlineData("Kits", "Harbour", "ShirtMat_unlocked1", "selectedShirt")]
     [InlineData("Faces", "Kofi", "Faces_unlocked1", "selectedFace")]
     [InlineData("Balls", "Cyclone", "BallMat_unlocked1", "selectedBallIndex")]
-    public void AThingIsBoughtForExactlyItsPriceAndChosenOnlyWhenSelected(string shelf, string ware, string ownedKey, string chosenKey)
+    public void AThingIsBoughtForExactlyItsPriceAndChosenOnlyWhenSelected(
+        string shelf,
+        string ware,
+        string ownedKey,
+        string chosenKey
+    )
     {
         Click("Shop", shelf, ware);
         var price = int.Parse(Visitor.Read("Price").Single());
@@ -40,7 +45,10 @@ public sealed class ShopTests : IDisposable
             shelf.Choose(stored);
         shell.Restart();
         Click("Shop", "Balls");
-        Assert.Equal((0, 0, 0), (The<BallSelection>().index, The<CharacterSelection>().faceIndex, The<CharacterSelection>().shirtIndex));
+        Assert.Equal(
+            (0, 0, 0),
+            (The<BallSelection>().index, The<CharacterSelection>().faceIndex, The<CharacterSelection>().shirtIndex)
+        );
     }
 
     [Fact]
@@ -71,7 +79,10 @@ public sealed class ShopTests : IDisposable
         foreach (var expected in new[] { (true, false), (false, true), (false, false) })
         {
             Click("Shop");
-            Assert.Equal(expected, (The<HandControll>().UniformHand.ActiveSelf, The<HandControll>().PlayerHand.ActiveSelf));
+            Assert.Equal(
+                expected,
+                (The<HandControll>().UniformHand.ActiveSelf, The<HandControll>().PlayerHand.ActiveSelf)
+            );
             shell.Restart();
         }
     }
@@ -81,7 +92,11 @@ public sealed class ShopTests : IDisposable
     {
         var prices = PriceList.Shipped;
         var earned = prices.WelcomeGift + LevelTable.Shipped.Levels.Take(4).Sum(level => level.Chests[0]);
-        Assert.InRange(prices.Balls.Concat(prices.Faces).Concat(prices.Kits).Where(price => price > 0).Min(), prices.WelcomeGift + 1, earned);
+        Assert.InRange(
+            prices.Balls.Concat(prices.Faces).Concat(prices.Kits).Where(price => price > 0).Min(),
+            prices.WelcomeGift + 1,
+            earned
+        );
     }
 
     [Fact]
@@ -90,8 +105,18 @@ public sealed class ShopTests : IDisposable
         Texture?[] textures = [.. Enumerable.Range(0, 8).Select(item => new RenderTexture(1, 1))];
         Material[] materials = [new(), new(), new(), new()];
         (Progress.equipments[1][5], Progress.equipments[3][2], Progress.equipments[4][7]) = (3, 3, 3);
-        new SceneObject("Skins").Add(new PlayerSkinMaterial { Texturez = textures, BallTexturez = [.. textures.Reverse()], Materialz = materials });
-        Assert.Equal([textures[0], textures[5], textures[0], textures[5]], materials.Select(material => material.MainTexture));
+        new SceneObject("Skins").Add(
+            new PlayerSkinMaterial
+            {
+                Texturez = textures,
+                BallTexturez = [.. textures.Reverse()],
+                Materialz = materials,
+            }
+        );
+        Assert.Equal(
+            [textures[0], textures[5], textures[0], textures[5]],
+            materials.Select(material => material.MainTexture)
+        );
         Assert.Equal(7, PlayerSkinMaterial.trailnumber);
     }
 

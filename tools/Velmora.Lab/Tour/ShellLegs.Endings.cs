@@ -17,9 +17,14 @@ public static partial class ShellLegs
         user.Arrive("mode-loading", landmark: "Rules");
         user.Arrive("bracket", landmark: "Quarter");
 
-        var (tie, striker) = (Stage.FindAll<P1VSP2>(includeInactive: true)[0], new SkilledStriker(new Hand(user, Seed)));
+        var (tie, striker) = (
+            Stage.FindAll<P1VSP2>(includeInactive: true)[0],
+            new SkilledStriker(new Hand(user, Seed))
+        );
         tie.chances = 0;
-        foreach (var (wayOn, screen) in new[] { ("Continue", "semi-finals"), ("Continue", "final"), ("To the cup", "won") })
+        foreach (
+            var (wayOn, screen) in new[] { ("Continue", "semi-finals"), ("Continue", "final"), ("To the cup", "won") }
+        )
         {
             user.Click("Play");
             while (!Visitor.CanClick(wayOn))
@@ -50,7 +55,7 @@ public static partial class ShellLegs
         user.Wait(1.9f);
         user.Photograph("result-counting");
         user.Arrive("result", landmark: "Next");
-        user.Click("×2");
+        user.Click("Double");
         user.Click("Next");
         user.Wait(0.7f);
         user.Photograph("result-leaving");

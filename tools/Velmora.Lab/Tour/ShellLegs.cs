@@ -14,12 +14,11 @@ public static partial class ShellLegs
             new("older-menu", OlderMenu, SceneNames.OlderMenu, Developer: true),
         ];
 
-
     private static void FirstRun(Visitor user)
     {
         user.Wait(2);
         user.Arrive("splash", landmark: "Tip");
-        
+
         user.Arrive("consent", landmark: "Accept");
         user.Click("Accept");
         user.Arrive("menu", landmark: "Play");

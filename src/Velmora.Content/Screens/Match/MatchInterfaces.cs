@@ -1,4 +1,3 @@
-using Velmora.Input;
 using Velmora.UI;
 using Velmora.Utilities;
 
@@ -36,7 +35,9 @@ internal static class MatchInterfaces
         Overlays.ShowFixture(Overlays.Build(canvas));
         root.Add<FinalWhistlePanel>();
 
-        strip.OnAppearingEvent += InputMobile.Allow;
+        // The strip comes back as a walk-out or a celebration ends.
+        var cutsceneEnd = root.Add(new Progression.CutsceneEnd { Enabled = false });
+        strip.OnAppearingEvent += cutsceneEnd.Signal;
         fullTime.OnAppearingEvent += scoreboard.Disappear;
         // A pause screen left open over the result would hand the keys back to a match that is over.
         fullTime.OnAppearingEvent += pause.Disappear;

@@ -101,7 +101,12 @@ public static class MapArt
 
     private static void DrawTuft(Sketch pen) =>
         pen.Line("M-22 24L-32 6M-20 24V0M-18 24L-8 8M22 -6L14 -20M24 -6L26 -26M26 -6L36 -18", Ink.Shade(0.2f), 5)
-            .Repeat(2, flower => pen.Disc(flower * 44 - 26, flower * 50 - 24, 7, 0xFFFFFF).Disc(flower * 44 - 26, flower * 50 - 24, 3, 0xFFC83D));
+            .Repeat(
+                2,
+                flower =>
+                    pen.Disc(flower * 44 - 26, flower * 50 - 24, 7, 0xFFFFFF)
+                        .Disc(flower * 44 - 26, flower * 50 - 24, 3, 0xFFC83D)
+            );
 
     private static void DrawRocks(Sketch pen) =>
         pen.Shape("M-32 38L-24 8L-4 -4L16 10L22 38Z", Metal.Silver.Edge, 3)

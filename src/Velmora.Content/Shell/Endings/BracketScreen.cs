@@ -143,7 +143,7 @@ public static class BracketScreen
                         Place.Centre(size, size, spot.X, spot.Y)
                     );
                     place.Text("", TextStyle.Title.Sized(size * 0.58f), Place.Fill());
-                    place.Tag("", Place.BottomRight(34, 24, -16, -4), Theme.White, Theme.Night).Box.Parent!.Hide();
+                    place.Tag("", Place.BottomRight(40, 30, -24, -8), Theme.White, Theme.Night).Box.Parent!.Hide();
                     return place;
                 }),
         ];

@@ -9,10 +9,8 @@ public static class ContinueOffer
     /// <summary>Starts hidden, and hides itself again on either answer.</summary>
     public static SceneObject Build(Element canvas, LevelManager level, Action onNo)
     {
-        var scrim = canvas.Scrim("Continue offer", darkness: 0.35f).FadingIn().Hidden();
-        var card = scrim
-            .Card("Card", Place.Bottom(460, 400, Pages.BannerRoom + 16).Centred())
-            .Playing(Flourishes.Settle);
+        var scrim = canvas.Scrim("Continue offer", darkness: 0.25f).FadingIn().Hidden();
+        var card = scrim.Card("Card", Place.Top(460, 400, Pages.HeaderHeight).Centred()).Playing(Flourishes.Settle);
         var title = card.Text("", TextStyle.Title.Sized(44), Place.TopStrip(56, 16), "Title");
         var need = card.Text("", TextStyle.Body.In(Theme.Muted), Place.TopStrip(30, 70, 24), "Need");
         var goods = card.Well("Goods", Place.TopStrip(108, 112, 24));
@@ -39,9 +37,7 @@ public static class ContinueOffer
 
         void Describe()
         {
-            int[] thresholds = [level.Req1, level.Req2, level.Req3];
-            var missing = thresholds[Math.Min(level.trophyInt, thresholds.Length - 1)] - LevelManager.totalGoals;
-            need.Text = $"{missing} more points for the {(level.trophyInt == 0 ? "first" : "next")} star";
+            need.Text = NextStar.Words(level);
             (title.Text, unit.Text, sign.Sprite) = LevelManager.Timer
                 ? ("Time is up", "seconds", Theme.Icon(Icons.Timer))
                 : ("Out of shots", "shots", Sprite.Of(Prizes.Ball));

@@ -15,7 +15,12 @@ public static class ResultScreen
     private static readonly string[] Verdicts = ["Not this time", "Level cleared", "Well played", "Perfect!"];
 
     private static ObjectClip[] ButtonClips =>
-        [Flourishes.PopIn, new ObjectClip(AfterGameScript.ButtonOutClip, 0.2f).Scale((0, 1), (0.2f, 0.001f))];
+        [
+            Flourishes.PopIn,
+            new ObjectClip(AfterGameScript.ButtonOutClip, 0.2f)
+                .Scale((0, 1), (0.2f, 0.1f))
+                .At(0.18f, button => button.SetActive(false)),
+        ];
 
     /// <summary>Starts hidden: show its object, then call <see cref="AfterGameScript.OpenWindow"/>.</summary>
     public static AfterGameScript Build(Element canvas, LevelManager level, Camera? gameCamera = null)
@@ -41,6 +46,7 @@ public static class ResultScreen
         var purse = card.Chip("Coins won", CoinBar.CoinSprite, "0", Place.Bottom(170, 58, 22));
 
         var buttons = sheet.Child("Buttons", Place.Top(Pages.Width, 120, 710));
+        var advice = buttons.Text("", TextStyle.Body.In(Theme.Muted), Place.Centre(Pages.Width, 30, 0, 14), "Advice");
         var again = Choice(
             buttons.Button("Again", Slot(100, -60), () => Leave(level.RestartGame, home: false), icon: Icons.Replay)
         );
@@ -58,8 +64,8 @@ public static class ResultScreen
             ),
             Choice(
                 card.Button(
-                    "×2",
-                    Place.BottomRight(104, 58, 40, 22).Centred(),
+                    "Double",
+                    Place.BottomRight(124, 58, 28, 22).Centred(),
                     () => result.DoCollectx2(),
                     ButtonStyle.Gold
                 )
@@ -72,7 +78,7 @@ public static class ResultScreen
             new AfterGameScript
             {
                 lvlManager = level,
-                levelIntText = heading.Text("", TextStyle.Heading.Sized(30).Left(), Place.Left(80, 40, 72)),
+                levelIntText = heading.Text("", TextStyle.Heading.Sized(30).Left(), Place.Left(80, 40, 78)),
                 totalCoinsAmountText = purse,
                 star = [.. prizes.Select(prize => prize.Star)],
                 chest = [.. prizes.Select(prize => prize.Chest)],
@@ -104,6 +110,7 @@ public static class ResultScreen
         {
             var won = level.trophyInt > 0;
             (verdict.Text, score.Text) = (Verdicts[level.trophyInt], $"{LevelManager.totalGoals} points");
+            advice.Text = NextStar.Words(level);
             heading.Show(LevelManager.LevelInt > 0);
             rays.Show(won);
             confetti.Show(level.trophyInt == LevelSystem.AllStars);

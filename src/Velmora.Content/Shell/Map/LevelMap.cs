@@ -46,7 +46,11 @@ internal sealed class LevelMap
         gates = [.. districts.Select((district, index) => Gate(content, district, index))];
 
         var line = path.Add(
-            new MapLine { from = new Vector2(0, Foot + GateRoom / 2), to = new Vector2(0, Foot + districts.Count * DistrictHeight + GateRoom / 2), strokes = [(Sprite.Rounded(Color.Hex(0xC99A55)), 36), (Sprite.Rounded(Color.Hex(0xFFF3D1)), 28)],
+            new MapLine
+            {
+                from = new Vector2(0, Foot + GateRoom / 2),
+                to = new Vector2(0, Foot + districts.Count * DistrictHeight + GateRoom / 2),
+                strokes = [(Sprite.Rounded(Color.Hex(0xC99A55)), 36), (Sprite.Rounded(Color.Hex(0xFFF3D1)), 28)],
             }
         );
         path.Add(new LineCreator { LevelsParent = buttonLayer.Transform, myline = line });
@@ -118,7 +122,11 @@ internal sealed class LevelMap
             if (inBend || place % 3 == 0)
                 ground.Art("Scenery", picture, Place.Bottom(size, size, spot.Y - bottom - size / 2f, across));
             if (!inBend)
-                ground.Art("Tuft", MapArt.Tuft, Place.Bottom(64, 64, spot.Y - bottom - 70, Math.Sign(spot.X) * (190 + scatter.Next(50))));
+                ground.Art(
+                    "Tuft",
+                    MapArt.Tuft,
+                    Place.Bottom(64, 64, spot.Y - bottom - 70, Math.Sign(spot.X) * (190 + scatter.Next(50)))
+                );
         }
     }
 

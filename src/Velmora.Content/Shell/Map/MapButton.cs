@@ -26,7 +26,11 @@ internal static class MapButton
 
         var button = root.Knowing(Flourishes.Pulse).Object.Add(new Button { Interactable = false });
         // Not before the level is reached: feedback would darken a button whose padlock already says it all.
-        number.OnShown(() => _ = root.Object.Get<ControlFeedback>() ?? root.Object.Add(new ControlFeedback { Control = button, Face = upper }));
+        number.OnShown(() =>
+            _ =
+                root.Object.Get<ControlFeedback>()
+                ?? root.Object.Add(new ControlFeedback { Control = button, Face = upper })
+        );
         button.Clicked += open;
         return button;
     }

@@ -71,7 +71,7 @@ internal static class Bench
         Trial("Count coins", counter.UpdateCoins);
         Trial("Ad reward", adPay.GiveReward);
         Trial("Ad pause", () => pause.SetActive(true));
-        Trial("End a cutscene", () => panel.Object.Child("Cutscene end").Add<CutsceneEnd>().Object.Destroy());
+
         Trial("Equipped ball", () => cup.Sprite = Sprite.Of(EquippedBall(panel)));
         Trial("Release date", () => Log.Warning($"Ads are due: {date.ShowAdsForTimeCheck()}"));
         Trial("Chained clip", () => chain.Chain(""));
@@ -88,14 +88,16 @@ internal static class Bench
     /// <summary>The save file's equipment, on materials of the bench's own: in play, the shop's choices are worn.</summary>
     private static Texture EquippedBall(Box panel)
     {
-        var equipment = panel.Object.Child("Equipment").Add(
-            new PlayerSkinMaterial
-            {
-                Texturez = [.. Enumerable.Range(0, PlayerSkinMaterial.ItemsPerSlot).Select(Wardrobe.KeeperCloth)],
-                BallTexturez = [.. Outfitter.Balls.Select(ball => ball.MainTexture)],
-                Materialz = [new(), new(), new(), new()],
-            }
-        );
+        var equipment = panel
+            .Object.Child("Equipment")
+            .Add(
+                new PlayerSkinMaterial
+                {
+                    Texturez = [.. Enumerable.Range(0, PlayerSkinMaterial.ItemsPerSlot).Select(Wardrobe.KeeperCloth)],
+                    BallTexturez = [.. Outfitter.Balls.Select(ball => ball.MainTexture)],
+                    Materialz = [new(), new(), new(), new()],
+                }
+            );
         return equipment.Materialz[^1].MainTexture ?? Prizes.Ball;
     }
 }

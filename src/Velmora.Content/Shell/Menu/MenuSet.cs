@@ -28,8 +28,7 @@ internal sealed class MenuSet
     {
         var root = new SceneObject("Set");
         ShootingGrounds.Backdrop(root);
-        // A haze that begins just behind him keeps the crowd from competing with the footballer and the lettering.
-        (Atmosphere.FogColor, Atmosphere.FogStart, Atmosphere.FogEnd) = (Color.Hex(0x143A8C), 8, 42);
+        root.Add(new WhenShown(AddHaze));
         star = BuildStar(root);
 
         FittingRoom = root.Child("Fitting room");
@@ -85,6 +84,10 @@ internal sealed class MenuSet
 
     /// <summary>While a page covers the whole picture there is no need to draw it.</summary>
     public void Rest() => camera.Enabled = false;
+
+    /// <summary>It begins just behind the footballer, and keeps the crowd from competing with him and the lettering.</summary>
+    private static void AddHaze() =>
+        (Atmosphere.FogColor, Atmosphere.FogStart, Atmosphere.FogEnd) = (Color.Hex(0x143A8C), 9, 40);
 
     private static SceneObject BuildStar(SceneObject root)
     {

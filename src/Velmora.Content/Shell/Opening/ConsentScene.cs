@@ -9,7 +9,11 @@ internal static class ConsentScene
     private static readonly (string Icon, string Title, string Detail)[] Promises =
     [
         (Icons.Shield, "Saved right here", "Your progress and your settings are stored in a folder on this computer."),
-        (Icons.Privacy, "Nothing is sent", "There is no account and no tracking. None of your data leaves this computer."),
+        (
+            Icons.Privacy,
+            "Nothing is sent",
+            "There is no account and no tracking. None of your data leaves this computer."
+        ),
         (Icons.Video, "No real ads", "Any ad that you see is only a stand-in, drawn by the game itself."),
     ];
 

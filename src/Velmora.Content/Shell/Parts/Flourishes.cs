@@ -10,7 +10,7 @@ internal static class Flourishes
     private const int ConfettiPieces = 36;
 
     public static ObjectClip PopIn => new ObjectClip("PopIn", 0.25f).Scale((0, 0.6f), (0.16f, 1.06f), (0.25f, 1));
-    
+
     /// <summary>For a card with buttons, which must not slip from under a quick click.</summary>
     public static ObjectClip Settle => new ObjectClip("Settle", 0.18f).Scale((0, 0.93f), (0.18f, 1));
     public static ObjectClip Pulse => new ObjectClip("Pulse", 1.2f, loops: true).Scale((0, 1), (0.6f, 1.1f), (1.2f, 1));

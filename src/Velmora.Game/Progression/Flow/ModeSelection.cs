@@ -57,8 +57,7 @@ public sealed class ModeSelection : Component
         ModeSelectionPanel.SetActive(false);
         if (SceneDirector.CurrentName == SceneNames.Menu)
             ScreenSetting.Turn(Orientation.Portrait);
-        InputMobile.instance?.controlsActive = false;
-        InputMobile.instance?.mainCanvasEnabled = false;
+        InputMobile.Withdraw();
         AdNetworks.Instance?.ShowBannerSimpleAd(true);
         AdNetworks.Instance?.ShowBannerRectAd(false);
     }

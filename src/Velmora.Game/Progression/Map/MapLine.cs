@@ -25,7 +25,10 @@ public sealed class MapLine : Element
         foreach (var (start, end) in corners.Zip(corners.Skip(1)))
         {
             var (middle, span) = ((start + end) / 2, end - start);
-            var piece = Child("Piece", Place.Bottom(span.Length() + width, width, middle.Y - width / 2, middle.X).Centred());
+            var piece = Child(
+                "Piece",
+                Place.Bottom(span.Length() + width, width, middle.Y - width / 2, middle.X).Centred()
+            );
             piece.Transform.LocalEulerAngles = new Vector3(0, 0, MathF.Atan2(span.Y, span.X) * Scalar.ToDegrees);
             piece.Object.Add(new Picture { Sprite = sprite });
         }
@@ -35,6 +38,8 @@ public sealed class MapLine : Element
     private static Vector2 Along(ReadOnlySpan<Vector2> stops, float share)
     {
         var (leaving, arriving, chord) = ((stops[2] - stops[0]) / 2, (stops[3] - stops[1]) / 2, stops[2] - stops[1]);
-        return stops[1] + share * (leaving + share * (3 * chord - 2 * leaving - arriving + share * (leaving + arriving - 2 * chord)));
+        return stops[1]
+            + share
+                * (leaving + share * (3 * chord - 2 * leaving - arriving + share * (leaving + arriving - 2 * chord)));
     }
 }
