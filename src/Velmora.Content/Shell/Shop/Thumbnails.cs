@@ -50,16 +50,20 @@ internal sealed class Thumbnails : Component
     public Texture OfBall(int look) =>
         Book(ball.Transform.Position.Y, span: 1.25f, () => ball.Material = BallLooks.All[look].Material);
 
-    protected override void OnStart()
+    // PERF: one picture a frame, since each may have a texture to paint first.
+    protected override void OnUpdate()
     {
-        while (sittings.TryDequeue(out var sitting))
-        {
-            sitting.Pose();
-            camera.Target = sitting.Picture;
-            camera.Render();
-        }
+        var (picture, pose) = sittings.Dequeue();
+        pose();
+        camera.Target = picture;
+        camera.Render();
+        if (sittings.Count > 0)
+            return;
         camera.Transform.Root.Object.Destroy();
+        Enabled = false;
     }
+
+    protected override void OnDestroy() => pictures.ForEach(picture => picture.Release());
 
     private RenderTexture Book(float height, float span, Action dress)
     {
@@ -74,6 +78,4 @@ internal sealed class Thumbnails : Component
             (camera.Transform.Position, camera.HalfHeight) = (new Vector3(0, height, -Distance), span / 2);
         }
     }
-
-    protected override void OnDestroy() => pictures.ForEach(picture => picture.Release());
 }
