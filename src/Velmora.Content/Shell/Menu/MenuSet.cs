@@ -87,7 +87,7 @@ internal sealed class MenuSet
 
     /// <summary>It begins just behind the footballer, and keeps the crowd from competing with him and the lettering.</summary>
     private static void AddHaze() =>
-        (Atmosphere.FogColor, Atmosphere.FogStart, Atmosphere.FogEnd) = (Color.Hex(0x143A8C), 9, 40);
+        (Atmosphere.FogColor, Atmosphere.FogStart, Atmosphere.FogEnd) = (Color.Hex(0x143A8C), 10, 105);
 
     private static SceneObject BuildStar(SceneObject root)
     {
@@ -104,7 +104,7 @@ internal sealed class MenuSet
             }
         );
         star.Add(new WhenShown(() => figure.Dress(Shelf.Kits.ChosenOf(Wardrobe.Kits).Material)));
-        Outfitter.DressBall(AddBall(star, new Vector3(0.42f, BallModel.Diameter / 2, -0.25f), BallModel.Diameter));
+        Outfitter.DressBall(AddBall(star, new Vector3(0.56f, BallModel.Diameter / 2, -0.25f), BallModel.Diameter));
         return star;
     }
 
