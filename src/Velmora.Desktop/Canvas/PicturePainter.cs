@@ -3,7 +3,7 @@ using Velmora.Desktop.Rendering;
 namespace Velmora.Desktop.Canvas;
 
 /// <summary>Turns a picture into quads: its shadow, then its shape, texture or icon.</summary>
-internal sealed class PicturePainter(QuadBatch batch, GlyphAtlas atlas)
+internal sealed partial class PicturePainter(QuadBatch batch, GlyphAtlas atlas)
 {
     private const float CrispEdge = 0.7f;
 
@@ -23,6 +23,8 @@ internal sealed class PicturePainter(QuadBatch batch, GlyphAtlas atlas)
     /// <summary>The rectangle over which the shape and its gradient are laid.</summary>
     private Rect outline;
 
+    private bool IsUpright => sprite.Slant == 0 && shown.ToScreen.M12 == 0;
+
     public void Paint(Picture subject, in Shown where)
     {
         (picture, sprite, shown, outline) = (subject, subject.Sprite ?? Plain, where, subject.Box.Rect);
@@ -37,19 +39,6 @@ internal sealed class PicturePainter(QuadBatch batch, GlyphAtlas atlas)
             PaintHalves(colors);
         else if (sprite is not { Color.A: 0, EndColor: null, Border: 0 })
             PaintShape();
-    }
-
-    private void PaintShape()
-    {
-        // A bar keeps its round end as it fills.
-        outline = Filled();
-        PaintShadow();
-        var plain = sprite is { Radius: 0, Border: 0, Slant: 0 } && shown.ToScreen.M12 == 0;
-        Quad(
-            State(plain ? QuadFeatures.None : QuadFeatures.Shaped),
-            plain ? outline : WithSoftEdge(outline),
-            picture.Color
-        );
     }
 
     private void PaintHalves(Material colors)
@@ -138,22 +127,6 @@ internal sealed class PicturePainter(QuadBatch batch, GlyphAtlas atlas)
                 whole.At(new Vector2(cuts[column + 1].X, cuts[row + 1].Y))
             );
         }
-    }
-
-    private void PaintShadow()
-    {
-        if (sprite.Shadow <= 0)
-            return;
-        var casting = outline;
-        var drop = Vector2.UnitY * sprite.Shadow * ShadowDrop;
-        outline = new Rect(casting.Min - drop, casting.Max - drop);
-        Quad(
-            new QuadState(QuadFeatures.Shaped, shown.Clip),
-            outline.Grown(sprite.Shadow),
-            picture.Color,
-            shade: sprite.ShadowColor
-        );
-        outline = casting;
     }
 
     private QuadState State(QuadFeatures features) =>

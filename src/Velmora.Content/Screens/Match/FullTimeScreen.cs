@@ -16,7 +16,7 @@ internal static class FullTimeScreen
         scrim.Text("Full time", TextStyle.Title, Place.Centre(600, 56, y: 314), "Headline");
         var card = scrim.Card("Card", Place.Centre(960, 500, y: 24)).Gliding(0, -30);
         var (homeGoals, awayGoals) = Scoreboards.Score(card, Place.Top(170, 84, 24), 66);
-        var tabs = card.Tabs(Place.Fill(30, 130, 30, 16), "Summary", "Passing and running");
+        var tabs = card.Tabs(Place.Fill(30, 130, 30, 24), "Summary", "Passing and running");
         var (summary, passing) = (
             tabs[0].Column("Lines", Place.Fill(), gap: 6),
             tabs[1].Column("Lines", Place.Fill(), gap: 6)
@@ -104,7 +104,7 @@ internal static class FullTimeScreen
 
     private static Label[] Line(Element list, string title, Func<StatisticsManager, int, float> figure)
     {
-        var line = list.Well(title, Place.Sized(0, 53));
+        var line = list.Well(title, Place.Sized());
         line.Text(title, TextStyle.Caption.Sized(17).In(Theme.White), Place.CentreStrip(170));
         line.Object.Add(new Comparison { Bars = [Bar(Side.Home), Bar(Side.Away)], Figure = figure });
         return [Value(Side.Home), Value(Side.Away)];

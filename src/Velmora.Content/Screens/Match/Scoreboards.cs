@@ -6,7 +6,7 @@ namespace Velmora.Content.Screens.Match;
 internal static class Scoreboards
 {
     public const float Margin = 24;
-    public const float StripWidth = 480;
+    public const float StripWidth = 484;
     public const float StripHeight = 40;
 
     private static readonly Template ScorerRow = new("Goal", BuildScorerRow);
@@ -42,12 +42,12 @@ internal static class Scoreboards
                 .Picture("Kit colours", new Sprite { Slant = Broadcast.Slant, Radius = 1 }, Place.Fill(1.5f));
 
         Label Name(Side side) =>
-            plate.Text("", TextStyle.Heading.Sized(22), Place.LeftStrip(150, 36).For(side), $"{side} name");
+            plate.Text("", TextStyle.Heading.Sized(22), Place.LeftStrip(146, 39).For(side), $"{side} name");
     }
 
     public static BigScorePanel Big(Element canvas)
     {
-        var page = canvas.Page("Big scoreboard", Place.Bottom(720, 68, 34)).Gliding(0, -40);
+        var page = canvas.Page("Big scoreboard", Place.Bottom(770, 68, 34)).Gliding(0, -40);
         var plate = page.Picture("Plate", Broadcast.Plate with { Shadow = 14 }, Place.Fill());
         var (homeScore, awayScore) = Score(plate, Place.CentreStrip(140, ends: -5), 54);
         return page.RunBy(
@@ -66,15 +66,15 @@ internal static class Scoreboards
         );
 
         Label Name(Side side) =>
-            plate.Text("", TextStyle.Title.Sized(32), Place.LeftStrip(196, 82).For(side), $"{side} name");
+            plate.Text("", TextStyle.Title.Sized(32), Place.LeftStrip(194, 108).For(side), $"{side} name");
 
-        Picture Crest(Side side) => plate.Artwork("Crest", null, Place.Left(88, 88, -12).For(side));
+        Picture Crest(Side side) => plate.Artwork("Crest", null, Place.Left(84, 84, 16).For(side));
 
         Transform Scorers(Side side)
         {
             var list = plate.Column(
                 $"{side} scorers",
-                Place.BottomLeft(220, 480, 76, 74).For(side),
+                Place.BottomLeft(204, 480, 102, 74).For(side),
                 gap: 3,
                 along: Align.End
             );

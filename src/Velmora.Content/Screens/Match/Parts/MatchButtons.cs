@@ -68,10 +68,13 @@ internal static class MatchButtons
             return plate.Object.Add(element);
         }
 
-        private FadeGroup Veil(string name, float strength) =>
-            plate
-                .Picture(name, Sprite.Rounded(Theme.White.WithAlpha(strength), plate.Sprite!.Radius), Place.Fill())
-                .Object.Add(new FadeGroup { Alpha = 0 });
+        /// <summary>A white wash between the plate and its caption.</summary>
+        private FadeGroup Veil(string name, float strength)
+        {
+            var veil = plate.Picture(name, Sprite.Rounded(Theme.White.WithAlpha(strength), plate.Sprite!.Radius), Place.Fill());
+            veil.Transform.SiblingIndex = 0;
+            return veil.Object.Add(new FadeGroup { Alpha = 0 });
+        }
     }
 
     /// <summary>Lets Escape and the gamepad's east button click it too.</summary>
