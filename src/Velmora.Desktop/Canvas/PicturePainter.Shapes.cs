@@ -28,7 +28,8 @@ internal sealed partial class PicturePainter
     {
         if (sprite.Shadow <= 0)
             return;
-        var opaque = sprite is { Texture: null, Color.A: 1, EndColor: null or { A: 1 } } && picture.Color.A * shown.Alpha == 1;
+        var opaque =
+            sprite is { Texture: null, Color.A: 1, EndColor: null or { A: 1 } } && picture.Color.A * shown.Alpha == 1;
         var (casting, covered) = (outline, opaque ? LargeMiddle() : null);
         var drop = Vector2.UnitY * sprite.Shadow * ShadowDrop;
         var state = new QuadState(QuadFeatures.Shaped, shown.Clip);
@@ -53,13 +54,18 @@ internal sealed partial class PicturePainter
     {
         ReadOnlySpan<Rect> sides =
         [
-            outer with { Max = outer.Max with { Y = hole.Min.Y } },
-            outer with { Min = outer.Min with { Y = hole.Max.Y } },
+            outer with
+            {
+                Max = outer.Max with { Y = hole.Min.Y },
+            },
+            outer with
+            {
+                Min = outer.Min with { Y = hole.Max.Y },
+            },
             new(hole.Min with { X = outer.Min.X }, hole.Max with { X = hole.Min.X }),
             new(hole.Min with { X = hole.Max.X }, hole.Max with { X = outer.Max.X }),
         ];
         foreach (var side in sides)
             Quad(state, side, picture.Color, shade: shade);
     }
-
 }

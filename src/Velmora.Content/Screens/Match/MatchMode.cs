@@ -64,22 +64,15 @@ public static class MatchMode
     private static void AddCursor(SceneObject root)
     {
         var panel = root.LandscapeCanvas(CursorOrder).Child("Cursor", Place.Fill());
-        var frame = panel.Picture(
-            "Frame",
-            Sprite.Rounded(Theme.White.WithAlpha(0), Theme.Radius + 5) with
-            {
-                Border = 3,
-            },
-            Place.Centre(0, 0)
-        );
+        var frame = panel.Picture("Frame", Theme.FocusFrame, Place.Centre(0, 0));
         panel.Hide();
         var manager = root.Add(
             new SnapManager
             {
                 gamepadCursorPanel = panel.Object,
                 gamepadCursor = frame.Box,
-                // The screens are rows and columns: what lies straight ahead should win, in a window of any size.
-                distanceOrAnglePower = 0.9f,
+                // The screens are rows and columns: what lies ahead should beat what is merely near.
+                distanceOrAnglePower = 0.75f,
                 minSnapAngle = 70,
                 minSnapFrequency = 0.28f,
             }

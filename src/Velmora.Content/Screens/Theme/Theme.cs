@@ -50,6 +50,9 @@ public static class Theme
 
     public static readonly Sprite Pill = Sprite.Rounded(White);
 
+    /// <summary>Goes around whatever the keys or the gamepad would press.</summary>
+    public static readonly Sprite FocusFrame = Sprite.Rounded(White.WithAlpha(0), Radius) with { Border = 3 };
+
     public static readonly Sprite Coin = Icon(Icons.Coin, Color.Hex(0xFFE27A)) with { EndColor = Color.Hex(0xF5A81C) };
 
     /// <summary>One of <see cref="Icons"/> as a sprite, for pictures that change what they show.</summary>

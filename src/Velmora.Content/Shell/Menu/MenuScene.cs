@@ -60,6 +60,7 @@ internal static class MenuScene
             }
         );
         canvas.RoomForBanner();
+        KeyFocus.AddToScene();
 
         void ShowLevels()
         {

@@ -38,5 +38,6 @@ internal static class ConsentScene
         }
         card.MainButton("Accept", Place.BottomRight(316, 72, 24, 26), consent.OnAcceptButton, Icons.Check);
         card.Button("Quit", Place.BottomLeft(124, 72, 24, 26), App.Quit, ButtonStyle.Quiet).OnEscape();
+        KeyFocus.AddToScene();
     }
 }

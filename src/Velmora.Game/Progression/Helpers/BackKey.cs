@@ -1,6 +1,6 @@
 namespace Velmora.Progression;
 
-/// <summary>Lets Escape press the button on its object, as long as nothing covers it: the way back of the screen in front.</summary>
+/// <summary>Lets Escape, or the gamepad's east button, press the button on its object, as long as nothing covers it: the way back of the screen in front.</summary>
 public sealed class BackKey : Element
 {
     /// <summary>One press takes one step back, although that step may uncover the next button in the same frame.</summary>
@@ -10,7 +10,7 @@ public sealed class BackKey : Element
 
     protected override void OnUpdate()
     {
-        if (!Keyboard.WasPressed(Key.Escape) || frameTaken == Clock.Frame)
+        if (!(Keyboard.WasPressed(Key.Escape) || Gamepad.WasPressed(PadButton.East)) || frameTaken == Clock.Frame)
             return;
         var button = Object.Require<Button>();
         if (!button.IsUsable || CanvasInput.HitAt(Box.ScreenRect.Centre) != Object)

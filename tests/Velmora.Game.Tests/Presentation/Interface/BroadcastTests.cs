@@ -81,6 +81,23 @@ public sealed class BroadcastTests : MatchModeRun
     }
 
     [Fact]
+    public void APopUpStaysItsRealSecondsAndTheNextWaitsForGameSeconds()
+    {
+        var popUp = Find<LiveStatistics>();
+        user.Wait(4.8f);
+        Assert.True(popUp.IsActive);
+        user.Wait(30);
+        Assert.False(popUp.IsActive);
+
+        Clock.Scale = 1;
+        var resumedAt = Clock.Time;
+        user.WaitUntil(() => popUp.IsActive, withinSeconds: 40);
+
+        Assert.InRange(Clock.Time - resumedAt, 12, 40);
+        Assert.NotEqual("Player to Watch", popUp.infoText.Text);
+    }
+
+    [Fact]
     public void AllThirteenStatisticsWaitForFiguresWorthShowingAndThenShowThem()
     {
         var (popUp, match) = (Find<LiveStatistics>(), MatchManager.Statistics!);

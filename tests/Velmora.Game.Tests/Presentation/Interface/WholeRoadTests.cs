@@ -208,7 +208,17 @@ public sealed class WholeRoadTests : MatchModeRun
         user.WaitUntil(() => SceneDirector.CurrentName == SceneNames.Menu);
         user.Wait(0.5f);
         Assert.False(Visitor.Sees("Pause") || Visitor.Sees("Stick"));
-        SceneDirector.Load(SceneNames.Match);
+        if (device == DeviceKind.Mouse)
+            Choose("Play", "Full match");
+        else
+        {
+            // The first press brings the frame out, on "Play"; the match is the second of the games.
+            Press(Key.Up, PadButton.DpadUp);
+            Press(Key.Enter, PadButton.South);
+            user.Wait(0.5f);
+            Press(Key.Down, PadButton.DpadDown);
+            Press(Key.Enter, PadButton.South);
+        }
         user.WaitFor("Select teams");
     }
 

@@ -71,7 +71,11 @@ internal static class MatchButtons
         /// <summary>A white wash between the plate and its caption.</summary>
         private FadeGroup Veil(string name, float strength)
         {
-            var veil = plate.Picture(name, Sprite.Rounded(Theme.White.WithAlpha(strength), plate.Sprite!.Radius), Place.Fill());
+            var veil = plate.Picture(
+                name,
+                Sprite.Rounded(Theme.White.WithAlpha(strength), plate.Sprite!.Radius),
+                Place.Fill()
+            );
             veil.Transform.SiblingIndex = 0;
             return veil.Object.Add(new FadeGroup { Alpha = 0 });
         }

@@ -17,6 +17,9 @@ public sealed class SnapFrame : Element
             return;
         }
         var size = pointed.Require<Box>().Size + new Vector2(2 * Margin);
+        var radius = (pointed.Get<Picture>()?.Sprite?.Radius ?? 0) + Margin;
+        if (Object.Get<Picture>() is { Sprite: { } look } frame && look.Radius != radius)
+            frame.Sprite = look with { Radius = radius };
         // After a while unseen it starts on its element, instead of flying in from wherever it was.
         if (fade.Alpha == 0)
             (Transform.Position, Box.Size) = (element.position, size);
