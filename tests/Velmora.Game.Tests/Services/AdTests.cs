@@ -1,6 +1,5 @@
 using Ostrik;
 using Velmora.Content.Screens;
-using Velmora.Lab.Services;
 using Velmora.Lab.Tour;
 using Velmora.Platform.Online;
 using Velmora.Progression;
@@ -67,7 +66,7 @@ public sealed class AdTests : ServicesGame
     [Fact]
     public void WithEverythingOnEachFormatShowsButNotBeforeTheStart()
     {
-        Open(ConfigServer.EverythingOn);
+        Open(change: AdsLeg.WithEverythingOn);
         AskForEverythingUnrewarded();
         Game.Play(1);
         Assert.Empty(CanvasProbe.Texts());
@@ -87,7 +86,7 @@ public sealed class AdTests : ServicesGame
     [Fact]
     public void AFailedStartLeavesAdmobToServeAndIsTriedAgain()
     {
-        Open(ConfigServer.EverythingOn);
+        Open(change: AdsLeg.WithEverythingOn);
         Max.CanStart = false;
         Game.Play(1);
         Max.CanStart = true;
@@ -102,7 +101,7 @@ public sealed class AdTests : ServicesGame
     [Fact]
     public void WithNoCardsTheCountdownAndTheWaitScreenRunOut()
     {
-        Open(ConfigServer.EverythingOn);
+        Open(change: AdsLeg.WithEverythingOn);
         Max.Formats.Clear();
         Admob.Formats.Clear();
         var refusals = 0;
@@ -127,7 +126,7 @@ public sealed class AdTests : ServicesGame
     [Fact]
     public void ACardThatArrivesDuringTheCountdownEndsIt()
     {
-        Open(ConfigServer.EverythingOn);
+        Open(change: AdsLeg.WithEverythingOn);
         Max.LoadSeconds = Admob.LoadSeconds = 2;
         Game.Play(0.5f);
         Front.ExecuteSequence_Interstitial(0);

@@ -1,5 +1,4 @@
 using Ostrik;
-using Velmora.Lab.Services;
 using Velmora.Platform.Online;
 
 namespace Velmora.Game.Tests.Services;

@@ -1,17 +1,22 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using SkiaSharp;
+using Velmora.Content.Textures;
 using Velmora.Desktop;
 using Velmora.Progression;
 
 namespace Velmora.Lab.Tour;
 
 /// <summary>A stretch of the tour. Each begins with a first run of the game, in its first scene unless it names another.</summary>
-public sealed record Leg(string Name, Action<Visitor> Walk, string? Scene = null, bool Developer = false);
+public sealed record Leg(string Name, Action<Visitor> Walk, string? Scene = null, bool Developer = false, Func<Catalog>? Catalog = null);
 
 /// <summary>Walks through every screen and mode as a user would, and saves a picture of each.</summary>
 public static class TourCommand
 {
     private const int Seed = 1;
+
+    /// <summary>Even the plainest screen has more, for its gradients and its type.</summary>
+    private const int FewestColours = 200;
 
     /// <summary>Drawing every frame would take many minutes without a graphics card.</summary>
     private const int FramesPerPicture = 120;
@@ -19,6 +24,7 @@ public static class TourCommand
     private static readonly Leg[] Legs =
     [
         .. ShellLegs.All,
+        new("ads", AdsLeg.Walk, Catalog: AdsLeg.Catalog),
         new("match", MatchLeg.Play, SceneNames.Match),
         new("spectator", MatchLeg.Watch, SceneNames.Match),
         .. ShootingLegs.All,
@@ -72,9 +78,15 @@ public static class TourCommand
             Walk(leg, window, folder);
     }
 
+    private static bool IsBlank(SKImage picture)
+    {
+        using var pixels = SKBitmap.FromImage(picture);
+        return pixels.Pixels.Distinct().Take(FewestColours).Count() < FewestColours;
+    }
+
     private static void Walk(Leg leg, GameWindow window, string folder)
     {
-        using var run = new LabRun(Seed, leg.Scene, leg.Developer);
+        using var run = new LabRun(Seed, leg.Scene, leg.Developer, leg.Catalog?.Invoke());
         window.Step(run.Host);
         try
         {
@@ -97,7 +109,10 @@ public static class TourCommand
         void Photograph(string screen)
         {
             var file = Path.Combine(folder, screen + ".png");
-            window.Screenshot(file);
+            using var picture = window.Capture();
+            picture.SavePng(file);
+            if (IsBlank(picture))
+                Log.Error($"The picture of '{screen}' is blank.");
             Report.Line(new { screen, file });
         }
     }

@@ -1,0 +1,48 @@
+using Velmora.Content;
+using Velmora.Content.Scenes;
+using Velmora.Content.Screens;
+using Velmora.Platform.Online;
+using Velmora.Progression;
+
+namespace Velmora.Lab.Tour;
+
+/// <summary>The tour past all five kinds of house card, under a remote configuration that switches them all on.</summary>
+public static class AdsLeg
+{
+    public static ServiceSettings WithEverythingOn(ServiceSettings settings) =>
+        settings with { RemoteConfigFile = "services/remote-config.everything-on.json" };
+
+    public static Catalog Catalog() =>
+        VelmoraGame.CreateCatalog().ReplaceResource(ServiceSettings.ResourcePath, () => WithEverythingOn(ServiceSettings.Read()));
+
+    public static void Walk(Visitor user)
+    {
+        user.Find(AdFormat.Rectangle, "ad-banners");
+        user.Find(AdFormat.AppOpen, "ad-app-open");
+        user.Click("Close");
+        user.Click("Accept");
+        user.Click("Shop");
+        user.Find(AdFormat.Banner, "ad-banner-in-shop");
+
+        user.Click($"+{Coins.AdReward}");
+        user.Find(AdFormat.Rewarded, "ad-rewarded");
+        user.Wait(HouseCards.RewardedSeconds);
+        user.Photograph("ad-rewarded-paid");
+        user.Click("Close");
+        user.WaitUntil(() => Coins.Balance == Coins.AdReward);
+
+        user.Press(Key.Escape);
+        user.Click("Play");
+        user.Click("Training");
+        user.Find(AdFormat.Interstitial, "ad-interstitial");
+        user.Click("Close");
+        user.Arrive("ad-banner-in-play", landmark: "Pause");
+    }
+
+    private static void Find(this Visitor user, AdFormat format, string screen)
+    {
+        user.WaitUntil(() => Stage.Find($"{format} card") is not null, awaited: $"a {format} card");
+        user.Wait(0.5f);
+        user.Photograph(screen);
+    }
+}
