@@ -5,8 +5,9 @@ namespace Velmora.Lab;
 /// <summary>One run of the shipped game in a fresh data folder, which counts the errors that the game logs.</summary>
 public sealed class LabRun : IDisposable
 {
-    private const int ErrorsShown = 5;
+    private const int LinesShown = 20;
 
+    private readonly HashSet<string> shown = [];
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("velmora-lab-");
 
     public LabRun(int seed, string? scene = null, bool developer = false, Catalog? catalog = null)
@@ -35,7 +36,7 @@ public sealed class LabRun : IDisposable
     {
         if (severity == Severity.Error)
             (Errors, TotalErrors) = (Errors + 1, TotalErrors + 1);
-        if (severity != Severity.Error || Errors <= ErrorsShown)
+        if (shown.Count < LinesShown && shown.Add(line))
             Console.Error.WriteLine($"{severity}: {line}");
     }
 }

@@ -19,6 +19,7 @@ internal sealed class Whereabouts
     public void Note(List<ScreenItem> controls)
     {
         Screens.Add(SceneDirector.CurrentName);
+        Screens.UnionWith(controls.Select(control => $"{SceneDirector.CurrentName}/{PageOf(control.Object.Transform)}"));
         var now = $"{SceneDirector.CurrentName}: {string.Join(", ", controls.Select(control => control.Name))}";
         if (now == place && Clock.RealTime - arrivedAt < DeadEndSeconds)
             return;
@@ -28,5 +29,14 @@ internal sealed class Whereabouts
             Log.Warning($"Dead end at {Clock.RealTime:0} s in {place}");
         }
         (place, arrivedAt) = (now, Clock.RealTime);
+    }
+
+    /// <summary>The name of the page that holds a control: its ancestor right under the canvas, or else the canvas.</summary>
+    private static string PageOf(Transform control)
+    {
+        var page = control.Parent ?? control;
+        while (page.Object.Get<CanvasRoot>() is null && page.Parent is { } parent && parent.Object.Get<CanvasRoot>() is null)
+            page = parent;
+        return page.Object.Name;
     }
 }
