@@ -100,12 +100,15 @@ internal sealed class Monkey(GameHost host, int seed)
 
     private void ClickTheLeastTried(List<ScreenItem> controls)
     {
-        var control = controls.MinBy(each => (tries.GetValueOrDefault(KeyOf(each)) + 1) * Between(0.2f, 1))!;
+        var control = controls.MinBy(each => (tries.GetValueOrDefault(KeyOf(each)) + 3) * Between(0.1f, 1) / Allure(each))!;
         tries[KeyOf(control)] = tries.GetValueOrDefault(KeyOf(control)) + 1;
         hands.Click(control.Rect.Centre);
         if (dice.Next(10) == 0)
             hands.Click(control.Rect.Centre);
     }
+
+    /// <summary>Ways onward are drawn larger than ways back; without this the monkey would never get far.</summary>
+    private static float Allure(ScreenItem control) => MathF.Sqrt(control.Rect.Width * control.Rect.Height);
 
     private static string KeyOf(ScreenItem control) => $"{SceneDirector.CurrentName}/{control.Name}";
 
