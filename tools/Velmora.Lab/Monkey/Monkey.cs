@@ -100,7 +100,9 @@ internal sealed class Monkey(GameHost host, int seed)
 
     private void ClickTheLeastTried(List<ScreenItem> controls)
     {
-        var control = controls.MinBy(each => (tries.GetValueOrDefault(KeyOf(each)) + 3) * Between(0.1f, 1) / Allure(each))!;
+        var control = controls.MinBy(each =>
+            (tries.GetValueOrDefault(KeyOf(each)) + 3) * Between(0.1f, 1) / Allure(each)
+        )!;
         tries[KeyOf(control)] = tries.GetValueOrDefault(KeyOf(control)) + 1;
         hands.Click(control.Rect.Centre);
         if (dice.Next(10) == 0)

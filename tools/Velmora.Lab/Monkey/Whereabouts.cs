@@ -19,7 +19,9 @@ internal sealed class Whereabouts
     public void Note(List<ScreenItem> controls)
     {
         Screens.Add(SceneDirector.CurrentName);
-        Screens.UnionWith(controls.Select(control => $"{SceneDirector.CurrentName}/{PageOf(control.Object.Transform)}"));
+        Screens.UnionWith(
+            controls.Select(control => $"{SceneDirector.CurrentName}/{PageOf(control.Object.Transform)}")
+        );
         var now = $"{SceneDirector.CurrentName}: {string.Join(", ", controls.Select(control => control.Name))}";
         if (now == place && Clock.RealTime - arrivedAt < DeadEndSeconds)
             return;
@@ -35,7 +37,11 @@ internal sealed class Whereabouts
     private static string PageOf(Transform control)
     {
         var page = control.Parent ?? control;
-        while (page.Object.Get<CanvasRoot>() is null && page.Parent is { } parent && parent.Object.Get<CanvasRoot>() is null)
+        while (
+            page.Object.Get<CanvasRoot>() is null
+            && page.Parent is { } parent
+            && parent.Object.Get<CanvasRoot>() is null
+        )
             page = parent;
         return page.Object.Name;
     }

@@ -1,6 +1,7 @@
 using Velmora.Content;
 using Velmora.Content.Scenes;
 using Velmora.Content.Screens;
+using Velmora.Lab.Levels;
 using Velmora.Platform.Online;
 using Velmora.Progression;
 
@@ -10,10 +11,15 @@ namespace Velmora.Lab.Tour;
 public static class AdsLeg
 {
     public static ServiceSettings WithEverythingOn(ServiceSettings settings) =>
-        settings with { RemoteConfigFile = "services/remote-config.everything-on.json" };
+        settings with
+        {
+            RemoteConfigFile = "services/remote-config.everything-on.json",
+        };
 
     public static Catalog Catalog() =>
-        VelmoraGame.CreateCatalog().ReplaceResource(ServiceSettings.ResourcePath, () => WithEverythingOn(ServiceSettings.Read()));
+        VelmoraGame
+            .CreateCatalog()
+            .ReplaceResource(ServiceSettings.ResourcePath, () => WithEverythingOn(ServiceSettings.Read()));
 
     public static void Walk(Visitor user)
     {
@@ -32,11 +38,13 @@ public static class AdsLeg
         user.WaitUntil(() => Coins.Balance == Coins.AdReward);
 
         user.Press(Key.Escape);
-        user.Click("Play");
-        user.Click("Training");
+        var striker = new SkilledStriker(new Hand(user, seed: 1));
+        var career = new Career(striker);
+        career.OpenMapAt(1);
+        career.Enter(1);
+        user.Find(AdFormat.Banner, "ad-banner-in-play");
+        Attempt.Play(striker);
         user.Find(AdFormat.Interstitial, "ad-interstitial");
-        user.Click("Close");
-        user.Arrive("ad-banner-in-play", landmark: "Pause");
     }
 
     private static void Find(this Visitor user, AdFormat format, string screen)

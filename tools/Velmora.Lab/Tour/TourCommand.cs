@@ -8,7 +8,13 @@ using Velmora.Progression;
 namespace Velmora.Lab.Tour;
 
 /// <summary>A stretch of the tour. Each begins with a first run of the game, in its first scene unless it names another.</summary>
-public sealed record Leg(string Name, Action<Visitor> Walk, string? Scene = null, bool Developer = false, Func<Catalog>? Catalog = null);
+public sealed record Leg(
+    string Name,
+    Action<Visitor> Walk,
+    string? Scene = null,
+    bool Developer = false,
+    Func<Catalog>? Catalog = null
+);
 
 /// <summary>Walks through every screen and mode as a user would, and saves a picture of each.</summary>
 public static class TourCommand
