@@ -1,3 +1,5 @@
+using Velmora.Content.Shell;
+using Velmora.Platform.Storage;
 using Velmora.Progression;
 
 namespace Velmora.Lab.Tour;
@@ -56,6 +58,7 @@ public static partial class ShellLegs
         LevelsControl.CurrentLevel = 21;
         LevelsControl.OpenNextLevel();
         Coins.Balance = 1840;
+        Settings.SetInt(ModeSelection.DuelOpenKey, 1);
         SceneDirector.Load(SceneNames.Menu);
         user.Wait(2);
 
@@ -64,14 +67,20 @@ public static partial class ShellLegs
         Visit(user, "Street", "level-list", landmark: "List level 23");
         user.Click("Stadium");
         user.Arrive("level-map-seasoned", landmark: "Level (23)");
-        Visit(user, "Level (21)", "level-details-target", landmark: "Moving target");
-        ScrollUntil(user, "Level (12)", notches: -1);
-        Visit(user, "Level (12)", "level-details-cup", landmark: "Cup");
+        foreach (var level in LevelTable.Shipped.Levels.DistinctBy(row => row.Mode).Reverse())
+        {
+            var button = NumberedName.OfLevel(level.Number);
+            ScrollUntil(user, button, notches: -1);
+            Visit(user, button, $"level-details-{level.Mode}", landmark: "Task");
+        }
         foreach (var district in new[] { "Sunny Coast", "Frost Peak", "Champions' Cup" })
         {
             ScrollUntil(user, district, notches: 1);
             user.Photograph($"level-map-{district.Split(' ')[1].ToLowerInvariant()}");
         }
+        user.Press(Key.Escape);
+        user.Click("Duel");
+        user.Arrive("duel-loading", landmark: "Rules");
     }
 
     private static void OlderMenu(Visitor user)
@@ -111,6 +120,8 @@ public static partial class ShellLegs
     private static void ScrollUntil(Visitor user, string landmark, float notches)
     {
         InputFeed.MoveMouse(Screen.Size / 2);
+        if (Visitor.Sees(landmark))
+            return;
         user.WaitUntil(() =>
         {
             InputFeed.Scroll(new Vector2(0, notches));
