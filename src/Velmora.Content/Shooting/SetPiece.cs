@@ -9,6 +9,8 @@ namespace Velmora.Content.Shooting;
 /// <summary>What every shooting scene has: both grounds, the goal, the players, the props, the level and its screens.</summary>
 internal sealed class SetPiece
 {
+    private const float SecondsOfDance = 1.8f;
+
     // Components start and update in the order their objects are made, and the rules count on it: the ball comes
     // before the kicker and the rings, and the level comes after all of them.
     public SetPiece(bool inStreet = false)
@@ -31,7 +33,7 @@ internal sealed class SetPiece
         var (stadium, street) = (Surroundings.Stadium(Keeper.Kit), Surroundings.Street(Keeper.Kit));
         (inStreet ? stadium : street).Hidden();
         Surroundings.LayFloor();
-        Surroundings.RaiseAimSurfaces();
+        Surroundings.RaiseAimSurfaces(tuning.KickLineHeight);
         new SceneObject("Recorders").Add<ShootRecord>().Object.Add<GoalKeeperRecord>();
 
         Canvas = new SceneObject("Play canvas").PortraitCanvas();
@@ -124,8 +126,12 @@ internal sealed class SetPiece
         {
             Level.StoreResult();
             Level.continueWindow.SetActive(false);
-            if (LevelManager.Tournament)
-                return;
+            if (!LevelManager.Tournament)
+                Level.After(Level.trophyInt == LevelSystem.AllStars ? SecondsOfDance : 0, ShowResult);
+        }
+
+        void ShowResult()
+        {
             result.Object.SetActive(true);
             result.OpenWindow();
         }

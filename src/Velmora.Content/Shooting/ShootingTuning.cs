@@ -3,11 +3,13 @@ using Velmora.Shooting;
 namespace Velmora.Content.Shooting;
 
 /// <summary>The shooting game as designers tune it in content/shooting.json.</summary>
+/// <param name="KickLineHeight">How far up the goal the finger has come when the ball is kicked.</param>
 /// <param name="OpponentChance">How many of a hundred kicks a tournament's opponent scores.</param>
 /// <param name="CurveRoom">How far the computer may bend a shot at a post, from the nearest spot to the farthest.</param>
 /// <param name="Rings">For each ring its places: to the right of the ball, above the ground and ahead of the ball.</param>
 public sealed record ShootingTuning(
     ShootingTuning.CameraTuning Camera,
+    float KickLineHeight,
     float SlowMotionSeconds,
     int OpponentChance,
     KeyframeCurve CurveRoom,

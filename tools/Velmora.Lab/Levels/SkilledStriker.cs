@@ -1,3 +1,4 @@
+using Velmora.Content.Shooting;
 using Velmora.Shooting;
 
 namespace Velmora.Lab.Levels;
@@ -26,7 +27,8 @@ public sealed class SkilledStriker(Hand hand) : Striker(hand)
     {
         var flight = new Flight(targetIn(new Flight(targetIn(0)).Seconds));
         var rise = flight.Lift / Shoot.share.factorUp;
-        var line = OnScreen(OnGoalLine(flight.Start, LaunchDirection(flight, rise)));
+        var launch = OnGoalLine(flight.Start, LaunchDirection(flight, rise));
+        var line = OnScreen(launch with { Y = ShootingTuning.Shipped.KickLineHeight });
         var stretch = Vector2.UnitY * CarefulStretch * Screen.Height;
         var overshoot = CarefulSpeed * Screen.Height * Clock.UnscaledDelta / 2;
 
@@ -46,7 +48,7 @@ public sealed class SkilledStriker(Hand hand) : Striker(hand)
         {
             var ball = Shoot.share.Transform.Position;
             var point = OnGoalLine(ball, targetIn(kickTime + flight.Seconds - Clock.Time) - ball);
-            return OnScreen(point + new Vector3(point.X > 0 ? -beside : beside, 1.2f, 0));
+            return OnScreen(point + new Vector3(point.X > 0 ? -beside : beside, 1.4f, 0));
         }
     }
 

@@ -16,6 +16,7 @@ public static class ShootingLegs
         [
             new("stadium", user => PlayEveryMode(user, "Stadium"), SceneNames.Menu),
             new("street", user => PlayEveryMode(user, "Street"), SceneNames.Menu),
+            new("dance", Celebrate, SceneNames.Stadium),
             new("stages", ShowStages, SceneNames.Training),
             new("shoot-out", PlayShootOut, SceneNames.Tournament),
             new("duel", PlayDuel, SceneNames.Duel),
@@ -54,6 +55,18 @@ public static class ShootingLegs
                 { Mode: LevelSystem.GameMode.freeKick, Wall: true } => "wall",
                 _ => level.Mode.ToString(),
             };
+    }
+
+    private static void Celebrate(Visitor user)
+    {
+        var striker = StrikerFor(user);
+        do
+        {
+            striker.Kick();
+            user.WaitUntil(() => Attempt.BallIsWaiting || LevelManager.IsOver);
+        } while (!LevelManager.IsOver);
+        user.Wait(1);
+        user.Photograph("dance");
     }
 
     // No play leads to the later stages' dressing: it comes from the save file.

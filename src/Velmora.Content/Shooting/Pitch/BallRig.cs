@@ -24,6 +24,7 @@ internal static class BallRig
         ball.Add(new SphereCollider { Radius = Radius, Surface = Solids.Dead });
         ball.Add(new AudioSource { Clip = SoundLibrary.Slides[0], Volume = 0.2f });
         ball.Add<MyMultiSelection>();
+        ball.Add<BallScript>();
         AddLook(ball);
         new SceneObject("Finger trail").Add(Ribbon(new LineVisual(), 0, 0.35f, onTop: true)).Object.Add<DrawLine>();
 

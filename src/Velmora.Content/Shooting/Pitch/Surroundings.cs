@@ -48,10 +48,10 @@ internal static class Surroundings
     /// so that a swipe has the length to give it height. A flick that stops short meets just the far plane, which
     /// draws a path but is too far to kick: letting go then sends the ball along the ground.
     /// </summary>
-    public static void RaiseAimSurfaces()
+    public static void RaiseAimSurfaces(float kickLineHeight)
     {
         var aim = new SceneObject("Aim") { Layer = Layers.Aim };
-        aim.Zone("Goal plane", new(-60, 0, 0), new(60, 60, 0.1f));
+        aim.Zone("Goal plane", new(-60, kickLineHeight, 0), new(60, 60, 0.1f));
         aim.Zone("Far plane", new(-600, -400, HorizonZ), new(600, 200, HorizonZ + 1));
     }
 

@@ -6,11 +6,11 @@ namespace Velmora.Content.Shooting;
 /// <summary>The two buttons with which the user moves the keeper, shown while the user keeps goal.</summary>
 internal static class KeeperControls
 {
-    private const float ButtonSize = 124;
+    private const float ButtonSize = 108;
 
     public static void Build(Element screen)
     {
-        var controls = screen.Child("Keeper controls", Place.Bottom(480, ButtonSize, 132));
+        var controls = screen.Child("Keeper controls", Place.Bottom(480, ButtonSize, 124));
         var left = controls.IconButton(
             "Keeper left",
             Icons.Left,

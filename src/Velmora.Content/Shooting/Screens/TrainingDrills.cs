@@ -45,6 +45,7 @@ internal static class TrainingDrills
             .Object.Add<BackKey>();
         window.Root.Hide();
 
+        new SceneObject("Training ground").Zone("End", new(-40, 0, 12), new(40, 10, 13)).Add<TrainingEndTrig>();
         scene.Hud.Goals.Hide();
         scene.Hud.Root.MainButton(
             "Drills",

@@ -20,11 +20,10 @@ internal static class TutorialOverlay
         new(hasGoalKeeper: true, hasWall: false, "Steer", new Vector3(-3, 0, -19)),
     ];
 
-    /// <summary>For each lesson, the point of the goal that the finger swipes to and the one at which it lets go.</summary>
-    private static readonly (Vector3 Swipe, Vector3 Lift)[] Aims =
+    private static readonly Gesture[] Gestures =
     [
-        (new(0.6f, 0.9f, 0), new(2.6f, 1.2f, 0)),
-        (new(0.4f, 0.9f, 0), new(-2.9f, 1.2f, 0)),
+        new("Swipe to the goal", BehindBall: 0, Swipe: new(0.6f, 1.1f, 0), Lift: new(2.8f, 1.1f, 0)),
+        new("Start low to lift it", BehindBall: 0.45f, Swipe: new(-0.6f, 1.6f, 0), Lift: new(-2.9f, 1.9f, 0)),
     ];
 
     public static void Build(SetPiece scene)
@@ -38,7 +37,7 @@ internal static class TutorialOverlay
         var hand = overlay.Child("Finger hint", Place.Centre(0, 0));
         var touch = hand.Picture("Touch", null, Place.Centre(54, 54));
         hand.Artwork("Finger", Sprite.Of(Prizes.Hand), Place.Centre(96, 96, 10, -44));
-        var caption = hand.Picture("Caption plate", PlayHud.Plate, Place.Centre(176, 38, 0, -116))
+        var caption = hand.Picture("Caption plate", PlayHud.Plate, Place.Centre(196, 38, 0, 56))
             .Text("", TextStyle.Heading.Sized(22).In(Theme.Lime), Place.Fill(8, 0, 8, 0), "Caption");
 
         var tutorial = overlay.Object.Add(
@@ -70,13 +69,13 @@ internal static class TutorialOverlay
 
     private static ObjectClip FingerClip(SetPiece scene, TutorialScript tutorial, Box hand, Label caption)
     {
-        var (swipe, lift) = Aims[tutorial.currPhase];
+        var (advice, behindBall, swipe, lift) = Gestures[tutorial.currPhase];
         return new ObjectClip(Phases[tutorial.currPhase].fingerAnimName, LessonSeconds, loops: true).Track(Show);
 
         void Show(SceneObject overlay, float time)
         {
             var held = Vector3.Lerp(
-                OnScreen(scene.Ball.Transform.Position),
+                OnScreen(scene.Ball.Transform.Position + Vector3.Back * behindBall),
                 OnScreen(swipe),
                 Scalar.SmoothStep(PressTime + 0.2f, ArrivalTime, time)
             );
@@ -85,7 +84,7 @@ internal static class TutorialOverlay
             tutorial.SwitchSprite(time is > PressTime and < LiftTime ? 1 : 0);
             caption.Text = time switch
             {
-                < ArrivalTime => "Swipe to the goal",
+                < ArrivalTime => advice,
                 < SteerTime => "Hold for height",
                 _ => "Let go to steer",
             };
@@ -93,4 +92,7 @@ internal static class TutorialOverlay
 
         Vector3 OnScreen(Vector3 point) => scene.Camera.WorldToScreen(point) with { Z = 0 };
     }
+
+    /// <summary>What a lesson's finger does: where it presses, the point that it swipes to and the one where it lets go.</summary>
+    private sealed record Gesture(string Advice, float BehindBall, Vector3 Swipe, Vector3 Lift);
 }

@@ -132,7 +132,9 @@ public sealed partial class LevelManager : Component
     {
         if (hasEnded && trophyInt < LevelSystem.AllStars && currShoots > shotsAtEnd)
             PlayOn();
-        if (shouldreset)
+
+        // Time still creeps in a pause, and the level must not end behind it.
+        if (shouldreset && !IsPaused)
             GameReset();
         if (Timer && !IsOver && currShoots > 0)
             currShoots = Math.Max(currShoots - Clock.Delta, 0);

@@ -96,7 +96,7 @@ public sealed partial class GoalDetermine
         if (PointsOrGoals)
             Pay(Multiplied(PlainGoalPoints), "+");
         else
-            IconText.Text = "";
+            IconText.Text = "GOAL";
     }
 
     private void AwardTargetRing()

@@ -57,6 +57,8 @@ public sealed class ShootDebug : Component
     {
         _sliderBallZ?.Value = 0.5f;
         _sliderBallX?.Value = 0.5f;
+        OnChangeSpeedZ(Shooter._zVelocity);
+        OnChangeBallControlLimit(Shooter._ballControlLimit);
     }
 
     protected override void OnEnable()

@@ -145,7 +145,13 @@ public partial class Shoot
     private void AddPathPoint(Vector3 point)
     {
         pathPoints.Add(point);
-        lineRenderer?.Points.Add(point);
+        if (lineRenderer?.Points is not { } line)
+            return;
+
+        // Points beyond the kick's reach take each other's place, so that the line swings with the finger.
+        if (line is [var first, .., var last] && Vector3.Distance(first, last) > KickRayLength)
+            line.RemoveAt(line.Count - 1);
+        line.Add(point);
     }
 
     private void ClearPath()

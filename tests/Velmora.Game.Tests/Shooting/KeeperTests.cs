@@ -1,0 +1,82 @@
+using Velmora.Progression;
+using Velmora.Shooting;
+using static Velmora.Game.Tests.Shooting.Practice;
+
+namespace Velmora.Game.Tests.Shooting;
+
+public class KeeperTests
+{
+    private const int Shots = 80;
+
+    [Fact]
+    public void AgainstTheComputerTheBestKeeperSavesClearlyMoreThanTheWorstAndNeitherAllOrNone()
+    {
+        var (worst, best) = (SavesAt(0), SavesAt(12));
+        Assert.InRange(worst, 1, Shots / 3);
+        Assert.InRange(best, worst + Shots / 4, Shots * 5 / 6);
+
+        static int SavesAt(int level)
+        {
+            using var practice = new Practice(SceneNames.Workshop);
+            GoalKeeperLevel.share.setLevel(level);
+            Stage.Find<DemoShootAI>()!.shootAfter = Stage.Find<AutoResetAfterShootFinish>()!.resetAfter = 0.2f;
+            practice.Game.PlayUntil(() => practice.Results.Count == Shots, withinSeconds: Shots * 8);
+            return practice.Catches;
+        }
+    }
+
+    [Fact]
+    public void ACaughtBallIsHeldForASecondAndPutBackOnItsSpot()
+    {
+        using var practice = Of().From(4, -21);
+        Assert.Equal(Area.None, practice.ShootAt(GoalKeeper.share.Transform.Position.X, 1));
+        practice.Game.Play(0.8f);
+        Assert.True(Vector3.Distance(Ball, ShootAI.shareAI.handBone.Position) < 0.1f);
+        practice.Game.Play(0.3f);
+        Assert.Equal(0, Vector3.Distance(new Vector3(4, 0, -21), Ball.Flat), 0.01f);
+    }
+
+    [Fact]
+    public void HandingTheKeeperToTheUserAndBackKeepsHisLevel()
+    {
+        using var practice = Of(change: level => level.GKLevel = 4);
+        GoalKeeperHorizontalFly.share.IsAIControl = false;
+        Assert.Equal(GoalKeeperLevel.HumanLevel, GoalKeeperLevel.share._level);
+        GoalKeeperHorizontalFly.share.IsAIControl = true;
+        GoalKeeperLevel.share.setLevel(14);
+        GoalKeeperLevel.share.setLevel(-1);
+        Assert.Equal(4, GoalKeeperLevel.share._level);
+        Assert.Equal("Level 14 excceed tha max level : 14", practice.Game.Warnings[^2]);
+    }
+
+    [Fact]
+    public void TheComputersPathRunsFromNearThePostBackTowardsTheBall()
+    {
+        using var practice = Of();
+        Assert.Equal(2.72f, ShootAI.DataShootAI.At(18)._yMid_Min, 0.001f);
+        Assert.Equal(35, ShootAI.DataShootAI.At(48)._distance);
+
+        var path = ShootAI.shareAI.createPath(Direction.Left, curveLevel: 1, difficulty: 1, new Vector3(5, 0.16f, -25));
+        Assert.InRange(ShootAI.shareAI._debugPath[0].X, -3.45f, -3.3f);
+        Assert.Equal(-3, path[0].Z, 0.001f);
+        Assert.All(path, point => Assert.InRange(point.Z, -24.99f, -2));
+    }
+
+    [Fact]
+    public void AReplayRepeatsTheShotWithoutJudgingIt()
+    {
+        using var practice = new Practice(SceneNames.Workshop, developer: true);
+        practice.Game.PlayUntil(() => practice.Results.Count == 1);
+        Stage.Find<DemoShootAI>()!.AutoShoot = false;
+        var last = ShootRecord.share.ballRecordPosRot[^1].speed;
+        practice.User.Click("Tune");
+        practice.User.Click("Replay");
+
+        practice.Game.PlayUntil(() => ShootRecord.share.shouldReplay);
+        Assert.False(GoalKeeper.share.Enabled);
+        practice.Game.PlayUntil(() => !ShootRecord.share.shouldReplay);
+        Assert.Equal(0, Vector3.Distance(last, Ball), 0.01f);
+        practice.Game.Play(5);
+        Assert.Equal((1, true), (practice.Results.Count, GoalKeeper.share.Enabled));
+    }
+}
