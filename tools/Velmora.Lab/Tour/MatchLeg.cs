@@ -29,7 +29,8 @@ public static class MatchLeg
         user.Click("Attack");
         user.Arrive("match-tactics", "HighPressure");
         Pause(user);
-        user.Arrive("match-live-statistics", "Statistic", withinSeconds: 60);
+        PlayUntil(user, "Statistic");
+        user.Arrive("match-live-statistics", "Statistic");
         ToFullTime(user);
     }
 
@@ -54,16 +55,18 @@ public static class MatchLeg
         user.Photograph("match-scorers");
     }
 
-    /// <summary>Passes once a second until the result is up, because a restart that falls to the user waits for him.</summary>
-    public static void PlayOut(Visitor user, Action? pass = null)
+    /// <summary>Passes once a second while waiting for something, because a restart that falls to the user waits for him.</summary>
+    public static void PlayUntil(Visitor user, string landmark, Action? pass = null)
     {
         pass ??= () => user.Press(Key.S);
-        for (var seconds = 0; seconds < LongestMatchSeconds && GameInput.ActiveMap != GameInput.UIMap; seconds++)
+        for (var seconds = 0; seconds < LongestMatchSeconds && !Visitor.Sees(landmark); seconds++)
         {
-            pass();
+            // Once a screen has the keys, the same button would press something on it.
+            if (GameInput.ActiveMap == GameInput.MatchEngineMap)
+                pass();
             user.Wait(1);
         }
-        user.WaitFor("Full time");
+        user.WaitFor(landmark);
     }
 
     private static void Pause(Visitor user)
@@ -79,7 +82,7 @@ public static class MatchLeg
 
     private static void ToFullTime(Visitor user)
     {
-        PlayOut(user);
+        PlayUntil(user, "Full time");
         user.Arrive("match-full-time", "Possession");
         user.Click("Passing and running");
         user.Arrive("match-full-time-passing", "Pass accuracy");

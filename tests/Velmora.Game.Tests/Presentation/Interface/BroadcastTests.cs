@@ -91,7 +91,7 @@ public sealed class BroadcastTests : MatchModeRun
 
         Clock.Scale = 1;
         var resumedAt = Clock.Time;
-        user.WaitUntil(() => popUp.IsActive, withinSeconds: 40);
+        MatchLeg.PlayUntil(user, "Statistic");
 
         Assert.InRange(Clock.Time - resumedAt, 12, 40);
         Assert.NotEqual("Player to Watch", popUp.infoText.Text);

@@ -181,8 +181,9 @@ public sealed class WholeRoadTests : MatchModeRun
         // Only the keyboard plays all ninety minutes; how the others take restarts is no different.
         match.matchSpeed *= device == DeviceKind.Keyboard ? 1 : 8;
         var passButton = CanvasProbe.Clickables().Find(item => item.Name == "Pass")?.Rect.Centre;
-        MatchLeg.PlayOut(
+        MatchLeg.PlayUntil(
             user,
+            "Full time",
             device == DeviceKind.Mouse ? () => user.Click(passButton!.Value) : () => Press(Key.S, PadButton.South)
         );
         user.Wait(0.5f);
