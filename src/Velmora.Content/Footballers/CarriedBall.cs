@@ -26,7 +26,10 @@ public sealed class CarriedBall : Component
     private string? state;
     private BallHit? hit;
 
-    /// <summary>How far the wind-up has come, from 0 to 1.</summary>
+    /// <summary>Whether the present kick began as a goal kick; the rules forget that as soon as the ball has left.</summary>
+public bool IsGoalKick { get; private set; }
+
+/// <summary>How far the wind-up has come, from 0 to 1.</summary>
     private float WindUp => Scalar.Clamp01(animator.State().NormalizedTime / hit!.ContactProgress);
 
     protected override void OnCreate() => animator.Moved += Follow;
@@ -38,10 +41,13 @@ public sealed class CarriedBall : Component
             state = animator.StateName();
             hit = BallHit.All.GetValueOrDefault(state);
             looseBall.Parent!.LocalPosition = Vector3.Zero;
+IsGoalKick = hit is not null && Object.Get<IPlayerController>() is { BasePlayer.IsGoalKickHolder: true };
         }
         if (hit?.Carry == BallCarry.Overhead || state == nameof(PlayerAnimatorVariable.ThrowInIdle))
             FollowHands(animator.Pose);
-        else if (keeperHands.GetFloat() > 0)
+        else if (hit?.Carry == BallCarry.Dropped)
+keeperBall.LocalPosition = hit.ContactPoint;
+else if (keeperHands.GetFloat() > 0)
             FollowChest(animator.Pose);
         else if (hit?.Carry is BallCarry.OnTheGrass or BallCarry.InTheAir)
             looseBall.Parent!.LocalPosition =
@@ -58,10 +64,7 @@ public sealed class CarriedBall : Component
     private void FollowChest(Pose pose)
     {
         var chest = pose.RotationOf((int)Bones.Chest);
-        var held = pose.PositionOf((int)Bones.Chest) + chest * AtTheChest;
-        var (boot, dropped) = hit?.Carry == BallCarry.Dropped ? (hit.ContactPoint, WindUp) : (held, 0);
-        var ahead = Vector3.Lerp(held, boot, dropped);
-        keeperBall.LocalPosition = ahead with { Y = float.Lerp(held.Y, boot.Y, MathF.Pow(dropped, 3)) };
-        (keeperGrip.LocalPosition, keeperGrip.LocalRotation) = (ahead with { Y = held.Y }, chest);
+        keeperGrip.LocalPosition = keeperBall.LocalPosition = pose.PositionOf((int)Bones.Chest) + chest * AtTheChest;
+        keeperGrip.LocalRotation = chest;
     }
 }

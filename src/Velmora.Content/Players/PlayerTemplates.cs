@@ -15,8 +15,8 @@ public static class PlayerTemplates
     private const int ArrowPixels = 128;
     private const float ArrowSize = 26;
 
-    /// <summary>How far the arrow's tip stays from the point it marks, in sizes of the arrow.</summary>
-    private const float ArrowClearance = 0.15f;
+    /// <summary>How far the arrow's tip stays from the point it marks, in sizes of the arrow: room for the name.</summary>
+    private const float ArrowClearance = 0.6f;
 
     private const int BehindAllScreens = -10;
 

@@ -1,4 +1,4 @@
-using Velmora.MatchEngine.Graphics;
+
 using Velmora.MatchEngine.Players.PlayerController;
 using static Velmora.MatchEngine.Players.PlayerController.PlayerAnimatorVariable;
 
@@ -146,8 +146,8 @@ public static class MatchAnimator
             {
                 CommonLength = standing.Seconds,
             },
-            // A keeper asks for a punt at a goal kick too, when the ball is not in his hands.
-            BallCarry.Dropped => new Blend(HandsOnBall, (0, hit.Clip(Kicks.GoalKick.At)), (1, standing))
+            // A keeper asks for a punt at a goal kick too, when the ball lies on the grass.
+            BallCarry.Dropped => new Blend(GoalKick, (0, standing), (1, hit.Clip(Kicks.GoalKick.At)))
             {
                 CommonLength = standing.Seconds,
             },
@@ -183,7 +183,7 @@ public static class MatchAnimator
     private static float Pace(Animator animator) =>
         Math.Min(IntendedSpeed(animator), animator.TravelSpeed) / animator.Transform.LocalScale.Z;
 
-    private static float HandsOnBall(Animator animator) => animator.Object.Get<IKController>()?.GetFloat() ?? 1;
+    private static float GoalKick(Animator animator) => animator.Object.Get<CarriedBall>() is { IsGoalKick: true } ? 1 : 0;
 
     private static float Heading(Animator animator) =>
         MathF.Atan2(Sideways(animator), Forwards(animator)) * Scalar.ToDegrees;

@@ -177,14 +177,14 @@ public static class AerialHits
         }
     }
 
-    /// <summary>The keeper drops the ball from his hands and punts it.</summary>
+    /// <summary>The keeper punts the ball that he has let fall.</summary>
     public static Choreography Punt
     {
         get
         {
             var planted = new Foot(0.13f, 0, 0.22f);
             return new(
-                (0, Alert.Arms(Arm.To(0.16f, 1.16f, 0.28f))),
+                (0, Alert.Head(20).Arms(new(20, 22, 40))),
                 (
                     0.18f,
                     Alert
@@ -192,8 +192,7 @@ public static class AerialHits
                         .Pelvis(14, 14)
                         .Torso(12, -12)
                         .Head(14)
-                        .Feet(planted, new(0.14f, 0.36f, -0.48f, 110))
-                        .Arms(Arm.To(0.16f, 1.24f, 0.46f))
+                        .Feet(planted, new(0.14f, 0.36f, -0.48f, 110)).Arms(new(50, 50, 25), new(-25, 32, 25))
                 ),
                 (
                     0.32f,
@@ -202,7 +201,7 @@ public static class AerialHits
                         .Pelvis(-12, -4)
                         .Torso(18, 6)
                         .Head(22)
-                        .Feet(planted, new(0.06f, 0.36f, 0.68f, 5))
+                        .Feet(planted, new(0.06f, 0.17f, 0.56f, 22))
                         .Arms(new(45, 55, 25), new(0, 45, 25))
                 ),
                 (

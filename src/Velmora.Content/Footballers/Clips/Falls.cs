@@ -13,18 +13,17 @@ public static class Falls
             .Torso(24, 0, -12)
             .Head(-32)
             .Feet(new(0.16f, 0, 0.22f), new(0.12f, 0, -0.42f, 70))
-            .Arms(new(40, 20, 70, 30, 60), new(55, 22, 8, 0, 80, 0));
+            .Arms(new(40, 20, 70, 30, 60), new(55, 22, 8, 0, 80, 0)).Grounded();
 
     public static Choreography Slide
     {
         get
         {
             var sliding = Alert
-                .Hips(0, -0.8f, 0)
-                .Pelvis(-58, -14, 16)
+                .Hips(0, -0.8f, 0).Pelvis(-58, -14, 8)
                 .Torso(22, 8)
                 .Head(28, 6)
-                .Feet(new(-0.04f, 0.02f, 0.4f, 30, 100), new(0.06f, 0.03f, 0.88f, -35, 15))
+                .Feet(new(-0.02f, 0.06f, 0.52f, 20, 62), new(0.06f, 0.03f, 0.88f, -35, 15))
                 .Arms(new(-55, 34, 18, 0, 60, 0), new(70, 55, 45));
             return new(
                 (0, Alert.Hips(0, -0.12f, 0.05f).Feet(new(0.12f, 0, -0.2f, 35), new(0.1f, 0.15f, 0.35f, -10))),
@@ -37,7 +36,7 @@ public static class Falls
                         .Flying(0, 0, 0.15f)
                 ),
                 (0.26f, sliding.Flying(0, 0, 0.3f)),
-                (0.62f, sliding.Pelvis(-64, -18, 22).Flying(0, 0, 0.35f)),
+                (0.62f, sliding.Pelvis(-64, -18, 12).Flying(0, 0, 0.35f)),
                 (
                     0.85f,
                     sliding
@@ -48,7 +47,7 @@ public static class Falls
                         .Feet(new(0.1f, 0.02f, 0.1f, 50, 70), new(0.14f, 0, 0.45f))
                         .Flying(0, 0, 0.3f)
                 ),
-                (1.12f, Rising.Mirrored.Flying(0, 0, 0.2f)),
+                (1.12f, Rising.Mirrored.Grounded(ahead: 0.2f)),
                 (1.42f, Alert.Flying(0, 0, 0.1f))
             );
         }
@@ -96,8 +95,8 @@ public static class Falls
                 ),
                 (0.7f, prone),
                 (1.1f, prone.Torso(-22).Head(-20, 5)),
-                (1.5f, onAllFours.Flying(0, 0, 0.2f)),
-                (1.85f, Rising.Flying(0, 0, 0.15f)),
+                (1.5f, onAllFours.Grounded(ahead: 0.2f)),
+                (1.85f, Rising.Grounded(ahead: 0.15f)),
                 (2.2f, Alert)
             );
         }

@@ -11,7 +11,7 @@ public static class Clothes
     [
         new(NeckLine, 0.06f, 0.046f, -0.078f),
         new(1.5f, 0.11f, 0.06f, -0.088f),
-        new(1.466f, 0.165f, 0.072f, -0.092f),
+        new(1.468f, 0.168f, 0.072f, -0.092f),
         new(1.42f, 0.184f, 0.098f, -0.107f),
         new(1.35f, 0.18f, 0.121f, -0.114f),
         new(1.27f, 0.168f, 0.121f, -0.107f),
@@ -32,8 +32,7 @@ public static class Clothes
     /// <summary>Hanging from the shoulder joint. What stands above it is bent over into the torso.</summary>
     private static readonly Section[] Sleeve =
     [
-        new(0.11f, 0.04f, 0.05f, -0.05f),
-        new(0.06f, 0.045f, 0.069f, -0.069f),
+        new(0.075f, 0.03f, 0.04f, -0.04f), new(0.045f, 0.046f, 0.066f, -0.066f),
         new(0.022f, 0.049f, 0.071f, -0.071f),
         new(0.002f, 0.052f, 0.07f, -0.07f),
         new(-0.018f, 0.055f, 0.068f, -0.068f),

@@ -6,8 +6,8 @@ namespace Velmora.Lab.Gallery;
 public static class ClipSheets
 {
     private const int Poses = 8;
-    private const int Width = 1000;
-    private const int Height = 220;
+    private const int Width = 1080;
+    private const int Height = 230;
 
     public static void Save(Studio studio)
     {
@@ -63,9 +63,9 @@ public static class ClipSheets
             foreach (var strip in strips)
             foreach (var degrees in (float[])[90, 15])
             {
-                foreach (var (index, place) in lineUp.Places(Poses, 1.5f, degrees).Index())
+                foreach (var (index, place) in lineUp.Places(Poses, 1.8f, degrees).Index())
                     strip.Pose(place, index / (strip.Motion.Loops ? Poses : Poses - 1f));
-                sheet.Add(strip.Name, lineUp.Shoot(Width, Height, level: 1.15f, metres: 2.75f));
+                sheet.Add(strip.Name, lineUp.Shoot(Width, Height, level: 1.2f, metres: 3.3f));
             }
         }
     }

@@ -75,7 +75,7 @@ public static class LookSheets
                     visual.Mesh = visual.DistantMesh = isDistant ? visual.DistantMesh : visual.Mesh;
             }
             sheet.Add(
-                $"{caption}: {FootballerMeshes.Close.Whole.Indices.Length / 3} or {FootballerMeshes.Distant.Whole.Indices.Length / 3} triangles",
+                $"{caption}: {(isDistant ? FootballerMeshes.Distant : FootballerMeshes.Close).Whole.Indices.Length / 3} triangles",
                 lineUp.Shoot(Width, Height, level: 0.95f, metres: 2.1f)
             );
         }
