@@ -27,9 +27,9 @@ public sealed class CarriedBall : Component
     private BallHit? hit;
 
     /// <summary>Whether the present kick began as a goal kick; the rules forget that as soon as the ball has left.</summary>
-public bool IsGoalKick { get; private set; }
+    public bool IsGoalKick { get; private set; }
 
-/// <summary>How far the wind-up has come, from 0 to 1.</summary>
+    /// <summary>How far the wind-up has come, from 0 to 1.</summary>
     private float WindUp => Scalar.Clamp01(animator.State().NormalizedTime / hit!.ContactProgress);
 
     protected override void OnCreate() => animator.Moved += Follow;
@@ -41,13 +41,13 @@ public bool IsGoalKick { get; private set; }
             state = animator.StateName();
             hit = BallHit.All.GetValueOrDefault(state);
             looseBall.Parent!.LocalPosition = Vector3.Zero;
-IsGoalKick = hit is not null && Object.Get<IPlayerController>() is { BasePlayer.IsGoalKickHolder: true };
+            IsGoalKick = hit is not null && Object.Get<IPlayerController>() is { BasePlayer.IsGoalKickHolder: true };
         }
         if (hit?.Carry == BallCarry.Overhead || state == nameof(PlayerAnimatorVariable.ThrowInIdle))
             FollowHands(animator.Pose);
         else if (hit?.Carry == BallCarry.Dropped)
-keeperBall.LocalPosition = hit.ContactPoint;
-else if (keeperHands.GetFloat() > 0)
+            keeperBall.LocalPosition = hit.ContactPoint;
+        else if (keeperHands.GetFloat() > 0)
             FollowChest(animator.Pose);
         else if (hit?.Carry is BallCarry.OnTheGrass or BallCarry.InTheAir)
             looseBall.Parent!.LocalPosition =

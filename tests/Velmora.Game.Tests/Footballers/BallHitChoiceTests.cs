@@ -13,11 +13,20 @@ public sealed class BallHitChoiceTests : MatchTest
         var options = EngineOptions_BallHitAnimations.Current;
         (options.BALL_HEIGHT_VOLLEY_START, options.BALL_HEIGHT_VOLLEY_END) = (1.5f, 1.75f);
 
-        Assert.Equal([Pass_R, GroundHeader_R, Volley_R, Header_R], [PassAt(0.9f), PassAt(1.3f), PassAt(1.6f), PassAt(1.9f)]);
+        Assert.Equal(
+            [Pass_R, GroundHeader_R, Volley_R, Header_R],
+            [PassAt(0.9f), PassAt(1.3f), PassAt(1.6f), PassAt(1.9f)]
+        );
         Assert.Equal(Header_R, PassAt(1.6f, disableVolley: true));
         Assert.Equal(Pass_R, PassAt(1.6f, heldFor: 0.3f));
 
-        options.AnimSettings.Entries = [new(Pass_R, false), new(Volley_R, false), new(Shoot_R, true), new(Header_R, true)];
+        options.AnimSettings.Entries =
+        [
+            new(Pass_R, false),
+            new(Volley_R, false),
+            new(Shoot_R, true),
+            new(Header_R, true),
+        ];
         Assert.Equal(Shoot_R, PassAt(1.6f));
     }
 
@@ -25,7 +34,9 @@ public sealed class BallHitChoiceTests : MatchTest
     {
         Ball.Transform.Position = Ball.Position with { Y = height };
         var animator = Forward(Home).PlayerController.Animator;
-        Assert.True(animator.PlayBallHitAnimation(Vector3.Right, Pass_R, out var clip, Clock.Time - heldFor, disableVolley));
+        Assert.True(
+            animator.PlayBallHitAnimation(Vector3.Right, Pass_R, out var clip, Clock.Time - heldFor, disableVolley)
+        );
         return clip;
     }
 }

@@ -1,4 +1,3 @@
-
 using Velmora.MatchEngine.Players.PlayerController;
 using static Velmora.MatchEngine.Players.PlayerController.PlayerAnimatorVariable;
 
@@ -183,7 +182,8 @@ public static class MatchAnimator
     private static float Pace(Animator animator) =>
         Math.Min(IntendedSpeed(animator), animator.TravelSpeed) / animator.Transform.LocalScale.Z;
 
-    private static float GoalKick(Animator animator) => animator.Object.Get<CarriedBall>() is { IsGoalKick: true } ? 1 : 0;
+    private static float GoalKick(Animator animator) =>
+        animator.Object.Get<CarriedBall>() is { IsGoalKick: true } ? 1 : 0;
 
     private static float Heading(Animator animator) =>
         MathF.Atan2(Sideways(animator), Forwards(animator)) * Scalar.ToDegrees;

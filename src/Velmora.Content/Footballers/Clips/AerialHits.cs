@@ -192,7 +192,8 @@ public static class AerialHits
                         .Pelvis(14, 14)
                         .Torso(12, -12)
                         .Head(14)
-                        .Feet(planted, new(0.14f, 0.36f, -0.48f, 110)).Arms(new(50, 50, 25), new(-25, 32, 25))
+                        .Feet(planted, new(0.14f, 0.36f, -0.48f, 110))
+                        .Arms(new(50, 50, 25), new(-25, 32, 25))
                 ),
                 (
                     0.32f,

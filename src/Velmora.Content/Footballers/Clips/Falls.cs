@@ -13,14 +13,16 @@ public static class Falls
             .Torso(24, 0, -12)
             .Head(-32)
             .Feet(new(0.16f, 0, 0.22f), new(0.12f, 0, -0.42f, 70))
-            .Arms(new(40, 20, 70, 30, 60), new(55, 22, 8, 0, 80, 0)).Grounded();
+            .Arms(new(40, 20, 70, 30, 60), new(55, 22, 8, 0, 80, 0))
+            .Grounded();
 
     public static Choreography Slide
     {
         get
         {
             var sliding = Alert
-                .Hips(0, -0.8f, 0).Pelvis(-58, -14, 8)
+                .Hips(0, -0.8f, 0)
+                .Pelvis(-58, -14, 8)
                 .Torso(22, 8)
                 .Head(28, 6)
                 .Feet(new(-0.02f, 0.06f, 0.52f, 20, 62), new(0.06f, 0.03f, 0.88f, -35, 15))

@@ -4,29 +4,6 @@ using static Velmora.MatchEngine.Players.PlayerController.PlayerGraphic;
 
 namespace Velmora.Content.Footballers;
 
-/// <summary>One of the faces in the shop.</summary>
-public sealed record FaceLook(
-    string Name,
-    Color Tone,
-    FacePaint Paint,
-    HairStyles Hair,
-    Color HairColor,
-    FacialHairStyles Beard = FacialHairStyles.None
-)
-{
-    /// <summary>A new material for the body, with the face painted on.</summary>
-    public Material Skin =>
-        Wardrobe.Template().With(SKIN_COLOR_MATERIAL_PROPERTY, Tone).With(Wardrobe.FaceTexture, Paint.Texture);
-}
-
-/// <summary>One of the kits in the shop.</summary>
-public sealed record KitLook(string Name, KitPattern Pattern, Color First, Color Second, Color Boots)
-{
-    /// <summary>A new material for shirt, shorts, socks and boots alike.</summary>
-    public Material Material =>
-        Wardrobe.Numbered(Wardrobe.Kit(Pattern, First, Second), 10).With(BOOT_COLOR_MATERIAL_PROPERTY, Boots);
-}
-
 /// <summary>What the footballer can wear and who he can be. Every material is new, and its taker's to change.</summary>
 public static class Wardrobe
 {

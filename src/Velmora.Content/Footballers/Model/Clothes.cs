@@ -32,7 +32,8 @@ public static class Clothes
     /// <summary>Hanging from the shoulder joint. What stands above it is bent over into the torso.</summary>
     private static readonly Section[] Sleeve =
     [
-        new(0.075f, 0.03f, 0.04f, -0.04f), new(0.045f, 0.046f, 0.066f, -0.066f),
+        new(0.075f, 0.03f, 0.04f, -0.04f),
+        new(0.045f, 0.046f, 0.066f, -0.066f),
         new(0.022f, 0.049f, 0.071f, -0.071f),
         new(0.002f, 0.052f, 0.07f, -0.07f),
         new(-0.018f, 0.055f, 0.068f, -0.068f),
