@@ -213,6 +213,40 @@ public sealed class HumanControlTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheArrowFollowsHisPlayerAndGoesAtFullTime()
+    {
+        var player = OnTheBall(52, 34);
+        var arrow = Stage.Find("InputPointer(Clone)")!.Transform.Children[0];
+        Game.Play(1);
+        var overHead = Camera.Main!.WorldToScreen(player.Position + Vector3.Up * 2);
+        Assert.True(Vector2.Distance(overHead.AsVector2(), arrow.Position.AsVector2()) < 2);
+
+        ground.Match.minutes = 90;
+        Game.Step(2);
+        Assert.False(arrow.Object.IsActive);
+    }
+
+    [Fact]
+    public void APassHeWasRobbedOfIsNotPlayedTheNextTime()
+    {
+        var hands = new Hands(DeviceKind.Keyboard);
+        var passer = OnTheBall(50, 34);
+        var (behind, ahead) = (ground.Dummy(ground.Home[2], 35, 34), ground.Dummy(ground.Home[9], 65, 34));
+        hands.Point(passer.Position, behind.Position);
+        hands.Tap(Hands.Pass);
+        Game.Step();
+        passer.Struggle();
+        Game.Play(2);
+
+        OnTheBall(50, 34);
+        hands.Point(passer.Position, ahead.Position);
+        hands.Tap(Hands.Pass);
+        Game.PlayUntil(() => !passer.IsHoldingBall, withinSeconds: 1);
+
+        Assert.True(Ball.Velocity.X > 0);
+    }
+
     private PlayerBase OnTheBall(float x, float z)
     {
         var player = ground.Give(ground.Place(ground.Home[5], x, z));

@@ -14,8 +14,15 @@ public sealed class PassingTests : IDisposable
     public PassingTests()
     {
         passer = ground.Still(ground.Give(ground.Place(ground.Home[5], 50, 34)));
-        EngineSettings.Current.ThroughtPassOptions = [new() { Name = "To feet", IsEnabled = true }];
-        EngineSettings.Current.IsDirectionErrorEnabled = false;
+
+        // The rules are under test here, not the tuning.
+        var settings = EngineSettings.Current;
+        settings.ThroughtPassOptions = [new() { Name = "To feet", IsEnabled = true }];
+        (settings.IsDirectionErrorEnabled, settings.PassingBackwardMaxDistance) = (false, 20);
+        settings.PassingCrossBlockApproveDistanceToPasserByDistance = KeyframeCurve.Linear((0, 5));
+        settings.PassingCrossBlockApproveDistanceToTargetByDistance = KeyframeCurve.Linear((0, 5));
+        settings.CanSeeThreadDistanceAdditionByBallProgress = KeyframeCurve.Linear((0, -1));
+        (settings.PassingCrossPriority, settings.PassingOptionDistanceToPriority) = (-10, 0);
     }
 
     public void Dispose() => ground.Dispose();
