@@ -11,13 +11,21 @@ public sealed class Figure
     {
         Animator = Rig.AddTo(root, controller);
         var kit = Wardrobe.Kits[0].Material;
-        Body = Wear(root, "Body", meshes.Skin, kit, Animator);
-        Shirt = Wear(root, "Shirt", meshes.Shirt, kit, Animator);
-        Shorts = Wear(root, "Shorts", meshes.Shorts, kit, Animator);
-        Socks = Wear(root, "Socks", meshes.Socks, kit, Animator);
-        Boots = Wear(root, "Boots", meshes.Boots, kit, Animator);
+        Body = Piece("Body", detail => detail.Skin);
+        Shirt = Piece("Shirt", detail => detail.Shirt);
+        Shorts = Piece("Shorts", detail => detail.Shorts);
+        Socks = Piece("Socks", detail => detail.Socks);
+        Boots = Piece("Boots", detail => detail.Boots);
         Faces = [.. Wardrobe.Faces.Select(look => Groom(root.Child(look.Name), look, meshes))];
         ShowFace(0);
+
+        SkinnedVisual Piece(string name, Func<FootballerMeshes, Mesh> pick)
+        {
+            var piece = Wear(root, name, pick(meshes), kit, Animator);
+            // A portrait is never far off, and its shadow has to match it closely.
+            piece.DistantMesh = meshes == FootballerMeshes.Portrait ? null : pick(FootballerMeshes.Distant);
+            return piece;
+        }
     }
 
     public Animator Animator { get; }

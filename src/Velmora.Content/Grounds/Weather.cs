@@ -1,9 +1,13 @@
+using Velmora.Graphics.TimeOfDay;
+
 namespace Velmora.Content.Grounds;
 
 /// <summary>The light and the sky of a ground outside a match, which has its own times of day.</summary>
 /// <param name="SunAngles">The pitch and yaw that the light shines along.</param>
 internal sealed record Weather(Sky Sky, Color Ambient, Color Sun, float SunIntensity, Vector2 SunAngles)
 {
+    private const float PaintedShadowPower = 0.8f;
+
     /// <summary>Where the haze begins and where it hides everything.</summary>
     public (float Start, float End) Haze { get; init; } = (35, 420);
 
@@ -33,6 +37,7 @@ internal sealed record Weather(Sky Sky, Color Ambient, Color Sun, float SunInten
 
     public void Apply(SceneObject root)
     {
+        ShaderValues.Global.Set(TimeOfDaySystem.PLAYER_SHADOW_SHADER_PROPERTY, PaintedShadowPower);
         var sun = root.Child("Sun");
         sun.Add(new Air(this));
         sun.Transform.EulerAngles = new Vector3(SunAngles, 0);

@@ -9,7 +9,10 @@ internal sealed unsafe partial class CameraPass : IDisposable
     private readonly SceneLighting lighting = new();
     private readonly ShadowMap shadows = new();
     private readonly DrawList list = new();
-    private readonly Material skyMaterial = new Material(ShaderLibrary.Sky).With("_Clouds", CloudNoise.Texture);
+    private readonly Material skyMaterial = new Material(ShaderLibrary.Sky) { TwoSided = true }.With(
+        "_Clouds",
+        CloudNoise.Texture
+    );
     private Camera camera = null!;
     private Viewpoint view;
     private Vector2 vignetteScale;
@@ -67,10 +70,11 @@ internal sealed unsafe partial class CameraPass : IDisposable
 
     private void Clear()
     {
-        var levels = Vector4.Clamp(camera.Background.ToVector(), Vector4.Zero, Vector4.One) * byte.MaxValue;
+        var background = camera.Clear == ClearMode.Sky ? Atmosphere.FogColor : camera.Background;
+        var levels = Vector4.Clamp(background.ToVector(), Vector4.Zero, Vector4.One) * byte.MaxValue;
         Rlgl.ClearColor((byte)levels.X, (byte)levels.Y, (byte)levels.Z, (byte)levels.W);
         if (camera.Clear != ClearMode.Nothing)
-            Gl.Clear(camera.Clear == ClearMode.SolidColor ? Gl.DepthBit | Gl.ColorBit : Gl.DepthBit);
+            Gl.Clear(camera.Clear == ClearMode.DepthOnly ? Gl.DepthBit : Gl.DepthBit | Gl.ColorBit);
     }
 
     private bool DrawShadows()
@@ -129,7 +133,6 @@ internal sealed unsafe partial class CameraPass : IDisposable
     private void DrawSky()
     {
         var sky = Atmosphere.Sky;
-        skyMaterial.TwoSided = true;
         skyMaterial.Set("_Zenith", sky.Zenith);
         skyMaterial.Set("_Horizon", sky.Horizon);
         skyMaterial.Set("_Cloud", sky.Cloud.WithAlpha(sky.Cloudiness));
@@ -138,7 +141,9 @@ internal sealed unsafe partial class CameraPass : IDisposable
         var half = camera.Orthographic ? Vector2.One : camera.HalfExtentAt(1);
         var lens = Matrix4x4.CreateScale(half.X, view.UpsideDown ? -half.Y : half.Y, 1);
         program.Set("toSky", lens * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation));
+        Gl.Enable(Gl.ClipDistance);
         meshes[Mesh.Card].Draw();
+        Gl.Disable(Gl.ClipDistance);
     }
 
     private ShaderProgram? Use(Material material, ShaderFeatures features)

@@ -7,7 +7,7 @@ internal readonly record struct DrawItem(Visual Visual, Mesh? Mesh, Matrix4x4 To
 internal sealed class DrawList
 {
     /// <summary>The share of the picture's height below which a simpler mesh will do, for each quality level.</summary>
-    private static readonly float[] DistantBelow = [0.2f, 0.16f, 0.12f, 0.08f, 0.04f];
+    private static readonly float[] DistantBelow = [0.2f, 0.125f, 0.1f, 0.07f, 0.04f];
 
     public List<DrawItem> Opaque { get; } = [];
     public List<DrawItem> SeeThrough { get; } = [];
@@ -65,7 +65,11 @@ internal sealed class DrawList
             Casters.Add(item);
         if (!view.Sees(bounds))
             return;
-        var height = item.Mesh!.Bounds.Size.Y * visual.Transform.Scale.Y / (2 * camera.HalfExtentAt(item.Distance).Y);
+        // Judged with its reach, so that the pieces of one figure all change at about the same distance.
+        var height =
+            Math.Max(item.Mesh!.Bounds.Size.Y, visual.Reach)
+            * visual.Transform.Scale.Y
+            / (2 * camera.HalfExtentAt(item.Distance).Y);
         Add(height < DistantBelow[Quality.Level] ? item : item with { Mesh = mesh });
     }
 

@@ -3,6 +3,7 @@
 uniform float time;
 uniform float night;
 uniform vec3 cameraPosition;
+uniform mat4 toWorld;
 
 uniform vec4 _Color;
 uniform sampler2D _MainTexture;

@@ -22,7 +22,6 @@ layout(location = 10) in vec4 inCopyColor;
 layout(location = 11) in vec4 inCopyData;
 #endif
 
-uniform mat4 toWorld;
 uniform mat4 toClip;
 uniform mat4 toShadowMap;
 uniform float shadowTexel;

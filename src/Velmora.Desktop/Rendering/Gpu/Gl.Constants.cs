@@ -18,6 +18,7 @@ internal static partial class Gl
     public const int DepthTest = 0x0B71;
     public const int Blend = 0x0BE2;
     public const int PolygonOffsetFill = 0x8037;
+    public const int ClipDistance = 0x3000;
     public const int DepthClamp = 0x864F;
     public const int Zero = 0x0000;
     public const int One = 0x0001;

@@ -41,10 +41,15 @@ vec3 lettered(vec3 cloth, vec3 local, vec3 ground) {
 #ifdef DISTANT
     float rim = min(letter.a * 4.0, 1.0);
 #else
+#ifdef TEXTURED
+    // A painted kit leaves room for the number itself.
+    float rim = 0.0;
+#else
     const vec3 RIM = vec3(0.007, -0.007, 0.0);
     float rim = max(
         stamp(_PlayerNumberRenderTexture, local + RIM, 1.215, 0.33).a,
         stamp(_PlayerNumberRenderTexture, local - RIM, 1.215, 0.33).a);
+#endif
     vec4 name = stamp(_PlayerNameRenderTexture, local, 1.392, 0.27);
     if (name.a > letter.a) letter = name;
 #endif

@@ -5,7 +5,7 @@ const float PLAYER_HEIGHT = 1.8;
 
 void displace(inout Vertex v) {
     int part = int(v.color.r + 0.5);
-    vec3 feet = vec3(v.position.x - v.local.x, 0.01, v.position.z - v.local.z);
+    vec3 feet = vec3(toWorld[3].x, 0.01, toWorld[3].z);
     vec2 corner = sign(v.local.xz);
     v.position = feet;
     if (part == 0) {
