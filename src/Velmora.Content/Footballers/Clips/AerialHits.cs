@@ -20,7 +20,7 @@ public static class AerialHits
             .Torso(-5)
             .Head(6)
             .Feet(new(0.13f, 0, 0.14f), new(0.14f, 0, -0.2f, 8, 16))
-            .Arms(new(162, 15, 55, 20, 0, 0.1f));
+            .Arms(new(162, 11, 55, 32, 0, 0.1f));
 
     public static Choreography Header
     {
@@ -157,9 +157,9 @@ public static class AerialHits
                         .Pelvis(-8)
                         .Torso(-24)
                         .Head(20)
-                        .Arms(new(188, 16, 88, 14, 0, 0.1f))
+                        .Arms(new(188, 16, 88, 26, 0, 0.1f))
                 ),
-                (0.3f, dragging.Hips(0, -0.02f, 0.09f).Pelvis(6).Torso(8).Head(-10).Arms(new(140, 8, 28, 20, 0, 0.1f))),
+                (0.3f, dragging.Hips(0, -0.02f, 0.09f).Pelvis(6).Torso(8).Head(-10).Arms(new(140, 1, 28, 20, 0, 0.1f))),
                 (
                     0.46f,
                     dragging
