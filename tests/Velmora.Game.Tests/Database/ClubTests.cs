@@ -43,6 +43,17 @@ public sealed class ClubTests : IDisposable
     }
 
     [Fact]
+    public void NoHomeKitClashesWithAnyAwayKit()
+    {
+        foreach (var host in DatabaseService.LoadTeams())
+        foreach (var guest in DatabaseService.LoadTeams())
+            Assert.True(
+                Vector4.Distance(host.HomeKit.Color1.ToVector(), guest.AwayKit.Color1.ToVector()) > 0.45f,
+                $"{host.TeamName} against {guest.TeamName}"
+            );
+    }
+
+    [Fact]
     public void AMatchNumbersClonesAndLeavesTheDatabaseAlone()
     {
         var club = DatabaseService.LoadTeams()[3];
