@@ -164,7 +164,7 @@ public sealed partial class MatchManager
         public readonly bool awayKitSelection = awayKit;
         public readonly UpcomingMatchEvent matchEvent = matchEvent;
 
-        public KitEntry HomeKit => homeKitSelection ? homeTeam.AwayKit : homeTeam.HomeKit;
-        public KitEntry AwayKit => awayKitSelection ? awayTeam.AwayKit : awayTeam.HomeKit;
+        public KitEntry HomeKit => homeTeam.GetKit(homeKitSelection);
+        public KitEntry AwayKit => awayTeam.GetKit(awayKitSelection);
     }
 }

@@ -4,7 +4,6 @@ using Velmora.MatchEngine.Cameras;
 using Velmora.MatchEngine.Enums;
 using Velmora.MatchEngine.Events;
 using Velmora.MatchEngine.Players;
-using Velmora.MatchEngine.Players.PlayerController;
 using Velmora.MatchEngine.Tactics;
 using ESceneResult = global::MatchEngine.MatchScenes.ESceneResult;
 
@@ -107,10 +106,7 @@ public sealed partial class MatchManager
         EventManager.Trigger(new FinalWhistleEvent(GameTeam1.Team.Team, GameTeam2.Team.Team));
         MatchFlags = MatchStatus.Special;
         foreach (var person in Everybody)
-        {
-            person.PlayerController.Animator.SetFloat(PlayerAnimatorVariable.Horizontal, 0);
-            person.PlayerController.Animator.SetFloat(PlayerAnimatorVariable.Vertical, 0);
-        }
+        person.PlayerController.Animator.StopStriding();
         CameraSystem.Required.target = null;
     }
 

@@ -93,7 +93,7 @@ public sealed partial class MatchManager : SceneObjectSingleton<MatchManager>
         var ball = Required.ball;
         if (ball.HolderPlayer is { IsGKUntouchable: true })
             return ball.HolderTeam == gameTeam ? TeamBehaviour.WaitingForTeamGK : TeamBehaviour.WaitingForOpponentGK;
-        if ((ball.HolderPlayer ?? ball.LastHolder) is not { } owner)
+        if (ball.Possessor is not { } owner)
             return TeamBehaviour.BallChasing;
         return owner.GameTeam == gameTeam ? TeamBehaviour.Attacking : TeamBehaviour.Defending;
     }
@@ -134,7 +134,7 @@ public sealed partial class MatchManager : SceneObjectSingleton<MatchManager>
     public PlayerBase? GoalScorer(int scorerTeamId)
     {
         var scorers = GameTeam1.TeamId == scorerTeamId ? GameTeam1 : GameTeam2;
-        if ((ball.HolderPlayer ?? ball.LastHolder) is { } owner && owner.GameTeam == scorers)
+        if (ball.Possessor is { } owner && owner.GameTeam == scorers)
             return owner;
         return ball.LastTouchedPlayer?.GameTeam == scorers
             ? ball.LastTouchedPlayer

@@ -23,7 +23,6 @@ public static class MatchPause
         }
         EventManager.Trigger(new MatchPauseEvent());
         Clock.Scale = 0;
-        if (InputMobile.instance is { } overlay)
-            (overlay.controlsActive, overlay.mainCanvasEnabled) = (false, false);
+        InputMobile.Withdraw();
     }
 }

@@ -39,11 +39,15 @@ internal static class TouchOverlay
         var pause = canvas.Surface("Pause", Pad with { Color = Theme.Navy }, Place.TopRight(56, 56, 22, 20));
         pause.Icon(Icons.Pause, Place.Top(26, 26, 7));
         pause.Text("Esc", TextStyle.Heading.Sized(14), Place.BottomStrip(16, 7));
-        pause.AsButton(() => InputFeed.Tap(Key.Escape));
+        var overlay = root.Add(new InputMobile { canvas = controls.Object, cancelButton = pause.Object });
+        pause.AsButton(() =>
+        {
+            overlay.Toggle();
+            InputFeed.Tap(Key.Escape);
+        });
 
         controls.Hide();
         pause.Hide();
-        root.Add(new InputMobile { canvas = controls.Object, cancelButton = pause.Object });
     }
 
     private static void Stick(Element parent)

@@ -23,6 +23,8 @@ public class TeamEntry : ICloneable
     /// <summary>The team's rating. An empty slot counts as a player rated 0.</summary>
     public int Overall => Scalar.RoundToInt(Players.Sum(player => player.Overall) / (float)SquadSize);
 
+    public KitEntry GetKit(bool isAwayKit) => isAwayKit ? AwayKit : HomeKit;
+
     /// <summary>A copy with players of its own, which shares the crest and the kits.</summary>
     public virtual object Clone()
     {

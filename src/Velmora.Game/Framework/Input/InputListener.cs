@@ -22,7 +22,7 @@ public class InputListener
         if (playerIndex is < 0 or >= MAX_CONTROLLER)
             Log.Error($"[InputListener] Maximum {MAX_CONTROLLER} players allowed to join the game.");
         this.actionMap = actionMap;
-        PlayerInput = PlayerInput.All.ElementAtOrDefault(playerIndex);
+        playerHandle = PlayerInput.All.ElementAtOrDefault(playerIndex);
     }
 
     /// <summary>Answers whether it has consumed the input.</summary>
@@ -32,13 +32,13 @@ public class InputListener
     public static int CallbackCount => registeredActions.Values.Sum(stack => stack.Count);
 
     /// <summary>Without one, the listener does nothing.</summary>
-    public PlayerInput? PlayerInput { get; }
+    public PlayerInput? playerHandle { get; }
 
     public void RegisterAction(string actionId, InputEntry callback)
     {
-        if (PlayerInput is null)
+        if (playerHandle is null)
             return;
-        if (PlayerInput.Actions.Map(actionMap).FindAction(actionId) is not { } action)
+        if (playerHandle.Actions.Map(actionMap).FindAction(actionId) is not { } action)
         {
             Log.Warning($"[InputListener] Action Id is not found {actionId}");
             return;

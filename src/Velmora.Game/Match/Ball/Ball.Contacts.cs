@@ -24,7 +24,7 @@ public sealed partial class Ball : IContactListener, IZoneListener
     /// <summary>Lets the player whom the ball has touched try to control it; true when he does.</summary>
     public bool CheckPlayerTouch(in Contact contact)
     {
-        if (PlayerOf(contact.Other) is not { PlayerController.IsPhysicsEnabled: true, CaughtInOffside: false } player)
+        if (PlayerOf(contact.Other) is not { IsInPlay: true, CaughtInOffside: false } player)
             return false;
         if (player.OnBallTouch(Position.Y, Velocity.Flat.Length(), this))
         {

@@ -55,6 +55,9 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>
     /// <summary>Who held the ball when it was last released.</summary>
     public PlayerBase? LastHolder { get; set; }
 
+    /// <summary>Whose ball it is: a loose one belongs to whoever held it last.</summary>
+    public PlayerBase? Possessor => HolderPlayer ?? LastHolder;
+
     public PlayerBase? LastTouchedPlayer { get; set; }
 
     private static MatchManager Match => MatchManager.Required;

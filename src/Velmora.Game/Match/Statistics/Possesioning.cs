@@ -10,7 +10,7 @@ public sealed class Possesioning(Ball ball) : Collector
 
     public void Update()
     {
-        if ((ball.HolderPlayer ?? ball.LastHolder)?.GameTeam is not { } team)
+        if (ball.Possessor?.GameTeam is not { } team)
             return;
         teams[team.TeamId] += Clock.Delta;
         for (var side = 0; side < Sides; side++)

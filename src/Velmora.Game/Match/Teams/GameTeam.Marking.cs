@@ -14,9 +14,9 @@ public sealed partial class GameTeam
         foreach (var opponent in opponents)
             opponent.Markers.Clear();
 
-        var candidates = Array.FindAll(GamePlayers, static player => player.PlayerController.IsPhysicsEnabled);
+        var candidates = Array.FindAll(GamePlayers, static player => player.IsInPlay);
         var targets = opponents
-            .Where(static opponent => !opponent.IsGK && opponent.PlayerController.IsPhysicsEnabled)
+            .Where(static opponent => !opponent.IsGK && opponent.IsInPlay)
             .OrderByDescending(static opponent => opponent.PlayerFieldProgress);
         foreach (var target in targets)
         {

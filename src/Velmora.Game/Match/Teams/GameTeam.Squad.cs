@@ -24,7 +24,7 @@ public sealed partial class GameTeam
                 : new AIManagerHandler(TeamId == 1, this, match.OpponentOf(this));
         Clear();
 
-        var kit = team.Kit ? team.Team.AwayKit : team.Team.HomeKit;
+        var kit = team.Team.GetKit(team.Kit);
         mainKit = InGameKitMaterial.Current.GetMaterial(kit.KitMaterial, kit.Color1, kit.Color2);
         gkKit = InGameKitMaterial.Current.GetMaterial(kit.GKKitMaterial, kit.GKColor1, kit.GKColor2);
 

@@ -73,7 +73,7 @@ public sealed partial class GameTeam : Component
                 continue;
             }
             var isInputControlled = IsPlayerInputControlled(player);
-            if (!player.PlayerController.IsPhysicsEnabled)
+            if (!player.IsInPlay)
                 player.Stop(deltaTime * OutOfPlayBraking);
             player.Behave(
                 isInputControlled,
@@ -94,7 +94,7 @@ public sealed partial class GameTeam : Component
                 )
             );
 
-            if (!player.PlayerController.IsPhysicsEnabled || player.ballHitAnimationEvent != BallHitAnimationEvent.None)
+            if (!player.IsInPlay || player.ballHitAnimationEvent != BallHitAnimationEvent.None)
                 continue;
             if (matchStatus != MatchStatus.Freeze && (player.IsHoldingBall || MatchManager.CanIMove(tactics)))
                 player.ProcessBehaviours(time);

@@ -91,7 +91,7 @@ public abstract class BaseBehaviour
 
     /// <summary>Whether the ball is with a team-mate, or at least was not last with an opponent.</summary>
     public bool ShouldIAttackWhenNotHoldingTheBall() =>
-        !HasTheBall && ((ball.HolderPlayer ?? ball.LastHolder) is not { } owner || owner.GameTeam == Player.GameTeam);
+        !HasTheBall && (ball.Possessor is not { } owner || owner.GameTeam == Player.GameTeam);
 
     public bool IsOurGoalKeeperHasTheBallWithProtection() =>
         ball.HolderPlayer is { IsGK: true, IsGKUntouchable: true } && OurSideHoldsTheBall;

@@ -53,8 +53,7 @@ public sealed partial class CodeBasedController
     public void InstantStop()
     {
         (targetAnimatorDirection, Direction, MoveSpeed, TargetMoveSpeed) = (Vector2.Zero, Vector3.Zero, 0, 0);
-        playerAnimator.SetFloat(PlayerAnimatorVariable.Horizontal, 0);
-        playerAnimator.SetFloat(PlayerAnimatorVariable.Vertical, 0);
+        playerAnimator.StopStriding();
     }
 
     public bool LookTo(float dT, Vector3 to)

@@ -58,6 +58,13 @@ public sealed partial class PlayerAnimator : Component
 
     public bool GetBool(PlayerAnimatorVariable variable) => GetFloat(variable) != 0;
 
+    /// <summary>Brings his legs to a stand at once, without the usual blend.</summary>
+    public void StopStriding()
+    {
+        SetFloat(PlayerAnimatorVariable.Horizontal, 0);
+        SetFloat(PlayerAnimatorVariable.Vertical, 0);
+    }
+
     public void SetLayerWeight(int layerIndex, float value)
     {
         if (Object.IsActive)

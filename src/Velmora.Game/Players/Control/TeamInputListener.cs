@@ -67,6 +67,7 @@ public sealed partial class TeamInputListener : InputListener
 
         var heading = direction;
         Aim(player, heading);
+        // Not even a taker turns with the stick once he has an order: pulled both ways, he would never face his throw.
         if (player.ActiveBehaviour is not IInputBehaviour)
             Steer(player, heading, deltaTime);
         PointAt(player);

@@ -43,8 +43,7 @@ public abstract partial class PlayerBase
     public void InstantStop()
     {
         Stop(float.PositiveInfinity);
-        body.Animator.SetFloat(PlayerAnimatorVariable.Horizontal, 0);
-        body.Animator.SetFloat(PlayerAnimatorVariable.Vertical, 0);
+        body.Animator.StopStriding();
     }
 
     public virtual void FocusToBall(float deltaTime, Ball ball)

@@ -30,6 +30,8 @@ public partial class BallChasingBehaviour : BaseBehaviour, IBallChasing
 
     protected bool IsBallThereToChase => ball.HolderPlayer is null && IsRoughValidated() && !Player.CaughtInOffside;
 
+    private bool IsBallHigh => BallPosition.Y > FOCUS_TO_BALL_AFTER_HEIGHT;
+
     public override bool Behave(bool isAlreadyActive)
     {
         if (!IsBallThereToChase)
@@ -53,6 +55,8 @@ public partial class BallChasingBehaviour : BaseBehaviour, IBallChasing
             RunForTheBall(meetingPoint, Acts.GoingToGetTheBall_BallChasing);
         else if (chasingAct.Result == BallChasingResult.ChaserTrueButCaution)
             RunForTheBall(GoalSideOf(meetingPoint), Acts.GoingToGetTheBall_WithCaution);
+        else
+            WatchAHighBall();
         return true;
     }
 
@@ -76,9 +80,13 @@ public partial class BallChasingBehaviour : BaseBehaviour, IBallChasing
     protected void RunForTheBall(Vector3 point, Acts act)
     {
         Player.CurrentAct = act;
-        var isHigh = BallPosition.Y > FOCUS_TO_BALL_AFTER_HEIGHT;
-        Player.MoveTo(deltaTime, point, faceTowards: !isHigh);
-        if (isHigh)
+        Player.MoveTo(deltaTime, point, faceTowards: !IsBallHigh);
+        WatchAHighBall();
+    }
+
+    private void WatchAHighBall()
+    {
+        if (IsBallHigh)
             TurnTo(BallPosition);
     }
 

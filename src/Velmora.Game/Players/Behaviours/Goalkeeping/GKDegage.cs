@@ -13,7 +13,7 @@ public sealed class GKDegage : GKPassBehaviour
     public override bool Behave(bool isAlreadyActive)
     {
         // Robbed of the ball as it dropped, he must not fetch it back from wherever it has gone.
-        if (hitter && (ball.HolderPlayer ?? ball.LastHolder) != Player)
+        if (hitter && ball.Possessor != Player)
             ForceBehaviour = hitter = Player.IsGKUntouchable = false;
         if (Player.IsGoalKickHolder || !Player.IsHoldingBall && !hitter || !isAlreadyActive && !Player.IsGKUntouchable)
             return false;

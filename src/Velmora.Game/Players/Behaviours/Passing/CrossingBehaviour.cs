@@ -11,14 +11,14 @@ public sealed class CrossingBehaviour(float minBallProgress = 0, float chanceMul
     private const float MIN_Z_DIFF = 14;
 
     /// <summary>How far a cross may be pulled back, by how far up the pitch the crosser is.</summary>
-    private static readonly Curve MAX_BACKWARDS_DIFF = new([
-        new(0, 0),
-        new(0.85f, 0),
-        new(0.9f, 5),
-        new(0.93f, 12),
-        new(0.96f, 15),
-        new(1, 20),
-    ]);
+    private static readonly Curve MAX_BACKWARDS_DIFF = new(
+        (0, 0),
+        (0.85f, 0),
+        (0.9f, 5),
+        (0.93f, 12),
+        (0.96f, 15),
+        (1, 20)
+    );
 
     private static readonly KeyframeCurve CROSS_CHANCE_BY_BALL_PROGRESS = KeyframeCurve.Eased(
         (0, 0),

@@ -20,14 +20,14 @@ public abstract class WaitForKeeperBehaviour(TeamBehaviour situation, Curve move
 
 /// <summary>Spreads out for his own keeper's kick.</summary>
 public sealed class OurGKDegageBehaviour()
-    : WaitForKeeperBehaviour(TeamBehaviour.WaitingForTeamGK, new Curve([new(5, 0), new(10, 1), new(15, 2)]))
+    : WaitForKeeperBehaviour(TeamBehaviour.WaitingForTeamGK, new Curve((5, 0), (10, 1), (15, 2)))
 {
     public override bool Behave(bool isAlreadyActive) => IsOurGoalKeeperHasTheBallWithProtection() && GetIntoPosition();
 }
 
 /// <summary>Drops back for the other keeper's kick.</summary>
 public sealed class OpponentGKDegageBehaviour()
-    : WaitForKeeperBehaviour(TeamBehaviour.WaitingForOpponentGK, new Curve([new(5, 0), new(15, 1), new(25, 2)]))
+    : WaitForKeeperBehaviour(TeamBehaviour.WaitingForOpponentGK, new Curve((5, 0), (15, 1), (25, 2)))
 {
     public override bool Behave(bool isAlreadyActive) =>
         IsOpponentGoalKeeperHasTheBallWithProtection() && GetIntoPosition();

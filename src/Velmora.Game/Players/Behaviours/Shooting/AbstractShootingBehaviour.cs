@@ -43,13 +43,8 @@ public abstract class AbstractShootingBehaviour : BaseBehaviour
 
     protected abstract bool WantsToShoot();
 
+    protected virtual ShotAim? PickAim() => ShotAim.Pick(Player);
+
     /// <summary>Called every frame from the decision until the kick has begun.</summary>
     protected abstract void Shoot(ShotAim aim);
-
-    private ShotAim? PickAim()
-    {
-        var aim = ShotAim.Pick(Player);
-        Announce($"[SHOULD SHOOT] {aim}");
-        return aim;
-    }
 }

@@ -11,23 +11,23 @@ public sealed class ShootingBehaviour(float minBallProgress = 0, float tolerance
     private const float ONEONEONE_TOLERANCE_BONUS = 20;
 
     // csharpier-ignore-start
-    private static readonly Curve shootingSkillToleranceMultiplierCurve = new([
-        new(0, 0.5f), new(0.5f, 0.9f), new(0.6f, 1), new(0.7f, 1.3f), new(0.75f, 1.5f),
-        new(0.8f, 1.6f), new(0.85f, 1.8f), new(0.9f, 1.9f), new(1, 2),
-    ]);
+    private static readonly Curve shootingSkillToleranceMultiplierCurve = new(
+        (0, 0.5f), (0.5f, 0.9f), (0.6f, 1), (0.7f, 1.3f), (0.75f, 1.5f),
+        (0.8f, 1.6f), (0.85f, 1.8f), (0.9f, 1.9f), (1, 2)
+    );
 
-    private static readonly Curve keepingToleranceCurve = new([
-        new(0, 0), new(0.5f, 0.25f), new(0.6f, 0.5f), new(0.7f, 0.75f), new(0.75f, 1),
-        new(0.8f, 1.25f), new(0.85f, 1.5f), new(0.9f, 1.75f), new(1, 2),
-    ]);
+    private static readonly Curve keepingToleranceCurve = new(
+        (0, 0), (0.5f, 0.25f), (0.6f, 0.5f), (0.7f, 0.75f), (0.75f, 1),
+        (0.8f, 1.25f), (0.85f, 1.5f), (0.9f, 1.75f), (1, 2)
+    );
 
-    private static readonly Curve ballHeightToToleranceCurve = new([
-        new(-10, 0), new(0, 0), new(0.4f, 15), new(1, 40), new(2, 80), new(20, 100),
-    ]);
+    private static readonly Curve ballHeightToToleranceCurve = new(
+        (-10, 0), (0, 0), (0.4f, 15), (1, 40), (2, 80), (20, 100)
+    );
 
-    private static readonly Curve ballHeightToToleranceByBallProgressCurve = new([
-        new(0, 0), new(0.75f, 0.2f), new(0.85f, 0.7f), new(0.9f, 1), new(1, 100),
-    ]);
+    private static readonly Curve ballHeightToToleranceByBallProgressCurve = new(
+        (0, 0), (0.75f, 0.2f), (0.85f, 0.7f), (0.9f, 1), (1, 100)
+    );
     // csharpier-ignore-end
 
     /// <summary>Scales his readiness for the next shot only.</summary>
@@ -61,16 +61,18 @@ public sealed class ShootingBehaviour(float minBallProgress = 0, float tolerance
         if (BallProgress < minBallProgress || !CanShoot())
             return false;
         var tolerance = adminMulti * ((IsOneOnOneWithTheGoalKeeper() ? ONEONEONE_TOLERANCE_BONUS : 0) + toleranceMod);
-        if (
-            !EngineSettings.Current.ShootRoll(
-                AngleToGoal(targetGoalNet),
-                Player.DistanceTo(targetGoalNet.Position),
-                tolerance
-            )
-        )
+        var (angle, distance) = (AngleToGoal(targetGoalNet), Player.DistanceTo(targetGoalNet.Position));
+        if (!EngineSettings.Current.ShootRoll(angle, distance, tolerance))
             return false;
         adminMulti = 1;
         return true;
+    }
+
+    protected override ShotAim? PickAim()
+    {
+        var aim = base.PickAim();
+        Announce($"[SHOULD SHOOT] {aim}");
+        return aim;
     }
 
     protected override void Shoot(ShotAim aim)

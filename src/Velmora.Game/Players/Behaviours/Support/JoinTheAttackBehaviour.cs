@@ -31,9 +31,8 @@ public sealed class JoinTheAttackBehaviour(
             return false;
         if (!isAlreadyActive)
         {
-            if (
-                PlayerBase.IsPositionOffside(Player.Position + Player.GoalDirection, targetGoalNet, offsideLine).Offside
-            )
+            var nextStride = Player.Position + Player.GoalDirection;
+            if (PlayerBase.IsPositionOffside(nextStride, targetGoalNet, offsideLine).Offside)
                 return false;
             tacticalPosition = PlanRun();
         }

@@ -40,7 +40,7 @@ public sealed class TeamSquadPresentation : Panel
                     new TeamSquadMember(
                         player,
                         slot < slots.Length ? slots[slot] : PositionRules.GetBasePosition(player.Position),
-                        awayKit ? team?.AwayKit : team?.HomeKit
+                        team?.GetKit(awayKit)
                     )
             ),
         ];

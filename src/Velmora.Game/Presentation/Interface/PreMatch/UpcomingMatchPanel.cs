@@ -28,7 +28,7 @@ public sealed class UpcomingMatchPanel : EventPanel<UpcomingMatchEvent>
         foreach (var (side, card) in teams.Index())
         {
             var team = eventObject!.details.GetTeam(side == 1);
-            var kit = kits[side] ? team.AwayKit : team.HomeKit;
+            var kit = team.GetKit(kits[side]);
             card.KitSolver.SetKit(kit.PreviewTexture, kit.Color1, kit.Color2);
         }
     }

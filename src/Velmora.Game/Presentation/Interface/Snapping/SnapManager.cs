@@ -39,7 +39,7 @@ public sealed partial class SnapManager : SceneObjectSingleton<SnapManager>
     }
 
     public bool isActivateable =>
-        inputListener?.PlayerInput?.CurrentScheme is "XBoxController" or "Gamepad" or "Joystick" or "Keyboard&Mouse";
+        inputListener?.playerHandle?.CurrentScheme is "XBoxController" or "Gamepad" or "Joystick" or "Keyboard&Mouse";
 
     /// <summary>The element that "Submit" would click.</summary>
     public ISnappable? Pointed =>
