@@ -127,6 +127,26 @@ public sealed class HumanControlTests : IDisposable
         Assert.IsType<InputBlockRestBehaviour>(defender.ActiveBehaviour);
     }
 
+    [Fact]
+    public void LettingGoOfTackleDuringAPauseEndsTheHunt()
+    {
+        var hands = new Hands(DeviceKind.Keyboard);
+        var defender = OnTheBall(20, 34);
+        ground.Still(ground.Give(ground.Place(ground.Away[9], 80, 34)));
+        hands.Set(Hands.CrossOrTackle, down: true);
+        Game.Step(5);
+        Assert.IsType<InputTackleBehaviour>(defender.ActiveBehaviour);
+
+        hands.Tap(Hands.Pause);
+        Game.Play(1);
+        hands.Set(Hands.CrossOrTackle, down: false);
+        Game.Step(5);
+        MatchPause.Pause();
+        Game.Play(1);
+
+        Assert.IsType<InputBlockRestBehaviour>(defender.ActiveBehaviour);
+    }
+
     [Theory, MemberData(nameof(Devices))]
     public void ChangePlayerPicksTheBestPlacedButNeverTheKeeper(DeviceKind device)
     {

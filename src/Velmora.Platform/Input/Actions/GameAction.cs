@@ -45,14 +45,16 @@ public sealed class GameAction
 
     /// <summary>
     /// The press that switched maps must not act a second time in the new one, so a held button waits for its release.
-    /// A stick keeps its last value, so that a listener learns what changed while the map was off.
+    /// A stick keeps its last value, so that a listener learns what changed while the map was off. So does a button
+    /// that acts for as long as it is held, if it was let go meanwhile.
     /// </summary>
     internal void Wake(ActionCollection owner)
     {
-        if (!IsButton)
+        var isHeld = Read(owner) != Vector2.Zero;
+        if (!IsButton || description.InitialStateCheck && !isHeld)
             return;
         Vector = Vector2.Zero;
-        heldFromBefore = !description.InitialStateCheck && Read(owner) != Vector2.Zero;
+        heldFromBefore = isHeld && !description.InitialStateCheck;
     }
 
     internal void Update(ActionCollection owner)
