@@ -106,7 +106,7 @@ public sealed partial class MatchManager
         EventManager.Trigger(new FinalWhistleEvent(GameTeam1.Team.Team, GameTeam2.Team.Team));
         MatchFlags = MatchStatus.Special;
         foreach (var person in Everybody)
-        person.PlayerController.Animator.StopStriding();
+            person.PlayerController.Animator.StopStriding();
         CameraSystem.Required.target = null;
     }
 

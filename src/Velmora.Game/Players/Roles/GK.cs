@@ -37,7 +37,10 @@ public sealed class GK(GameTeam gameTeam, MatchPlayer matchPlayer, Material kit)
     {
         base.Behave(isInputControlled, frame);
         var goal = frame.GoalNet.Position;
-        var corner = new Vector2(frame.GoalNet.Direction.X > 0 ? goal.X : goal.X - SECURE_X_SIZE, goal.Z - SECURE_Z_SIZE / 2);
+        var corner = new Vector2(
+            frame.GoalNet.Direction.X > 0 ? goal.X : goal.X - SECURE_X_SIZE,
+            goal.Z - SECURE_Z_SIZE / 2
+        );
         var secureAreaRect = new Rect(corner, corner + new Vector2(SECURE_X_SIZE, SECURE_Z_SIZE));
         canWeSecureTheBall = secureAreaRect.Contains(new Vector2(Position.X, Position.Z));
     }
