@@ -9,6 +9,16 @@ internal static unsafe class WindowLog
 {
     private const int NoWindowExitCode = 1;
 
+    /// <summary>The error numbers for no OpenGL and for too old a one, and the ways a driver refuses to start it.</summary>
+    private static readonly string[] OpenGlFailures =
+    [
+        "Error: 65542",
+        "Error: 65543",
+        "Failed to create context",
+        "Failed to find a suitable",
+        "Failed to initialize Window",
+    ];
+
     public static void Listen()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -22,7 +32,7 @@ internal static unsafe class WindowLog
         // The library goes on after these two and crashes, so this is the last chance to explain.
         if (line.Contains("Failed to initialize GLFW"))
             GiveUp("Velmora Football needs a display, and none could be opened.");
-        else if (line.Contains("Failed to initialize Window"))
+        else if (OpenGlFailures.Any(line.Contains))
             GiveUp("Velmora Football needs OpenGL 3.3, which this display does not offer.");
         else if (line.StartsWith("SHADER", StringComparison.Ordinal))
             Log.Warning(line);

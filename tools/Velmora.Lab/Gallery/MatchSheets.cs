@@ -24,7 +24,6 @@ public static class MatchSheets
     {
         using var run = Play(studio);
         using var sheet = studio.Sheet("cameras", Spots.Length + 1, 640, 360);
-        MatchStarter.Finish(run.Host, TimeOfDaySystem.Required.LoadTemplate(DayTimes.Afternoon));
         var cameraman = CameraSystem.Required;
         foreach (var preset in MatchCameraRig.Presets().Select(preset => preset.CameraName))
         {
@@ -73,7 +72,7 @@ public static class MatchSheets
     private static LabRun Play(Studio studio)
     {
         var run = new LabRun(Seed, MatchStarter.Scene);
-        MatchStarter.Start(run.Host, new Fixture(Seed, Home: 0, Away: 2));
+        MatchStarter.Start(run.Host, new Fixture(Seed, Home: 0, Away: 2) { DayTime = DayTimes.Afternoon });
         studio.Window.Step(run.Host, WarmUpSeconds * Clock.FramesPerSecond);
         return run;
     }

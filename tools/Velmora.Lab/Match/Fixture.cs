@@ -1,4 +1,5 @@
 using Shared.Responses;
+using Velmora.Data;
 using Velmora.MatchEngine.Enums;
 
 namespace Velmora.Lab.Match;
@@ -8,5 +9,6 @@ public sealed record Fixture(int Seed, int? Home = null, int? Away = null)
 {
     public AILevel HomeLevel { get; init; } = AILevel.Legendary;
     public AILevel AwayLevel { get; init; } = AILevel.Legendary;
+    public DayTimes DayTime { get; init; }
     public MatchCreateRequest.UserTeam UserTeam { get; init; }
 }

@@ -18,7 +18,11 @@ public static class MatchStarter
         var teams = DatabaseService.LoadTeams();
         var home = fixture.Home ?? DrawClub(teams.Length, except: fixture.Away);
         var away = fixture.Away ?? DrawClub(teams.Length, except: home);
-        var request = new MatchCreateRequest(teams[home], teams[away]) { userTeam = fixture.UserTeam };
+        var request = new MatchCreateRequest(teams[home], teams[away])
+        {
+            userTeam = fixture.UserTeam,
+            dayTime = fixture.DayTime,
+        };
 
         Finish(host, Next<MainMenuEvent>());
         var preMatch = Next<UpcomingMatchEvent>();
