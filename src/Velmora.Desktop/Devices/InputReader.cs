@@ -19,6 +19,8 @@ internal sealed class InputReader : IDisposable
     private readonly GamepadReader gamepads = new();
     private readonly QuickClicks quickClicks = new();
     private Vector2? reported;
+    private bool isMidPicture;
+    private bool wasHeld;
 
     /// <summary>Call before each game frame, with the number of frames up to the next picture, this one included.</summary>
     /// <remarks>
@@ -27,13 +29,17 @@ internal sealed class InputReader : IDisposable
     /// </remarks>
     public void Report(int framesLeft)
     {
+        if (!isMidPicture)
+            BeginPicture();
+        isMidPicture = framesLeft > 1;
+
         var pointer = new Vector2(Raylib.GetMousePosition().X, Screen.Height - Raylib.GetMousePosition().Y);
         if (reported != pointer)
         {
             reported = Vector2.Lerp(reported ?? pointer, pointer, 1f / framesLeft);
             InputFeed.MoveMouse(reported.Value);
         }
-        if (framesLeft > 1)
+        if (isMidPicture)
             return;
         ReportButtons(pointer);
         ReportKeys();
@@ -42,9 +48,16 @@ internal sealed class InputReader : IDisposable
 
     public void Dispose() => quickClicks.Dispose();
 
+    // A press that came before the motion is reported before it, or a slow window would cut off the start of a swipe.
+    private void BeginPicture()
+    {
+        wasHeld = heldButtons[(int)GameButton.Left];
+        if (quickClicks.PressCameFirst() && !wasHeld && Raylib.IsMouseButtonDown(WindowButton.Left))
+            InputFeed.Set(GameButton.Left, heldButtons[(int)GameButton.Left] = true);
+    }
+
     private void ReportButtons(Vector2 pointer)
     {
-        var wasHeld = heldButtons[(int)GameButton.Left];
         for (var button = 0; button < heldButtons.Length; button++)
             if (heldButtons[button] != Raylib.IsMouseButtonDown((WindowButton)button))
                 InputFeed.Set((GameButton)button, heldButtons[button] = !heldButtons[button]);

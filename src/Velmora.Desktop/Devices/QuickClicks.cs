@@ -17,6 +17,15 @@ internal sealed partial class QuickClicks : IDisposable
     private uint? macCount;
     private Vector2? suspected;
     private bool sawPressBefore;
+    private (int Count, bool BeforeMoving) x11Presses;
+
+    /// <summary>Whether a press came before the mouse moved, where the system tells. Call first in each picture.</summary>
+    public bool PressCameFirst()
+    {
+        var unseenSoFar = x11Presses.BeforeMoving && !sawPressBefore;
+        x11Presses = x11?.TakePresses() ?? default;
+        return x11Presses.BeforeMoving || unseenSoFar;
+    }
 
     /// <summary>Where a click was missed, if one was. Call once a picture.</summary>
     /// <remarks>The system and the window may learn of one press a picture apart, so the verdict waits that long.</remarks>
@@ -41,7 +50,7 @@ internal sealed partial class QuickClicks : IDisposable
         if (OperatingSystem.IsWindows())
             return (GetAsyncKeyState(WindowsLeftButton) & 1) != 0;
         if (!OperatingSystem.IsMacOS())
-            return x11?.TakePresses() > 0;
+            return x11Presses.Count > 0;
         var before = macCount;
         macCount = CGEventSourceCounterForEventType(MacCombinedState, MacLeftButtonDown);
         return macCount > before;

@@ -9,10 +9,12 @@ internal sealed unsafe partial class X11PressCounter(nint display) : IDisposable
     private const string XInput = "libXi.so.6";
     private const int AllMasterDevices = 1;
     private const int RawButtonPress = 15;
+    private const int RawMotion = 17;
     private const int LeftButton = 1;
 
     // Where the fields that matter lie in an event of a 64-bit system, in bytes.
     private const int EventSize = 192;
+    private const int KindOffset = 36;
     private const int DataOffset = 48;
     private const int ButtonOffset = 56;
 
@@ -21,7 +23,7 @@ internal sealed unsafe partial class X11PressCounter(nint display) : IDisposable
     {
         if (!NativeLibrary.TryLoad(XInput, out _) || XOpenDisplay(0) is not (not 0 and var display))
             return null;
-        var (major, minor, wanted) = (2, 2, 1 << RawButtonPress);
+        var (major, minor, wanted) = (2, 2, 1 << RawButtonPress | 1 << RawMotion);
         if (XIQueryVersion(display, &major, &minor) != 0)
         {
             XCloseDisplay(display);
@@ -37,20 +39,23 @@ internal sealed unsafe partial class X11PressCounter(nint display) : IDisposable
         return new X11PressCounter(display);
     }
 
-    public int TakePresses()
+    /// <summary>The presses since the last call, and whether one of them came before the mouse had moved.</summary>
+    public (int Count, bool BeforeMoving) TakePresses()
     {
-        var presses = 0;
+        var (presses, hasMoved, beforeMoving) = (0, false, false);
         var report = stackalloc byte[EventSize];
         while (XPending(display) > 0)
         {
             XNextEvent(display, report);
             if (XGetEventData(display, report) == 0)
                 continue;
-            if (*(int*)(*(byte**)(report + DataOffset) + ButtonOffset) == LeftButton)
-                presses++;
+            if (*(int*)(report + KindOffset) == RawMotion)
+                hasMoved = true;
+            else if (*(int*)(*(byte**)(report + DataOffset) + ButtonOffset) == LeftButton)
+                (presses, beforeMoving) = (presses + 1, beforeMoving || !hasMoved);
             XFreeEventData(display, report);
         }
-        return presses;
+        return (presses, beforeMoving);
     }
 
     public void Dispose() => XCloseDisplay(display);

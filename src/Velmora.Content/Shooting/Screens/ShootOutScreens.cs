@@ -58,7 +58,7 @@ internal static class ShootOutScreens
         {
             opponent.Text = tie.TableTournament.EnemyName.Text;
             tie.ClearInfor();
-            SoundManager.share?.playSoundBackGround(SOUND_NAME.BG_Crowd);
+            SoundManager.share?.playSoundBackGround(Stage.Find<Ambience>()!.Sound);
         }
     }
 

@@ -46,6 +46,7 @@ internal static class TrainingDrills
         window.Root.Hide();
 
         new SceneObject("Training ground").Zone("End", new(-40, 0, 12), new(40, 10, 13)).Add<TrainingEndTrig>();
+        scene.Hud.Root.Object.Add(new ShotRelay { NewTurn = () => RestackFallenPyramid(scene.Level) });
         scene.Hud.Goals.Hide();
         scene.Hud.Root.MainButton(
             "Drills",
@@ -53,6 +54,13 @@ internal static class TrainingDrills
             () => window.Root.Show(),
             Icons.Whistle
         );
+    }
+
+    private static void RestackFallenPyramid(LevelManager level)
+    {
+        var hasFallen = LevelManager.totalGoals > 0 && Stage.FindAll<BoxScript>().All(box => box.GroundObject);
+        if (hasFallen && LevelManager.LevelGameMode == LevelManager.GameMode.BoxTakeDown)
+            level.RestartGame();
     }
 
     private static void AddDrill(Element grid, (string Name, GameMode Mode, bool Wall) drill, LevelManager level)
