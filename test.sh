@@ -77,8 +77,10 @@ if [ "$(cat "$results/build.status")" = 0 ]; then
   begin platform-tests run_tests Velmora.Platform.Tests
   begin game-tests run_tests Velmora.Game.Tests
   begin matches ./lab match --seed 1 --count 4
+  begin levels ./lab levels --seed 1 --to 36
+  begin monkey ./lab monkey --seed 2 --minutes 10
   begin tour in_window ./lab tour --out "$results/tour"
-  tally platform-tests game-tests matches tour
+  tally platform-tests game-tests matches levels monkey tour
   begin window start_game
   tally window
 fi

@@ -1,3 +1,5 @@
+using Velmora.Content.Screens;
+using Velmora.Lab.Levels;
 using Velmora.Lab.Tour;
 
 namespace Velmora.Lab.Monkey;
@@ -12,15 +14,21 @@ internal sealed class Monkey(GameHost host, int seed)
     private readonly Visitor hands = new(host);
     private readonly Dictionary<string, int> tries = [];
 
+    /// <summary>Every other monkey can kick, and follows the main buttons: some modes have to be earned.</summary>
+    private readonly bool hasKnack = seed % 2 == 0;
+
     /// <summary>Until then it leaves the buttons alone, or it would never see the end of a level or a match.</summary>
     private float absorbedUntil;
 
     public void Act(List<ScreenItem> controls)
     {
-        if (Clock.RealTime < absorbedUntil && IsPlay(controls))
+        var isAbsorbed = Clock.RealTime < absorbedUntil;
+        if (isAbsorbed && IsPlay(controls))
             Play();
-        else if (dice.Next(5) == 0)
-            absorbedUntil = Clock.RealTime + Between(5, dice.Next(4) == 0 ? 240 : 50);
+        else if (isAbsorbed && hasKnack && controls.Find(IsMainAction) is { } onward)
+            hands.Click(onward.Rect.Centre);
+        else if (dice.Next(8) == 0)
+            absorbedUntil = Clock.RealTime + Between(5, dice.Next(6) == 0 ? 400 : 40);
         else if (dice.Next(3) > 0 && controls.Count > 0)
             ClickTheLeastTried(controls);
         else
@@ -41,12 +49,20 @@ internal sealed class Monkey(GameHost host, int seed)
         Clock.Scale > 0
         && (GameInput.ActiveMap == GameInput.MatchEngineMap || controls.Exists(control => control.Name == "Pause"));
 
+    private static bool IsMainAction(ScreenItem control) =>
+        control.Object.Get<Picture>()?.Sprite == ButtonStyle.Main.Plate;
+
     private void Play()
     {
         if (GameInput.ActiveMap == GameInput.MatchEngineMap || dice.Next(6) == 0)
         {
             InputFeed.Set(Pick<Key>([Key.Up, Key.Down, Key.Left, Key.Right]), dice.Next(2) == 0);
             hands.Press(Pick<Key>([Key.S, Key.W, Key.A, Key.D, Key.Q, Key.X, Key.Z, Key.Left, Key.Right]));
+            return;
+        }
+        if (hasKnack && Attempt.BallIsWaiting)
+        {
+            new SkilledStriker(new Hand(hands, dice.Next())).Kick();
             return;
         }
         var from = Screen.Size * new Vector2(0.5f, Between(0.15f, 0.3f));
