@@ -1,4 +1,5 @@
 using Velmora.Content;
+using Velmora.Progression;
 
 namespace Velmora.Lab;
 
@@ -34,6 +35,8 @@ public sealed class LabRun : IDisposable
 
     private void Record(Severity severity, string line)
     {
+        if (line == Shelf.TooFewCoinsError)
+            return;
         if (severity == Severity.Error)
             (Errors, TotalErrors) = (Errors + 1, TotalErrors + 1);
         if (shown.Count < LinesShown && shown.Add(line))

@@ -17,6 +17,7 @@ internal sealed class SetPiece
     {
         var tuning = ShootingTuning.Shipped;
         Holders.Ensure();
+        new SceneObject("Screen").Add<ScreenSetting>();
         new SceneObject("Sounds").Add<SoundManager>().Object.Add<SimpleSoundLogic>();
 
         var target = new TargetRig(tuning);
@@ -69,7 +70,7 @@ internal sealed class SetPiece
         );
         Level.Object.Add(new AudioSource { Clip = SoundLibrary.LastWhistle, Volume = 0.6f });
         Goal.Referee.lvlManager = target.Script.MainScript = Level;
-        Screen.Orientation = Orientation.Portrait;
+
         Outfitter.Dress(Level.Object, kicker.Kicker, kicker.Dancer);
     }
 

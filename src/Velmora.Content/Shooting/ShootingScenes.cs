@@ -7,9 +7,6 @@ namespace Velmora.Content.Shooting;
 /// <summary>The scenes of the shooting game.</summary>
 public static class ShootingScenes
 {
-    /// <summary>The developer's scene in which the user only keeps goal.</summary>
-    public const string KeepGoal = "Keep Goal";
-
     private const int FirstBuildIndex = 10;
     private const int TournamentKeeper = 5;
 
@@ -24,7 +21,7 @@ public static class ShootingScenes
             .AddScene(SceneNames.Tournament, Tournament)
             .AddScene(SceneNames.Training, Training)
             .AddScene(SceneNames.Workshop, ComputerShoots)
-            .AddScene(KeepGoal, UserKeepsGoal);
+            .AddScene(SceneNames.KeepGoal, UserKeepsGoal);
 
     /// <summary>Rules under which play goes on for as long as the user likes, and wins nothing.</summary>
     internal static LevelSystem.Level Endless(int keeperLevel = 0) =>

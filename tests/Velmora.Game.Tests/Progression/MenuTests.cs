@@ -56,6 +56,24 @@ public sealed class MenuTests
         Assert.Equal((open, true), (Visitor.CanClick("Duel"), Visitor.CanClick("Full match")));
     }
 
+    [Theory]
+    [InlineData("Computer shoots", SceneNames.Workshop)]
+    [InlineData("Keep goal", SceneNames.KeepGoal)]
+    public void OnlyADeveloperIsLedToATestSceneAndItPlaysNoLevel(string button, string scene)
+    {
+        using (var player = new ShellGame())
+        {
+            player.User.Click("Settings");
+            Assert.False(Visitor.Sees(button));
+        }
+
+        using var shell = new ShellGame(developer: true);
+        shell.User.Click("Settings");
+        shell.User.Click(button);
+        shell.WaitForScene(scene);
+        Assert.Equal(LevelManager.EndlessShots, The<LevelManager>().maxShoots);
+    }
+
     [Fact]
     public void TheSoundSwitchHoldsAfterARestart()
     {

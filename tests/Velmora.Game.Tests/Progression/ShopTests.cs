@@ -27,6 +27,7 @@ public sealed class ShopTests : IDisposable
         var price = int.Parse(Visitor.Read("Price").Single());
         Coins.Balance = price - 0.5f;
         Click("Buy", "OK");
+        shell.Game.ExpectError("Insufficent Coins");
         Assert.Equal((0, price - 0.5f), (Settings.GetInt(ownedKey), Coins.Balance));
 
         Coins.Balance = price;

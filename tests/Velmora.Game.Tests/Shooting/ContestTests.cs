@@ -48,7 +48,7 @@ public class ContestTests
     [Fact]
     public void TheUsersKeeperFollowsButtonsAndArrowKeysAsSeenFromBehindTheGoal()
     {
-        using var practice = new Practice(Content.Shooting.ShootingScenes.KeepGoal);
+        using var practice = new Practice(SceneNames.KeepGoal);
         var keeper = GoalKeeper.share.Transform;
         var start = OnScreen(keeper.Position).X;
         InputFeed.Set(Key.Left, down: true);

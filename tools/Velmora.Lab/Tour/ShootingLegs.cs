@@ -130,7 +130,7 @@ public static class ShootingLegs
         user.Click("Tune");
         user.WaitUntil(() => GoalDetermine.share.IsDecided);
         user.Arrive("computer-shooter", "Replay");
-        SceneDirector.Load(ShootingScenes.KeepGoal);
+        SceneDirector.Load(SceneNames.KeepGoal);
         user.Arrive("keep-goal", "Keeper left");
     }
 }

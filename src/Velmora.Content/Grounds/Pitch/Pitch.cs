@@ -1,4 +1,5 @@
 using Velmora.Content.Textures;
+using Velmora.Graphics;
 
 namespace Velmora.Content.Grounds;
 
@@ -23,7 +24,7 @@ internal static class Pitch
     {
         // Drawn after what stands on it, so that no hidden pixel of it is shaded.
         var grass = new Material("Grass") { MainTexture = Turf.Lush, Order = 10 };
-        ground.Place(Grass, grass);
+        ground.Place(Grass, grass).Add(new PlatformDependentMaterialSwitcher { defaultMaterial = grass });
         ground.Place(Lines, Markings.Paint());
         ground.Place(FlagPoles, castsShadow: true);
         ground.Place(Flags, Cloth.Material(Texture.White));

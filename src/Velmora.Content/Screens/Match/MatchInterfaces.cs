@@ -1,3 +1,4 @@
+using Velmora.Graphics.Cameras;
 using Velmora.UI;
 using Velmora.Utilities;
 
@@ -12,7 +13,9 @@ internal static class MatchInterfaces
     private static CanvasRoot LastingCanvas(SceneObject root)
     {
         root.Add<DontDestroy>();
-        return root.LandscapeCanvas();
+        var canvas = root.LandscapeCanvas();
+        root.Add<UICanvas>();
+        return canvas;
     }
 
     private static void BuildGeneral(SceneObject root)

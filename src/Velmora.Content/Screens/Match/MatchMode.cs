@@ -36,7 +36,7 @@ public static class MatchMode
 
     private static void BuildEntry()
     {
-        Screen.Orientation = Orientation.Landscape;
+        new SceneObject("Screen").Add<ScreenSetting>();
         BuildBackdrop();
         // First, because the cursor asks for the player's input as it wakes.
         Lasting("PlayerInput")

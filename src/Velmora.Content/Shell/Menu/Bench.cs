@@ -33,7 +33,6 @@ internal static class Bench
         );
         var group = stage.Object.Add(new MainButtonScript { Items = [cup.Object], IsOpen = true });
         var (pause, adPay) = (LoadingScreens.AdPause(), panel.Object.Add<RewardedAdButton>());
-        panel.Object.Add<HideBanners>();
 
         Trial(
             "Straight coin",

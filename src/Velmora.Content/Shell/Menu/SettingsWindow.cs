@@ -38,6 +38,8 @@ internal static class SettingsWindow
             (App.IsWebLink(links.FirstGame), "Another game of ours", stores.UrlGame1),
             (App.IsWebLink(links.SecondGame), "One more game", stores.UrlGame2),
             (App.Developer, "Older menu", () => SceneDirector.Load(SceneNames.OlderMenu)),
+            (App.Developer, "Computer shoots", () => PlayOutsideTheMap(SceneNames.Workshop)),
+            (App.Developer, "Keep goal", () => PlayOutsideTheMap(SceneNames.KeepGoal)),
         ];
         var top = 188f;
         foreach (var (_, text, open) in offers.Where(offer => offer.Shown))
@@ -50,5 +52,11 @@ internal static class SettingsWindow
         window.Card.MainButton("Done", Place.BottomStrip(64, 26, 24), window.Root.Hide);
         window.Card.Box.Size = new Vector2(440, top + 160);
         return window.Root;
+    }
+
+    private static void PlayOutsideTheMap(string scene)
+    {
+        Holders.ForgetLevel();
+        SceneDirector.Load(scene);
     }
 }

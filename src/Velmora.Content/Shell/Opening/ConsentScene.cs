@@ -21,6 +21,7 @@ internal static class ConsentScene
     {
         var page = new SceneObject("Consent").PortraitCanvas().Poster("Ground", Posters.NightGround);
         var consent = page.Object.Add<GDPR>();
+        page.Object.Add<HideBanners>();
         page.Art("Logo", Posters.Logo, Place.Top(350, 316, 26));
         if (GDPR.WasAccepted)
             return;

@@ -83,7 +83,7 @@ internal sealed class TuningPanel
         var computer = list.Object.Add<ShootAIDebug>();
         Switch(
             "User shoots",
-            SceneDirector.CurrentName is not (SceneNames.Workshop or ShootingScenes.KeepGoal),
+            SceneDirector.CurrentName is not (SceneNames.Workshop or SceneNames.KeepGoal),
             computer.onChange_TestForceGKAI
         );
         var side = Line("Computer's side")
@@ -98,7 +98,7 @@ internal sealed class TuningPanel
 
         var flight = list.Object.Add<GKHorizontalFlyDebug>();
         flight._buttonShoot = Buttons(("Computer shoots", computer.OnClick_Shoot));
-        Switch("User keeps goal", SceneDirector.CurrentName == ShootingScenes.KeepGoal, flight.OnToggle_BeGoalKeeper);
+        Switch("User keeps goal", SceneDirector.CurrentName == SceneNames.KeepGoal, flight.OnToggle_BeGoalKeeper);
         (flight._sliderGKDeltaDistance, flight._labelGKDeltaDistance) = Slider(
             "Dive length",
             flight.OnChange_FlyDistance

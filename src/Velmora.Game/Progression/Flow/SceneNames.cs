@@ -13,7 +13,12 @@ public static class SceneNames
     public const string Duel = "1.Shoot 2";
     public const string Tournament = "1.Shoot 3";
     public const string Training = "1.Shoot 4";
+
+    /// <summary>The developer's scene in which the computer shoots at its own keeper.</summary>
     public const string Workshop = "1.Shoot 5";
+
+    /// <summary>The developer's scene in which the user only keeps goal.</summary>
+    public const string KeepGoal = "Keep Goal";
 
     /// <summary>The build index of the scene that follows the splash.</summary>
     public const int AfterSplash = 3;

@@ -124,9 +124,12 @@ public sealed partial class AfterGameScript : Component
 
     private static void Unlock()
     {
+        Log.Info("Three stars: the next level is open.");
         LevelsControl.OpenNextLevel();
-        if (LevelsControl.CurrentLevel >= DuelOpeningIndex)
-            Settings.SetInt(ModeSelection.DuelOpenKey, 1);
+        if (LevelsControl.CurrentLevel < DuelOpeningIndex)
+            return;
+        Settings.SetInt(ModeSelection.DuelOpenKey, 1);
+        Log.Info("The duel is open.");
     }
 
     private IEnumerable<Wait> LightStar(int index)

@@ -5,6 +5,9 @@ namespace Velmora.Progression;
 /// <summary>One kind of thing that the shop sells: which of them the user owns, and which is chosen.</summary>
 public sealed class Shelf(string ownedKey, string chosenKey)
 {
+    /// <summary>Logged for a purchase that the user can't afford. It is no fault of the game.</summary>
+    public const string TooFewCoinsError = "Insufficent Coins";
+
     public static Shelf Balls { get; } = new("BallMat_unlocked", "selectedBallIndex");
     public static Shelf Faces { get; } = new("Faces_unlocked", "selectedFace");
     public static Shelf Kits { get; } = new("ShirtMat_unlocked", "selectedShirt");
@@ -28,7 +31,7 @@ public sealed class Shelf(string ownedKey, string chosenKey)
             Grant(item);
             return;
         }
-        Log.Warning("Insufficent Coins");
+        Log.Error(TooFewCoinsError);
         tooFewCoins.SetActive(true);
     }
 

@@ -22,6 +22,12 @@ public sealed class ShootDebug : Component
         _labelSpeedZ?.Text = Metres(Shooter._zVelocity);
     }
 
+    /// <summary>The spot's sliders choose the next turn's spot, so they stay where the tester put them.</summary>
+    public void OnChangeBallZ(float z) { }
+
+    /// <inheritdoc cref="OnChangeBallZ"/>
+    public void OnChangeBallX(float x) { }
+
     public void OnChangeBallControlLimit(float limit)
     {
         _sliderBallControlLimit?.Value = limit / LongestControlLimit;
@@ -64,12 +70,16 @@ public sealed class ShootDebug : Component
     protected override void OnEnable()
     {
         Shoot.EventChangeSpeedZ += OnChangeSpeedZ;
+        Shoot.EventChangeBallZ += OnChangeBallZ;
+        Shoot.EventChangeBallX += OnChangeBallX;
         Shoot.EventChangeBallLimit += OnChangeBallControlLimit;
     }
 
     protected override void OnDisable()
     {
         Shoot.EventChangeSpeedZ -= OnChangeSpeedZ;
+        Shoot.EventChangeBallZ -= OnChangeBallZ;
+        Shoot.EventChangeBallX -= OnChangeBallX;
         Shoot.EventChangeBallLimit -= OnChangeBallControlLimit;
     }
 

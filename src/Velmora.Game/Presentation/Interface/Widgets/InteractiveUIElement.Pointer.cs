@@ -16,15 +16,21 @@ public partial class InteractiveUIElement
 
     private bool IsListening => IsInteractable && !blockAnimations;
 
+    /// <summary>Answers whether the element reacted.</summary>
+    public bool PointerEnter() => SetHovered(true);
+
+    /// <inheritdoc cref="PointerEnter"/>
+    public bool PointerExit() => SetHovered(false);
+
     public override void OnPointerEnter(PointerEvent pointer)
     {
-        if (SetHovered(true))
+        if (PointerEnter())
             base.OnPointerEnter(pointer);
     }
 
     public override void OnPointerExit(PointerEvent pointer)
     {
-        if (SetHovered(false))
+        if (PointerExit())
             base.OnPointerExit(pointer);
     }
 
@@ -66,7 +72,6 @@ public partial class InteractiveUIElement
             SetHovered(isHovered);
     }
 
-    /// <summary>Answers whether the element reacted.</summary>
     private bool SetHovered(bool hovered)
     {
         isHovered = hovered;
