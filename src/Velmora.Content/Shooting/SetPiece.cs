@@ -125,10 +125,14 @@ internal sealed class SetPiece
         // A won tournament has a victory screen in place of the result.
         void OpenResult()
         {
-            Level.StoreResult();
             Level.continueWindow.SetActive(false);
-            if (!LevelManager.Tournament)
-                Level.After(Level.trophyInt == LevelSystem.AllStars ? SecondsOfDance : 0, ShowResult);
+            if (LevelManager.Tournament)
+            {
+                Level.StoreResult();
+                return;
+            }
+            result.Award();
+            Level.After(Level.trophyInt == LevelSystem.AllStars ? SecondsOfDance : 0, ShowResult);
         }
 
         void ShowResult()

@@ -74,6 +74,7 @@ public sealed class ResultTests : IDisposable
     )
     {
         Finish(stars: 3);
+        shell.User.WaitFor("Leave");
         shell.User.Wait(leavingAfter);
         var result = The<AfterGameScript>();
         for (var press = 0; press < 2 && doubles; press++)
@@ -84,6 +85,16 @@ public sealed class ResultTests : IDisposable
         shell.Restart();
         Assert.Equal(promised.Sum() * (doubles ? 2 : 1), Coins.Balance);
         Assert.Equal(3, Progress.StageStars[Level]);
+    }
+
+    [Fact]
+    public void ClosingTheGameDuringTheDanceKeepsTheStarsAndAllThatTheyWin()
+    {
+        Finish(stars: 3);
+        Assert.False(The<AfterGameScript>().Object.IsActive);
+        shell.Restart();
+        Assert.Equal((3, promised.Sum()), (Progress.StageStars[Level], (int)Coins.Balance));
+        Assert.Equal(1, Settings.GetInt("MultiLock"));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed partial class AfterGameScript
     public required AudioClip coinSound;
 
     private float won;
-    private float unpaid;
+    private OwedCoins? owed;
     private bool doubled;
     private bool leaving;
 
@@ -47,7 +47,7 @@ public sealed partial class AfterGameScript
         finalButtons[Double].Require<ClipPlayer>().Play(ButtonOutClip);
         finalButtons[Double] = finalButtons[Onwards];
         totalRecivedCoins = won;
-        unpaid = won *= 2;
+        owed?.Amount = won *= 2;
         Run(Duplicate());
     }
 
@@ -99,7 +99,7 @@ public sealed partial class AfterGameScript
         var worth = rewAmount / CoinToTarget.PerReward;
         for (var number = 0; number < CoinToTarget.PerReward; number++)
         {
-            Launch(finalCoin, topBarCoin, worth, number).addValue = () => Pay(worth);
+            Launch(finalCoin, topBarCoin, worth, number).addValue = () => owed?.Pay(worth);
             totalRecivedCoins = worth * (CoinToTarget.PerReward - 1 - number);
             UpdateTexts();
             yield return Wait.Seconds(CoinToTarget.BurstInterval);
@@ -122,16 +122,6 @@ public sealed partial class AfterGameScript
     }
 
     public void LaunchMenu() => levelsPanal.SetActive(true);
-
-    /// <summary>However the screen ends, the coins that have not landed are credited.</summary>
-    protected override void OnDestroy() => Pay(unpaid);
-
-    private void Pay(float amount)
-    {
-        amount = Math.Min(amount, unpaid);
-        unpaid -= amount;
-        Coins.Credit(amount);
-    }
 
     private CoinToTarget Launch(Picture from, Picture to, float worth, int number)
     {

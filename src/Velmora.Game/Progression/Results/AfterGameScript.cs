@@ -57,16 +57,24 @@ public sealed partial class AfterGameScript : Component
 
     private bool opened;
 
+    /// <summary>Makes the stars and their chests the user's, who may close the game before this screen has shown them.</summary>
+    public void Award()
+    {
+        if (owed is not null)
+            return;
+        lvlManager.StoreResult();
+        won = Rewards.Take(lvlManager.trophyInt).Sum();
+        owed = lvlManager.Object.Add(new OwedCoins { Amount = won });
+        if (lvlManager.trophyInt == LevelSystem.AllStars)
+            Unlock();
+    }
+
     public void OpenWindow()
     {
         if (opened)
             return;
         opened = true;
-        // Not only on the way home: the user may play again, or close the game, from here.
-        lvlManager.StoreResult();
-        won = unpaid = Rewards.Take(lvlManager.trophyInt).Sum();
-        if (lvlManager.trophyInt == LevelSystem.AllStars)
-            Unlock();
+        Award();
         Object.Require<ClipPlayer>().Play();
         Run(AfterLevel());
         Run(DisableCam());
