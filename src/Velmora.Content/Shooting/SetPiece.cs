@@ -28,7 +28,7 @@ internal sealed class SetPiece
         Ball = BallRig.Build(tuning, Keeper.Hand, Goal.Detection);
         var kicker = new KickerRig(Ball.Player.Object, tuning.Camera);
         ModeProps.HangRings(tuning);
-        ModeProps.StackPyramid(tuning, Goal.Root, outOfWork: [Keeper.Root, Keeper.Twin]);
+        var distanceMark = ModeProps.StackPyramid(tuning, Goal.Root, outOfWork: [Keeper.Root, Keeper.Twin]);
         var steelWall = ModeProps.RaiseSteelWall(Keeper.Root);
 
         var (stadium, street) = (Surroundings.Stadium(Keeper.Kit), Surroundings.Street(Keeper.Kit));
@@ -43,7 +43,7 @@ internal sealed class SetPiece
             new BallDistance
             {
                 Ball = Ball.Transform,
-                PointZero = new SceneObject("Goal centre").Transform,
+                PointZero = distanceMark,
                 DistanceText = Hud.Distance,
             }
         );

@@ -28,10 +28,13 @@ internal static class ModeProps
             }
         );
 
-    public static void StackPyramid(ShootingTuning tuning, SceneObject goal, SceneObject[] outOfWork)
+    /// <returns>The point that the distance is measured to: the goal's centre, or the pyramid in its mode.</returns>
+    public static Transform StackPyramid(ShootingTuning tuning, SceneObject goal, SceneObject[] outOfWork)
     {
         var mode = new SceneObject("Box mode");
-        mode.Add(new BoxMain { Tomove = goal, ToDesactivate = outOfWork });
+        var anchor = new SceneObject("Pyramid anchor") { Transform = { Position = tuning.PyramidSpots[0] - BoxMain.SecondPlace } };
+        var mark = anchor.Child("Distance mark", -anchor.Transform.Position);
+        mode.Add(new BoxMain { Tomove = goal, Tomove2 = mark, ToDesactivate = outOfWork });
         mode.Child("Pyramid")
             .Add(
                 new BoxInstantiator
@@ -42,6 +45,7 @@ internal static class ModeProps
                     boxTemplate = Crate,
                 }
             );
+        return mark.Transform;
     }
 
     public static GoalSpotMode RaiseSteelWall(SceneObject keeper)
