@@ -36,7 +36,8 @@ internal sealed class GoalRig
     public GoalRig(TargetRig target)
     {
         Net = GoalModel.Build(Root);
-        Root.Child("Shade").Show(Shade, new Material(Material.Unlit) { Blend = BlendMode.Alpha, Order = -1 }, castsShadow: false);
+        Root.Child("Shade")
+            .Show(Shade, new Material(Material.Unlit) { Blend = BlendMode.Alpha, Order = -1 }, castsShadow: false);
         Panels = Root.Child("Scoring areas");
         Panels.Add(new ShownInModes(FreeKick, Penalti, Circles));
         Detection = HangNet();

@@ -16,6 +16,8 @@ internal sealed class KickerRig
             Stand("Dancer", DancerFromBall, yaw: 180).Hidden(),
             Chance.Range(0, SetPieceAnimators.Dancers.Count)
         );
+        foreach (var figure in (Figure[])[Kicker, Dancer])
+            GroundShadows.Player.Instantiate(figure.Animator.Transform).Add(new Underfoot(figure.Bone(Bones.Hips)));
         Kicker.Animator.Object.Add<PlayerPosCont>();
         Kicker.Animator.Object.Add(new Animationplay { anim = Kicker.Animator });
         Kicker.Animator.Object.Add<SlowMotionAnimations>();
@@ -25,11 +27,16 @@ internal sealed class KickerRig
         {
             var figure = root.Child(name, camera.See(fromBall) - Shoot.KickerPlace);
             figure.Transform.LocalRotation = ShootingTuning.CameraTuning.Level * Quaternion.Euler(0, yaw, 0);
-            GroundShadows.Player.Instantiate(figure.Transform, figure.Transform.Position);
             return figure;
         }
     }
 
     public Figure Kicker { get; }
     public Figure Dancer { get; }
+
+    /// <summary>Keeps the painted shadow under a figure whose clips carry him away from his object.</summary>
+    private sealed class Underfoot(Bone hips) : Component
+    {
+        protected override void OnAfterUpdate() => Transform.Position = hips.Position.Flat;
+    }
 }

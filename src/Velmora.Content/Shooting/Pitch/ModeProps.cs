@@ -32,9 +32,19 @@ internal static class ModeProps
     public static Transform StackPyramid(ShootingTuning tuning, SceneObject goal, SceneObject[] outOfWork)
     {
         var mode = new SceneObject("Box mode");
-        var anchor = new SceneObject("Pyramid anchor") { Transform = { Position = tuning.PyramidSpots[0] - BoxMain.SecondPlace } };
+        var anchor = new SceneObject("Pyramid anchor")
+        {
+            Transform = { Position = tuning.PyramidSpots[0] - BoxMain.SecondPlace },
+        };
         var mark = anchor.Child("Distance mark", -anchor.Transform.Position);
-        mode.Add(new BoxMain { Tomove = goal, Tomove2 = mark, ToDesactivate = outOfWork });
+        mode.Add(
+            new BoxMain
+            {
+                Tomove = goal,
+                Tomove2 = mark,
+                ToDesactivate = outOfWork,
+            }
+        );
         mode.Child("Pyramid")
             .Add(
                 new BoxInstantiator
