@@ -102,7 +102,7 @@ internal sealed unsafe partial class CameraPass : IDisposable
     {
         if (
             !ShadowMap.Covers(half, item.Bounds)
-            || shaders.Get(ShaderLibrary.ShadowCaster, ShapeOf(item)) is not { } program
+            || shaders.Get(ShaderLibrary.ShadowCaster, ShapeOf(item), item.Visual.Material) is not { } program
         )
             return;
         program.Use();
@@ -126,7 +126,6 @@ internal sealed unsafe partial class CameraPass : IDisposable
     private ShaderFeatures SurfaceOf(Material material) =>
         (shadowed && material.Shader != Material.Unlit ? ShaderFeatures.Shadowed : 0)
         | (lighting.HasLamps && material.Shader != Material.Unlit ? ShaderFeatures.Lamps : 0)
-        | (material.MainTexture is null ? 0 : ShaderFeatures.Textured)
         | (material.GetFloat("_Cutoff") > 0 ? ShaderFeatures.Cutout : 0)
         | (material.Blend == BlendMode.Opaque ? 0 : ShaderFeatures.Blended);
 
@@ -148,7 +147,7 @@ internal sealed unsafe partial class CameraPass : IDisposable
 
     private ShaderProgram? Use(Material material, ShaderFeatures features)
     {
-        if (shaders.Get(material.Shader, features) is not { } program)
+        if (shaders.Get(material.Shader, features, material) is not { } program)
             return null;
         program.Use();
         if (program.Pass != pass)

@@ -8,13 +8,12 @@ internal enum ShaderFeatures
     Skinned = 1,
     Instanced = 2,
     Shadowed = 4,
-    Textured = 8,
-    Cutout = 16,
-    Blended = 32,
-    Lamps = 64,
+    Cutout = 8,
+    Blended = 16,
+    Lamps = 32,
 
     /// <summary>Drawn with its simpler mesh, and too small for fine detail to show.</summary>
-    Distant = 128,
+    Distant = 64,
 }
 
 /// <summary>Puts shaders together from the files of the Shaders folder, each when it is first needed.</summary>
@@ -23,14 +22,18 @@ internal sealed class ShaderLibrary : IDisposable
     public const string Sky = "Sky";
     public const string ShadowCaster = "ShadowCaster";
 
-    private readonly Dictionary<(string, ShaderFeatures, int), ShaderProgram?> programs = [];
+    private readonly Dictionary<(string, ShaderFeatures, int Textures, int Quality), ShaderProgram?> programs = [];
+    private readonly Dictionary<string, OptionalTextures> optionalTextures = [];
 
     /// <summary>None for a shader that is missing or faulty, which is logged once.</summary>
-    public ShaderProgram? Get(string name, ShaderFeatures features)
+    public ShaderProgram? Get(string name, ShaderFeatures features, Material material)
     {
-        var key = (name, features, Quality.Level);
+        if (!optionalTextures.TryGetValue(name, out var optional))
+            optionalTextures[name] = optional = new OptionalTextures(Read(name) ?? "");
+        var textures = optional.PresentIn(material);
+        var key = (name, features, textures, Quality.Level);
         if (!programs.TryGetValue(key, out var program))
-            programs[key] = program = Compile(name, features);
+            programs[key] = program = Compile(name, MacrosFor(features).Concat(optional.MacrosFor(textures)));
         return program;
     }
 
@@ -40,23 +43,25 @@ internal sealed class ShaderLibrary : IDisposable
             program?.Dispose();
     }
 
-    private static ShaderProgram? Compile(string name, ShaderFeatures features)
+    private static IEnumerable<string> MacrosFor(ShaderFeatures features) =>
+        Enum.GetValues<ShaderFeatures>()
+            .Where(feature => (features & feature) != 0)
+            .Select(feature => feature.ToString().ToUpperInvariant())
+            .Append($"QUALITY {Quality.Level}");
+
+    private static ShaderProgram? Compile(string name, IEnumerable<string> macros)
     {
-        var program = Read(name) is { } surface ? Compile(name, surface, features) : null;
+        var program = Read(name) is { } surface ? Compile(name, surface, macros) : null;
         if (program is null)
             Log.Error($"The shader '{name}' is missing or does not compile.");
         return program;
     }
 
-    private static ShaderProgram? Compile(string name, string surface, ShaderFeatures features)
+    private static ShaderProgram? Compile(string name, string surface, IEnumerable<string> macros)
     {
         var displacement = Read(name + ".vert");
-        var macros = Enum.GetValues<ShaderFeatures>()
-            .Where(feature => (features & feature) != 0)
-            .Select(feature => feature.ToString().ToUpperInvariant())
-            .Append($"QUALITY {Quality.Level}")
-            // A surface chooses how it is lit, and the vertex stage has to know as well.
-            .Concat(new[] { "UNLIT", "VERTEX_LIT" }.Where(choice => surface.Contains($"#define {choice}")));
+        // A surface chooses how it is lit, and the vertex stage has to know as well.
+        macros = macros.Concat(new[] { "UNLIT", "VERTEX_LIT" }.Where(choice => surface.Contains($"#define {choice}")));
         var head = $"#version 330\n{string.Concat(macros.Select(macro => $"#define {macro}\n"))}{Read("Common")}";
         if (name == Sky)
             return ShaderProgram.Compile(head + displacement, head + surface);

@@ -41,7 +41,7 @@ vec3 lettered(vec3 cloth, vec3 local, vec3 ground) {
 #ifdef DISTANT
     float rim = min(letter.a * 4.0, 1.0);
 #else
-#ifdef TEXTURED
+#ifdef HAS_MainTexture
     // A painted kit leaves room for the number itself.
     float rim = 0.0;
 #else
@@ -50,8 +50,10 @@ vec3 lettered(vec3 cloth, vec3 local, vec3 ground) {
         stamp(_PlayerNumberRenderTexture, local + RIM, 1.215, 0.33).a,
         stamp(_PlayerNumberRenderTexture, local - RIM, 1.215, 0.33).a);
 #endif
+#ifdef HAS_PlayerNameRenderTexture
     vec4 name = stamp(_PlayerNameRenderTexture, local, 1.392, 0.27);
     if (name.a > letter.a) letter = name;
+#endif
 #endif
     // The ink was chosen for the kit as a whole; it is reversed where it would be lost on the back.
     float light = step(0.5 * letter.a, letter.r);
@@ -79,15 +81,20 @@ void surface(inout Surface s) {
     vec3 color = _SkinColor.rgb * vec3(0.94, 0.87, 0.84);
     s.gloss = 0.12;
     if (fabric >= SOCK) {
-        vec3 inks = texture(_MaskTexture, s.uv).rgb;
         vec3 ground = _FirstColor.rgb;
-        color = inks.r * _FirstColor.rgb + inks.g * _SecondColor.rgb + inks.b;
-#ifdef TEXTURED
+#if defined(HAS_MainTexture)
         color = texture(_MainTexture, s.uv).rgb;
         ground = color;
+#elif defined(HAS_MaskTexture)
+        vec3 inks = texture(_MaskTexture, s.uv).rgb;
+        color = inks.r * _FirstColor.rgb + inks.g * _SecondColor.rgb + inks.b;
+#else
+        color = ground;
 #endif
         s.gloss = 0.06;
+#ifdef HAS_PlayerNumberRenderTexture
         if (fabric == SHIRT && s.local.z < -0.03) color = lettered(color, s.local, ground);
+#endif
         if (fabric == SOCK) color = mix(color, _SockAccessoriesColor.rgb, _SockAccessoriesColor.a * band(s.local.y, 0.0, 0.2));
 #ifdef DISTANT
     // PERF: in software every pixel pays for every branch, and from afar none of the detail below shows.
@@ -96,9 +103,11 @@ void surface(inout Surface s) {
     } else if (fabric == BOOT) {
         color = _BootColor.rgb;
 #else
+#ifdef HAS_FaceTexture
     } else if (fabric == FACE) {
         vec4 paint = stamp(_FaceTexture, s.local, 1.648, 0.2);
         color = mix(color, paint.rgb, paint.a * step(0.0, s.local.z));
+#endif
     } else if (fabric == HAND) {
         color = mix(color, glove(s.local), _GKGlovesColor.a);
     } else if (fabric == BOOT) {

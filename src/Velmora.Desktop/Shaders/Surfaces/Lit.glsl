@@ -5,7 +5,7 @@ uniform float _Glow;
 uniform float _Cutoff;
 
 void surface(inout Surface s) {
-#ifdef TEXTURED
+#ifdef HAS_MainTexture
     s.color *= texture(_MainTexture, s.uv * _Tiling.xy + _Tiling.zw);
 #endif
 #ifdef CUTOUT

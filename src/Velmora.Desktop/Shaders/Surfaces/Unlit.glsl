@@ -2,7 +2,7 @@
 #define UNLIT
 
 void surface(inout Surface s) {
-#ifdef TEXTURED
+#ifdef HAS_MainTexture
     s.color *= texture(_MainTexture, s.uv * _Tiling.xy + _Tiling.zw);
 #endif
 }
