@@ -127,10 +127,7 @@ internal sealed class SetPiece
         {
             Level.continueWindow.SetActive(false);
             if (LevelManager.Tournament)
-            {
-                Level.StoreResult();
                 return;
-            }
             result.Award();
             Level.After(Level.trophyInt == LevelSystem.AllStars ? SecondsOfDance : 0, ShowResult);
         }

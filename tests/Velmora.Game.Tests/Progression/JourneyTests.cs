@@ -3,6 +3,7 @@ using Velmora.Content.Shell;
 using Velmora.Lab.Levels;
 using Velmora.Lab.Tour;
 using Velmora.Progression;
+using Velmora.Shooting;
 using static Velmora.Tests.Progression.ShellGame;
 
 namespace Velmora.Tests.Progression;
@@ -37,6 +38,21 @@ public sealed class JourneyTests
             Stage.FindAll<PlayerUtils>(includeInactive: true),
             kicker => Assert.Equal(harbour, kicker.shirt.Material.GetVector("_FirstColor"))
         );
+    }
+
+    [Fact]
+    public void ClosingTheGameRightAfterAWonFinalStillPaysThePrize()
+    {
+        using var shell = new ShellGame(SceneNames.Tournament);
+        shell.User.Click("Play");
+        var tie = The<P1VSP2>();
+        (tie.TableTournament.PhaseNumber, tie.p1gols) = (TournamentScript.Final, 1);
+        tie.TableTournament.Player2[TournamentScript.Final] = 1;
+        tie.CheckVictory();
+        shell.Game.Step();
+        Assert.True(Visitor.Sees("To the cup"));
+        shell.Restart();
+        Assert.Equal(PriceList.Shipped.TournamentPrize, Coins.Balance);
     }
 
     [Fact]

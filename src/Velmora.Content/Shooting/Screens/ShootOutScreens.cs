@@ -42,9 +42,10 @@ internal static class ShootOutScreens
         tie.YouLose = Verdict(scene, tie, "Knocked out", choices => TryAgain(choices, scene.Level));
         tie.TableTournament = BracketScreen.Build(scene.Canvas, scene.Level, onPlay: StartTie);
         tie.TableTournament.Object.SetActive(true);
+        tie.Reward.Add(new WhenShown(tie.TableTournament.RewardEffect.Require<VictoryScript>().Award));
 
         void GoOn(Element choices, string text) =>
-            choices.MainButton(text, Place.Sized(height: 64), ReturnToBracket, Icons.Forward).Object.Add<BackKey>();
+            choices.MainButton(text, Place.Sized(height: 64), ReturnToBracket, Icons.Forward).OnEscape();
 
         void ReturnToBracket()
         {

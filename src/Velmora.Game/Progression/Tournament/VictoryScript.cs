@@ -26,7 +26,15 @@ public sealed class VictoryScript : Component
     public bool collected;
     public SceneObject[] DancePlayers = [];
 
-    private float unsent;
+    private OwedCoins? unsent;
+
+    /// <summary>The cup and its prize are won whether or not the user stays to collect them.</summary>
+    public void Award()
+    {
+        Loader.trophyInt = LevelSystem.AllStars;
+        Loader.StoreResult();
+        unsent ??= Loader.Object.Add(new OwedCoins { Amount = rewAmount });
+    }
 
     public void GetReward()
     {
@@ -44,7 +52,8 @@ public sealed class VictoryScript : Component
         audioSource.Clip = coinSound;
         for (var left = CoinToTarget.PerReward - 1; left >= 0; left--)
         {
-            currCoinsText.Text = $"{unsent = worth * left}";
+            currCoinsText.Text = $"{worth * left}";
+            unsent?.Amount = worth * left;
             CoinToTarget
                 .Launch(theTemplate, spawnSource.Parent!.Parent, (spawnSource, target), coinSprite, worth)
                 .Bursting(CoinShrinkPerFrame, audioSource)
@@ -70,15 +79,11 @@ public sealed class VictoryScript : Component
 
     protected override void OnStart()
     {
-        currCoinsText.Text = $"{unsent = rewAmount}";
-        // The cup is won whether or not the user stays to collect it.
-        Loader.trophyInt = LevelSystem.AllStars;
-        Loader.StoreResult();
+        Award();
+        currCoinsText.Text = $"{rewAmount}";
         TopBarControl.Refresh();
         hidePlayer();
         foreach (var seconds in SecondsToHideAgain)
             After(seconds, hidePlayer);
     }
-
-    protected override void OnDestroy() => Coins.Credit(unsent);
 }
