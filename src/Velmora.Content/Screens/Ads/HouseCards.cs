@@ -63,7 +63,7 @@ public sealed class HouseCards(Transform home) : IAdDisplay
         var column = page.Child("Column", Place.Centre(Theme.PortraitSize.X, 700));
         Poster(column.Child("Poster", Place.Top(460, 480)), NextPromotion(), 1.7f);
         var close = column.MainButton("Close", Place.Bottom(300, 64, 20), Dismissing(card, handlers.Closed));
-        close.Object.Add<BackKey>();
+        close.OnEscape();
         if (format == AdFormat.Rewarded)
             close.Run(PayAtEnd(column, close, handlers.Rewarded));
         return true;

@@ -75,8 +75,7 @@ internal static class FullTimeScreen
     private static MatchStatisticsTeam Header(Element card, Side side, Label goals)
     {
         var header = card.Child($"{side} club", Place.TopLeft(350, 92, 28, 20).For(side));
-        var rating = header.RatingBar(Place.BottomLeft(190, 10, 106, 18).For(side));
-        rating.Image.FillDirection = side == Side.Home ? FillDirection.Rightwards : FillDirection.Leftwards;
+        var rating = header.RatingBar(Place.BottomLeft(190, 10, 106, 18), side);
         return header.Object.Add(
             new MatchStatisticsTeam
             {

@@ -1,4 +1,5 @@
 using Velmora.Graphics.Cameras;
+using Velmora.Progression;
 using Velmora.UI;
 using Velmora.Utilities;
 
@@ -39,7 +40,7 @@ internal static class MatchInterfaces
         root.Add<FinalWhistlePanel>();
 
         // The strip comes back as a walk-out or a celebration ends.
-        var cutsceneEnd = root.Add(new Progression.CutsceneEnd { Enabled = false });
+        var cutsceneEnd = root.Add(new CutsceneEnd { Enabled = false });
         strip.OnAppearingEvent += cutsceneEnd.Signal;
         fullTime.OnAppearingEvent += scoreboard.Disappear;
         // A pause screen left open over the result would hand the keys back to a match that is over.

@@ -60,8 +60,7 @@ internal static class PreMatchScreen
         change.Object.Name = side == Side.Home ? "Switch home kit" : "Switch away kit";
 
         var squad = card.Column("Squad", Place.BottomRight(338, 372, 20, 18).For(side), gap: 2);
-        var rating = card.RatingBar(Place.TopLeft(370, 10, 112, 68).For(side));
-        rating.Image.FillDirection = side == Side.Home ? FillDirection.Rightwards : FillDirection.Leftwards;
+        var rating = card.RatingBar(Place.TopLeft(370, 10, 112, 68), side);
         return card.Object.Add(
             new TeamVisual
             {

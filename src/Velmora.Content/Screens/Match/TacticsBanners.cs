@@ -50,8 +50,8 @@ internal static class TacticsBanners
                 imageRect = marker.Box,
                 image = marker,
                 xPoints = stops,
-                movementCurve = Pages.EaseOut,
-                colorCurve = Pages.EaseOut,
+                movementCurve = Panels.EaseOut,
+                colorCurve = Panels.EaseOut,
                 colorGradient = CautionToAttack,
             }
         );

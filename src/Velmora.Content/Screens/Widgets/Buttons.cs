@@ -1,3 +1,5 @@
+using Velmora.Progression;
+
 namespace Velmora.Content.Screens;
 
 /// <summary>Buttons, which all show hover and press and make a click.</summary>
@@ -68,6 +70,13 @@ public static class Buttons
             face.Object.Add(new ControlFeedback { Control = control, Face = face });
             return control;
         }
+    }
+
+    /// <summary>Lets Escape press a button while nothing covers it.</summary>
+    public static Button OnEscape(this Button button)
+    {
+        button.Object.Add<BackKey>();
+        return button;
     }
 
     /// <summary>Gives a button another style.</summary>

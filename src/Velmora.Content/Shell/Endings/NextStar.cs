@@ -8,7 +8,7 @@ internal static class NextStar
     /// <summary>Nothing when all three are won.</summary>
     public static string Words(LevelManager level)
     {
-        int[] thresholds = [level.Req1, level.Req2, level.Req3];
+        var thresholds = level.Thresholds;
         string[] ordinals = ["first", "second", "third"];
         var next = level.trophyInt;
         return next < thresholds.Length

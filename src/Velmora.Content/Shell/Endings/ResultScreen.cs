@@ -117,7 +117,7 @@ public static class ResultScreen
             if (won)
                 AudioMixer.Play(SoundLibrary.Fanfare);
             else
-                (again.Picture.Sprite, again.Caption.Color) = (ButtonStyle.Main.Plate, ButtonStyle.Main.Ink);
+                again.Dress(ButtonStyle.Main);
         }
 
         void Leave(Action way, bool home = true)

@@ -27,21 +27,8 @@ internal sealed class LevelPages
             },
             Place.TopStrip(Pages.HeaderHeight)
         );
-        title = Root.Header(
-            "",
-            () =>
-            {
-                Root.Hide();
-                back();
-            }
-        );
-        var stars = Root.Chip(
-            "Stars",
-            Sprite.Of(Prizes.Star),
-            "0",
-            Place.TopRight(104, CoinBar.Height, CoinBar.Width + 30, 20)
-        );
-        stars.OnShown(() => stars.Text = $"{DataSaver.instance.allStars}");
+        title = Root.ClosingHeader("", back);
+        Root.StarCount();
 
         Root.Shade(Place.BottomStrip(230), atTop: 0, atBottom: 0.95f);
         var next = Root.MainButton(

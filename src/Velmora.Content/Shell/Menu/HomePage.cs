@@ -12,13 +12,7 @@ internal sealed class HomePage
         Root.Shade(Place.TopStrip(260), atTop: 0.75f, atBottom: 0);
         Root.Shade(Place.BottomStrip(300), atTop: 0, atBottom: 0.9f);
         Root.Art("Logo", Posters.Wordmark, Place.Top(364, 130, 84));
-        var stars = Root.Chip(
-            "Stars",
-            Sprite.Of(Prizes.Star),
-            "0",
-            Place.TopRight(104, CoinBar.Height, CoinBar.Width + 30, 20)
-        );
-        stars.OnShown(() => stars.Text = $"{DataSaver.instance.allStars}");
+        Root.StarCount();
 
         Gift = Root.Surface("Gift", ButtonStyle.Quiet.Plate, Place.TopRight(84, 96, Pages.Margin, 270)).AsButton();
         Gift.Art("Chest", Prizes.ClosedChest, Place.Top(68, 68, 0)).Playing(Flourishes.Wobble);

@@ -21,14 +21,7 @@ internal sealed class ModesPage
     public ModesPage(Element canvas, Action back)
     {
         Root = canvas.Poster("Modes", Posters.Plain).Hidden();
-        Root.Header(
-            "Choose a game",
-            () =>
-            {
-                Root.Hide();
-                back();
-            }
-        );
+        Root.ClosingHeader("Choose a game", back);
         var cards = Root.Sheet().Column("Cards", Place.Top(Pages.Width, 790, Pages.HeaderHeight + 4), Gap);
         stadium = Wide(cards, ModeCard.Stadium, ButtonStyle.Main, () => $"Level {LevelPages.NextLevel}");
         match = Wide(cards, ModeCard.Match, ButtonStyle.Plain, () => "Kick off");

@@ -20,14 +20,7 @@ internal static class StatisticsPage
     public static Picture Build(Element canvas, Action back)
     {
         var page = canvas.Poster("Statistics page", Posters.Plain).Hidden();
-        page.Header(
-            "Statistics",
-            () =>
-            {
-                page.Hide();
-                back();
-            }
-        );
+        page.ClosingHeader("Statistics", back);
         var column = page.Sheet().Column("Figures", Place.Top(Pages.Width, 790, Pages.HeaderHeight + 4), gap: 14);
         var tiles = column.Grid("Tiles", Place.Sized(height: 414), columns: 2, rowHeight: 200, gap: 14);
         Tile(tiles, "Stars", Prizes.Star, () => $"{Progress.allStars}/{Levels * LevelSystem.AllStars}");

@@ -1,5 +1,6 @@
 using Velmora.Content.Screens;
 using Velmora.Content.Sounds;
+using Velmora.Progression;
 
 namespace Velmora.Content.Shell;
 
@@ -58,7 +59,7 @@ internal static class Flourishes
         public T FadingIn(params ObjectClip[] otherClips)
         {
             element.Object.Add<FadeGroup>();
-            return element.Playing([Fade("FadeIn", Progression.SceneCurtain.FadeSeconds, 0, 1), .. otherClips]);
+            return element.Playing([Fade("FadeIn", SceneCurtain.FadeSeconds, 0, 1), .. otherClips]);
         }
 
         public T Hidden()

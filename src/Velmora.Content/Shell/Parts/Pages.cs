@@ -37,6 +37,17 @@ internal static class Pages
             );
         }
 
+        /// <summary>A header whose way back hides the page itself.</summary>
+        public Label ClosingHeader(string title, Action closed) => parent.Header(title, (Action)parent.Hide + closed);
+
+        /// <summary>The stars won so far, beside the coin bar.</summary>
+        public void StarCount()
+        {
+            var place = Place.TopRight(104, CoinBar.Height, CoinBar.Width + 30, 20);
+            var stars = parent.Chip("Stars", Sprite.Of(Prizes.Star), "0", place);
+            stars.OnShown(() => stars.Text = $"{DataSaver.instance.allStars}");
+        }
+
         public Button BackButton(Action back, string name = "Back", string icon = Icons.Back) =>
             parent.IconButton(name, icon, Place.TopLeft(52, 52, Margin, 16), back).OnEscape();
 
@@ -78,13 +89,6 @@ internal static class Pages
             parent
                 .Picture("Tag", Sprite.Rounded(plate), place)
                 .Text(text, TextStyle.Heading.Sized(place.Size.Y * 0.62f).In(ink), Place.Fill(10, 0, 10, 0));
-    }
-
-    /// <summary>Lets Escape press a button while nothing covers it.</summary>
-    public static Button OnEscape(this Button button)
-    {
-        button.Object.Add<BackKey>();
-        return button;
     }
 
     public static void SwitchTo(this Element page, Element next)

@@ -88,8 +88,7 @@ internal sealed class ShelfView
         name.Text = wares[onShow].Name;
         (Select.Interactable, Select.Caption.Text) =
             onShow == Chosen ? (false, $"{Icons.Check} Selected") : (true, "Select");
-        var style = Select.Interactable ? ButtonStyle.Main : ButtonStyle.Plain;
-        (Select.Picture.Sprite, Select.Caption.Color) = (style.Plate, style.Ink);
+        Select.Dress(Select.Interactable ? ButtonStyle.Main : ButtonStyle.Plain);
         foreach (var (index, (caption, tick)) in marks.Index())
         {
             Buttons[index].Picture.Sprite = index == onShow ? Frame with { BorderColor = Theme.Lime } : Frame;

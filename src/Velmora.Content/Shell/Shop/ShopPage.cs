@@ -21,14 +21,7 @@ internal sealed class ShopPage
         Root.Shade(Place.TopStrip(130), atTop: 0.8f, atBottom: 0);
         Root.Shade(Place.BottomStrip(220, 200), atTop: 0, atBottom: 1);
         Root.Shade(Place.BottomStrip(200), atTop: 1, atBottom: 1);
-        Root.Header(
-            "Shop",
-            () =>
-            {
-                Root.Hide();
-                back();
-            }
-        );
+        Root.ClosingHeader("Shop", back);
         var ads = Root.Object.Add<RewardedAdButton>();
         Root.Button(
             $"+{Coins.AdReward}",

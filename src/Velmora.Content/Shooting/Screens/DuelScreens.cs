@@ -66,8 +66,6 @@ internal static class DuelScreens
 
         var choices = result.Card.Column("Choices", Place.BottomStrip(132, 32, 36));
         choices.MainButton("Play again", Place.Sized(height: 64), duel.OnClick_RestartGame, Icons.Replay);
-        choices
-            .Button("Menu", Place.Sized(height: 56), scene.Level.LoadHome, ButtonStyle.Quiet, Icons.Home)
-            .Object.Add<BackKey>();
+        choices.Button("Menu", Place.Sized(height: 56), scene.Level.LoadHome, ButtonStyle.Quiet, Icons.Home).OnEscape();
     }
 }

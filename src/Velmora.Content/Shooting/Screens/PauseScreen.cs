@@ -10,7 +10,7 @@ internal static class PauseScreen
     {
         var pause = canvas.Dialog("Pause screen", "Paused", 400, 404);
         var choices = pause.Card.Column("Choices", Place.Fill(36, 92, 36, 20));
-        choices.MainButton("Resume", Place.Sized(height: 64), level.ResumeGame, Icons.Play).Object.Add<BackKey>();
+        choices.MainButton("Resume", Place.Sized(height: 64), level.ResumeGame, Icons.Play).OnEscape();
         choices.Button("Restart", Place.Sized(height: 56), level.RestartGame, icon: Icons.Replay);
         choices.Button("Menu", Place.Sized(height: 56), level.PauseLoadHome, ButtonStyle.Quiet, Icons.Home);
         choices.Text(

@@ -31,7 +31,7 @@ internal sealed class PlayHud
                     Plate = Plate,
                 }
             )
-            .Object.Add<BackKey>();
+            .OnEscape();
         Distance = Root.Chip(
             "Distance",
             Theme.Icon(Icons.Flag, Theme.Lime),

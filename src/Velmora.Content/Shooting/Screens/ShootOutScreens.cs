@@ -80,9 +80,7 @@ internal static class ShootOutScreens
     private static void TryAgain(Element choices, LevelManager level)
     {
         choices.MainButton("Try again", Place.Sized(height: 64), level.RestartGame, Icons.Replay);
-        choices
-            .Button("Menu", Place.Sized(height: 56), level.LoadHome, ButtonStyle.Quiet, Icons.Home)
-            .Object.Add<BackKey>();
+        choices.Button("Menu", Place.Sized(height: 56), level.LoadHome, ButtonStyle.Quiet, Icons.Home).OnEscape();
     }
 
     private static SceneObject Verdict(SetPiece scene, P1VSP2 tie, string title, Action<Element> addChoices)

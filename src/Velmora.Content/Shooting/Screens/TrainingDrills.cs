@@ -42,7 +42,7 @@ internal static class TrainingDrills
             AddDrill(grid, drill, scene.Level);
         window
             .Card.Button("Back", Place.Bottom(200, 56, 24), window.Root.Hide, ButtonStyle.Quiet, Icons.Back)
-            .Object.Add<BackKey>();
+            .OnEscape();
         window.Root.Hide();
 
         new SceneObject("Training ground").Zone("End", new(-40, 0, 12), new(40, 10, 13)).Add<TrainingEndTrig>();

@@ -8,9 +8,11 @@ public sealed class BackKey : Element
 
     static BackKey() => GameHost.OnReset(() => frameTaken = -1);
 
+    public static bool WasPressed => Keyboard.WasPressed(Key.Escape) || Gamepad.WasPressed(PadButton.East);
+
     protected override void OnUpdate()
     {
-        if (!(Keyboard.WasPressed(Key.Escape) || Gamepad.WasPressed(PadButton.East)) || frameTaken == Clock.Frame)
+        if (!WasPressed || frameTaken == Clock.Frame)
             return;
         var button = Object.Require<Button>();
         if (!button.IsUsable || CanvasInput.HitAt(Box.ScreenRect.Centre) != Object)

@@ -35,12 +35,14 @@ public sealed partial class LevelManager
 
     private int lastCurrShots = -1;
 
+    public int[] Thresholds => [Req1, Req2, Req3];
+
     public void UpdateBar()
     {
         UIObjects[ScoreText].Text = $"{totalGoals}";
         BarFiller.Fill = FillAt(totalGoals);
-        ReadOnlySpan<int> thresholds = [Req1, Req2, Req3];
-        while (trophyInt < LevelSystem.AllStars && totalGoals >= thresholds[trophyInt])
+
+        while (trophyInt < LevelSystem.AllStars && totalGoals >= Thresholds[trophyInt])
             LightStar(Stars[trophyInt++]);
     }
 
@@ -65,7 +67,7 @@ public sealed partial class LevelManager
 
     private void ShowLimits()
     {
-        foreach (var (star, threshold) in ((int[])[Req1, Req2, Req3]).Index())
+        foreach (var (star, threshold) in Thresholds.Index())
             UIObjects[FirstThresholdText + star].Text = $"{threshold}";
         TimerImage.Sprite = Timer ? TimerSprite : ShotsSprite;
     }

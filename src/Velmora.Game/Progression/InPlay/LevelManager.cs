@@ -1,3 +1,4 @@
+using Ostrik;
 using Velmora.Shooting;
 
 namespace Velmora.Progression;
@@ -158,8 +159,8 @@ public sealed partial class LevelManager : Component
 
     private static void ShowBanners()
     {
-        Ostrik.AdNetworks.Instance?.ShowBannerRectAd(false);
-        Ostrik.AdNetworks.Instance?.ShowBannerSimpleAd(true);
+        AdNetworks.Instance?.ShowBannerRectAd(false);
+        AdNetworks.Instance?.ShowBannerSimpleAd(true);
     }
 
     private void ShowSetting()

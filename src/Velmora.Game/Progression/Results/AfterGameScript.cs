@@ -94,7 +94,7 @@ public sealed partial class AfterGameScript : Component
     {
         var counting = Object.Require<AudioSource>();
         counting.Play();
-        float[] marks = [0, lvlManager.Req1, lvlManager.Req2, lvlManager.Req3];
+        float[] marks = [0, .. lvlManager.Thresholds];
         var lit = 0;
         for (var elapsed = 0f; lit < LevelSystem.AllStars && (elapsed < animationTime || lit < lvlManager.trophyInt); )
         {

@@ -62,15 +62,16 @@ internal static class Broadcast
             parent.Text(title, TextStyle.Title, Place.Centre(800, 56, y: 291), "Headline");
         }
 
-        public ImageFiller RatingBar(Place place)
+        /// <summary>It fills from its side's own edge.</summary>
+        public ImageFiller RatingBar(Place place, Side side = Side.Home)
         {
-            var bar = parent.Bar("Rating bar", place);
-            bar.Fill = 0;
+            var bar = parent.Bar("Rating bar", place.For(side));
+            (bar.Fill, bar.FillDirection) = (0, side == Side.Home ? FillDirection.Rightwards : FillDirection.Leftwards);
             return bar.Object.Add(
                 new ImageFiller
                 {
                     fillerImage = bar,
-                    fillCurve = Pages.EaseOut,
+                    fillCurve = Panels.EaseOut,
                     fillSpeed = 3,
                     fillAmountGradient = RatingColors,
                 }

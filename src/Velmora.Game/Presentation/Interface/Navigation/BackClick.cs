@@ -1,3 +1,4 @@
+using Velmora.Progression;
 using Velmora.UI.GamepadInput;
 
 namespace Velmora.UI.Navigation;
@@ -17,10 +18,7 @@ public sealed class BackClick : Component
     /// <summary>One press never counts twice: the element must be uncovered, and in reach since the frame before.</summary>
     protected override void OnUpdate()
     {
-        var pressed =
-            Keyboard.WasPressed(Key.Escape)
-            || Gamepad.WasPressed(PadButton.East)
-            || startButtonToo && Gamepad.WasPressed(PadButton.Start);
+        var pressed = BackKey.WasPressed || startButtonToo && Gamepad.WasPressed(PadButton.Start);
         if (pressed && wasInReach && CanvasInput.HitAt(element.position.AsVector2()) == element.gObject)
             element.OnClick();
     }

@@ -17,7 +17,7 @@ internal enum CursorLayer : byte
 }
 
 /// <summary>Turns a layout into a panel that fades in and out.</summary>
-internal static class Pages
+internal static class Panels
 {
     private const float OpenSeconds = 0.25f;
     private const float CloseSeconds = 0.18f;
