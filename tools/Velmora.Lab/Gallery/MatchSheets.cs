@@ -2,6 +2,7 @@ using Velmora.Content.Presentation;
 using Velmora.Data;
 using Velmora.Graphics.TimeOfDay;
 using Velmora.Lab.Match;
+using Velmora.Lab.Tour;
 using Velmora.MatchEngine;
 using Velmora.MatchEngine.Cameras;
 
@@ -11,8 +12,10 @@ namespace Velmora.Lab.Gallery;
 public static class MatchSheets
 {
     private const int Seed = 3;
-    private const int WarmUpSeconds = 14;
+    private const int WarmUpSeconds = 20;
+    private const float MidfieldRadius = 16;
 
+    private static readonly Vector3 Midfield = new(52.5f, 0, 44);
     private static readonly (string Name, Vector3 Spot)[] Spots =
     [
         ("near corner", new Vector3(0, 0, 0)),
@@ -74,6 +77,10 @@ public static class MatchSheets
         var run = new LabRun(Seed, MatchStarter.Scene);
         MatchStarter.Start(run.Host, new Fixture(Seed, Home: 0, Away: 2) { DayTime = DayTimes.Afternoon });
         studio.Window.Step(run.Host, WarmUpSeconds * Clock.FramesPerSecond);
+        // Midfield play shows the most players.
+        var user = new Visitor(run.Host);
+        user.WaitUntil(() => Vector3.Distance(Ball.Required.Position, Midfield) < MidfieldRadius, withinSeconds: 180);
+        studio.Window.Step(run.Host);
         return run;
     }
 }
