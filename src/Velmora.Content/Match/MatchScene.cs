@@ -18,7 +18,7 @@ public static class MatchScene
     private const float CornerInset = 0.5f;
 
     /// <summary>Near enough to the goal to be in the picture, since the camera stays on the ball.</summary>
-    private const float CelebrationOffCentre = 11;
+    private const float CelebrationOffCentre = 15;
 
     public static Template Template { get; } = new("Match", Build);
 
