@@ -6,6 +6,9 @@ public static class BallModel
     /// <summary>A size five ball, in metres.</summary>
     public const float Diameter = 0.22f;
 
+    /// <summary>The share of a match ball's colour that no shade takes away, so that it stays the brightest thing on the grass.</summary>
+    private const float MatchGlow = 0.45f;
+
     /// <summary>One unit across.</summary>
     public static Mesh Mesh { get; } = new("Ball", mesh => mesh.Sphere(Vector3.Zero, 0.5f, sides: 40));
 
@@ -19,7 +22,7 @@ public static class BallModel
             root =>
             {
                 root.Transform.LocalScale = new Vector3(Diameter);
-                root.Show(Mesh, look.Material).DistantMesh = DistantMesh;
+                root.Show(Mesh, look.Material.Copy().With("_Glow", MatchGlow)).DistantMesh = DistantMesh;
             }
         );
 }

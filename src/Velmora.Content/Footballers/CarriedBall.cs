@@ -24,13 +24,15 @@ public sealed class CarriedBall : Component
     public required Transform looseBall;
 
     private string? state;
-    private BallHit? hit;
+
+    /// <summary>The way of hitting the ball that he is in the middle of.</summary>
+    public BallHit? Hit { get; private set; }
 
     /// <summary>Whether the present kick began as a goal kick; the rules forget that as soon as the ball has left.</summary>
     public bool IsGoalKick { get; private set; }
 
     /// <summary>How far the wind-up has come, from 0 to 1.</summary>
-    private float WindUp => Scalar.Clamp01(animator.State().NormalizedTime / hit!.ContactProgress);
+    public float WindUp => Scalar.Clamp01(animator.State().NormalizedTime / Hit!.ContactProgress);
 
     protected override void OnCreate() => animator.Moved += Follow;
 
@@ -39,19 +41,19 @@ public sealed class CarriedBall : Component
         if (!ReferenceEquals(state, animator.StateName()))
         {
             state = animator.StateName();
-            hit = BallHit.All.GetValueOrDefault(state);
+            Hit = BallHit.All.GetValueOrDefault(state);
             looseBall.Parent!.LocalPosition = Vector3.Zero;
-            IsGoalKick = hit is not null && Object.Get<IPlayerController>() is { BasePlayer.IsGoalKickHolder: true };
+            IsGoalKick = Hit is not null && Object.Get<IPlayerController>() is { BasePlayer.IsGoalKickHolder: true };
         }
-        if (hit?.Carry == BallCarry.Overhead || state == nameof(PlayerAnimatorVariable.ThrowInIdle))
+        if (Hit?.Carry == BallCarry.Overhead || state == nameof(PlayerAnimatorVariable.ThrowInIdle))
             FollowHands(animator.Pose);
-        else if (hit?.Carry == BallCarry.Dropped)
-            keeperBall.LocalPosition = hit.ContactPoint;
+        else if (Hit?.Carry == BallCarry.Dropped)
+            keeperBall.LocalPosition = Hit.ContactPoint;
         else if (keeperHands.GetFloat() > 0)
             FollowChest(animator.Pose);
-        else if (hit?.Carry is BallCarry.OnTheGrass or BallCarry.InTheAir)
+        else if (Hit?.Carry is BallCarry.OnTheGrass or BallCarry.InTheAir)
             looseBall.Parent!.LocalPosition =
-                (hit.ContactPoint - looseBall.LocalPosition) * (hit.Carry == BallCarry.InTheAir ? 1 : WindUp);
+                (Hit.ContactPoint - looseBall.LocalPosition) * (Hit.Carry == BallCarry.InTheAir ? 1 : WindUp);
     }
 
     private void FollowHands(Pose pose)

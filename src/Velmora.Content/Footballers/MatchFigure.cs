@@ -8,8 +8,7 @@ namespace Velmora.Content.Footballers;
 /// <summary>Everything that is seen of a player or a referee in a match.</summary>
 public sealed record MatchFigure(PlayerAnimator Animator, PlayerGraphic Graphic, PlayerUI Label)
 {
-    private const float LabelHeight = 2.25f;
-    private const float LetterHeight = 0.5f;
+    private const float LabelHeight = 1.92f;
 
     private static readonly Color OffsideOrange = Color.Hex(0xFFA51F);
 
@@ -34,6 +33,7 @@ public sealed record MatchFigure(PlayerAnimator Animator, PlayerGraphic Graphic,
                 looseBall = dribble.Transform,
             }
         );
+        root.Add(new BallMeeting { animator = animator, carried = carried });
         var playerAnimator = root.Add(
             new PlayerAnimator
             {
@@ -136,24 +136,24 @@ public sealed record MatchFigure(PlayerAnimator Animator, PlayerGraphic Graphic,
 
     private static PlayerUI AddLabel(SceneObject label)
     {
-        Line(PropAnimators.Offside, "OFFSIDE", LetterHeight, OffsideOrange);
+        Line(PropAnimators.Offside, "OFFSIDE", OffsideOrange);
         return label.Add(
             new PlayerUI
             {
                 animator = label.Add(new Animator(PropAnimators.Label)),
-                nameText = Line(PropAnimators.Name, "", 0, Color.White),
+                nameText = Line(PropAnimators.Name, "", Color.White),
             }
         );
 
-        TextVisual Line(string name, string text, float height, Color color)
+        TextVisual Line(string name, string text, Color color)
         {
-            var line = label.Child(name, Vector3.Up * height);
+            var line = label.Child(name);
             line.SetActive(false);
             return line.Add(
-                new TextVisual
+                new NameTag
                 {
                     Text = text,
-                    Height = LetterHeight,
+                    IsVerdict = name == PropAnimators.Offside,
                     Outlined = true,
                     Tint = color,
                 }

@@ -6,8 +6,9 @@ namespace Velmora.Content.Kits;
 /// <summary>What kits are made from, on the pitch and in the interface, and what the referees wear.</summary>
 public static class KitMaterials
 {
-    private static readonly Color RefereeBlack = Color.Hex(0x2A2D33);
-    private static readonly Color RefereeTrim = Color.Hex(0xE4F222);
+    // Home kits are bright and away kits dark: grey belongs to neither.
+    private static readonly Color RefereeGrey = Color.Hex(0x858B94);
+    private static readonly Color RefereeTrim = Color.Hex(0x2A2D33);
 
     public static void Register(Catalog catalog)
     {
@@ -23,5 +24,5 @@ public static class KitMaterials
     }
 
     private static Material RefereeKit() =>
-        InGameKitMaterial.Current.GetMaterial(KitMasks.Worn(KitPattern.Plain), RefereeBlack, RefereeTrim);
+        InGameKitMaterial.Current.GetMaterial(KitMasks.Worn(KitPattern.Plain), RefereeGrey, RefereeTrim);
 }

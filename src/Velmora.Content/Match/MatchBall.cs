@@ -6,7 +6,6 @@ namespace Velmora.Content.Match;
 /// <summary>The match ball's body, its shadow and the ring that shows where a cross will land.</summary>
 internal static class MatchBall
 {
-    private const float ModelRadius = 0.11f;
     private const float RingRadius = 0.9f;
 
     private static readonly Texture Ring = Texture.Shaded(
@@ -30,7 +29,8 @@ internal static class MatchBall
         var ball = root.Child("Ball", new Vector3(MatchScene.Length / 2f, body.Radius, MatchScene.Width / 2f));
         ball.Layer = Layers.Ball;
         var model = ball.Child("Model").Transform;
-        model.LocalScale = new Vector3(body.DrawnRadius / ModelRadius);
+        model.Object.Add(new DrawnBall { radius = body.DrawnRadius, trueRadius = body.Radius });
+        model.Object.Add<BallOutline>();
         return ball.Add(
             new Ball
             {

@@ -52,7 +52,7 @@ public static class MatchScene
                 densityPoint2 = root.Child("Away density").Transform,
                 cornerSpots = Quarters(root, "Corner spot", CornerInset, CornerInset),
                 goalKickSpots = Quarters(root, "Goal-kick spot", GoalAreaDepth, Width / 2f - GoalKickOffCentre),
-                celebrationPoints = Quarters(root, "Celebration point", 1, Width / 2f - CelebrationOffCentre),
+                celebrationPoints = Quarters(root, "Celebration point", -1, Width / 2f - CelebrationOffCentre),
                 goal1SpotCollider = GoalArea(homeGoal),
                 goal2SpotCollider = GoalArea(awayGoal),
                 PlayerColliderMaterial = pitch.Players,

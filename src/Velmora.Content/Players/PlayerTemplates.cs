@@ -16,7 +16,7 @@ public static class PlayerTemplates
     private const float ArrowSize = 26;
 
     /// <summary>How far the arrow's tip stays from the point it marks, in sizes of the arrow: room for the name.</summary>
-    private const float ArrowClearance = 0.6f;
+    private const float ArrowClearance = 0.78f;
 
     private const int BehindAllScreens = -10;
 
@@ -56,7 +56,9 @@ public static class PlayerTemplates
     private static void BuildPointer(SceneObject root)
     {
         var aheadOfTip = Place.Centre(ArrowSize, ArrowSize) with { Pivot = new Vector2(1 + ArrowClearance, 0.5f) };
-        root.LandscapeCanvas(BehindAllScreens).Picture("Arrow", Sprite.Of(ArrowTexture), aheadOfTip);
+        var canvas = root.LandscapeCanvas(BehindAllScreens);
+        canvas.Picture("Arrow", Sprite.Of(ArrowTexture), aheadOfTip);
+        Screens.Match.AttackHint.Build(canvas);
         root.Add<HiddenAtFullTime>();
     }
 

@@ -1,3 +1,4 @@
+using Velmora.Content.Grounds;
 using Velmora.Data;
 using Velmora.Graphics.TimeOfDay;
 using Velmora.Utilities;
@@ -7,12 +8,7 @@ namespace Velmora.Content.Presentation;
 /// <summary>The sun, the sky and the floodlights.</summary>
 public static class Daylight
 {
-    private const float FloodlightHeight = 36;
-
-    private static readonly Vector3 CentreSpot = new(52.5f, 0, 34);
-
-    /// <summary>From the centre spot to the foot of a floodlight.</summary>
-    private static readonly Vector3 FloodlightOffset = new(76.5f, 0, 56);
+    private static readonly Vector3 CentreSpot = new(Pitch.HalfLength, 0, Pitch.HalfWidth);
 
     /// <summary>Lights a scene at once. The floodlights stand around the pitch as it lies within the root.</summary>
     public static TimeOfDaySystem Add(SceneObject root, DayTimes time = DayTimes.Afternoon)
@@ -22,13 +18,7 @@ public static class Daylight
             new TimeOfDaySystem
             {
                 MainLight = lighting.Child("Sun").Add(new Light()),
-                SpotLight =
-                [
-                    Floodlight(lighting, -1, -1),
-                    Floodlight(lighting, 1, -1),
-                    Floodlight(lighting, -1, 1),
-                    Floodlight(lighting, 1, 1),
-                ],
+                SpotLight = [.. Floodlights.Heads.Select(head => Floodlight(lighting, head))],
                 templates = new() { Entries = [.. Enum.GetValues<DayTimes>().Select(EntryFor)] },
             }
         );
@@ -42,11 +32,10 @@ public static class Daylight
             new(() => ContentFile.Read<TimeOfDayTemplate>($"lighting/{time.ToString().ToLowerInvariant()}.json"))
         );
 
-    private static Light Floodlight(SceneObject lighting, int end, int side)
+    private static Light Floodlight(SceneObject lighting, Vector3 fromCentre)
     {
-        var outwards = FloodlightOffset * new Vector3(end, 0, side);
-        var head = lighting.Child("Floodlight", CentreSpot + outwards + Vector3.Up * FloodlightHeight);
-        head.Transform.LookAt(lighting.Transform.TransformPoint(CentreSpot + outwards * 0.36f));
+        var head = lighting.Child("Floodlight", CentreSpot + fromCentre);
+        head.Transform.LookAt(lighting.Transform.TransformPoint(CentreSpot + fromCentre.Flat * 0.36f));
         return head.Add(
             new Light
             {

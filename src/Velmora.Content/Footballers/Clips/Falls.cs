@@ -5,6 +5,8 @@ namespace Velmora.Content.Footballers;
 /// <summary>Tackles and what comes of them. Each lasts as long as the rules keep the player out of play.</summary>
 public static class Falls
 {
+    private const float FullTurn = 360;
+
     /// <summary>Half way up from the grass: on the right knee, with the right hand down.</summary>
     public static Stance Rising { get; } =
         Alert
@@ -55,7 +57,7 @@ public static class Falls
         }
     }
 
-    /// <summary>His legs are taken: he pitches onto his front, lies a moment and pushes himself up.</summary>
+    /// <summary>His legs are taken: he pitches forward, rolls over while his pace carries him on, and pushes himself up.</summary>
     public static Choreography Tripped
     {
         get
@@ -77,29 +79,29 @@ public static class Falls
                 .Head(-25)
                 .Feet(new(0.13f, 0, -0.55f, 75))
                 .Arms(new(80, 14, 10, 0, 80, 0));
+            var curled = prone
+                .Torso(16)
+                .Head(20)
+                .Feet(new(0.1f, 0.3f, -0.1f, 70), new(0.1f, 0.42f, 0.05f, 60))
+                .Arms(new(55, 8, 120, 30));
             return new(
                 (0, Alert.Pelvis(14).Feet(new(0.12f, 0, 0, 25), new(0.1f, 0.2f, -0.3f, 70))),
                 (
-                    0.2f,
+                    0.24f,
                     prone
                         .Head(-35)
                         .Feet(new(0.12f, 0.1f, -0.1f, 60), new(0.14f, 0.42f, -0.42f, 120))
                         .Arms(new(105, 30, 25, 0, 80, 0))
-                        .Tilt(48, 0, -8)
-                        .Flying(0, -0.08f, 0.25f)
+                        .Tilt(48, 0, -12)
+                        .Flying(0, -0.06f, 0.2f)
                 ),
-                (
-                    0.42f,
-                    prone
-                        .Feet(new(0.14f, 0.04f, -0.42f, 110), new(0.16f, 0.25f, -0.55f, 140))
-                        .Tilt(92, 0, -6)
-                        .Grounded(ahead: 0.3f)
-                ),
-                (0.7f, prone),
-                (1.1f, prone.Torso(-22).Head(-20, 5)),
-                (1.5f, onAllFours.Grounded(ahead: 0.2f)),
-                (1.85f, Rising.Grounded(ahead: 0.15f)),
-                (2.2f, Alert)
+                (0.5f, curled.Arms(new(120, 20, 60, 0, 80, 0)).Tilt(110, 0, -62).Grounded(ahead: 0.2f)),
+                (0.68f, curled.Tilt(225, 0, -88).Grounded(ahead: 0.2f)),
+                (0.9f, curled.Tilt(345, 0, -88).Grounded(ahead: 0.2f)),
+                (1.2f, prone.Torso(-18).Tilt(FullTurn + 88, 0, -50).Grounded(ahead: 0.2f)),
+                (1.5f, onAllFours.Tilt(FullTurn).Grounded(ahead: 0.2f)),
+                (1.85f, Rising.Tilt(FullTurn).Grounded(ahead: 0.15f)),
+                (2.2f, Alert.Tilt(FullTurn))
             );
         }
     }
@@ -171,7 +173,7 @@ public static class Falls
                 (0.15f, onLeft.Tilt(0, 85)),
                 (0.3f, turning.Feet(new(0.1f, 0.16f, -0.12f, 55)).Tilt(0, 190).Flying(0, 0.1f, 0)),
                 (0.45f, onRight.Tilt(0, 295)),
-                (0.62f, Alert.Hips(0, -0.08f, 0).Tilt(0, 360))
+                (0.62f, Alert.Hips(0, -0.08f, 0).Tilt(0, FullTurn))
             );
         }
     }

@@ -9,6 +9,12 @@ internal static class Floodlights
     private static readonly Mesh Masts = new("Floodlights", mesh => AtEachHead(mesh, foot => BuildMast(mesh, foot)));
     private static readonly Mesh Glare = new("Glare", BuildGlare);
 
+    /// <summary>Where each mast's lamps hang, from the centre spot.</summary>
+    public static IEnumerable<Vector3> Heads =>
+        from end in (int[])[-1, 1]
+        from side in (int[])[-1, 1]
+        select Head * new Vector3(end, 1, side);
+
     public static void Build(SceneObject ground)
     {
         ground.Place(Masts);
@@ -18,10 +24,8 @@ internal static class Floodlights
     /// <summary>Builds with the origin at each head and -z towards the centre spot; the mast's foot is handed over.</summary>
     private static void AtEachHead(MeshBuilder mesh, Action<Vector3> build)
     {
-        foreach (var end in (int[])[-1, 1])
-        foreach (var side in (int[])[-1, 1])
+        foreach (var head in Heads)
         {
-            var head = Head * new Vector3(end, 1, side);
             using var placed = mesh.Placed(head, Quaternion.LookRotation(head.Flat));
             build(new Vector3(0, -Head.Y, 3));
         }

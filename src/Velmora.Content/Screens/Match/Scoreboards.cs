@@ -92,7 +92,7 @@ internal static class Scoreboards
 
         Label Goals(Side side) =>
             plate.Text(
-                "",
+                "0",
                 TextStyle.Figure.Sized(typeSize).In(Theme.Night),
                 Place.LeftStrip(place.Size.X * 0.4f, place.Size.X * 0.05f).For(side),
                 $"{side} goals"

@@ -10,7 +10,7 @@ internal static class StatisticsPopUp
     private const float ValueWidth = 112;
 
     /// <summary>Clear of the pause button.</summary>
-    private const float RightMargin = 96;
+    private const float RightMargin = 108;
 
     public static void Build(Element canvas)
     {

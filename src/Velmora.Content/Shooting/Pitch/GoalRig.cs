@@ -157,8 +157,8 @@ internal sealed class GoalRig
     private static ObjectClip Ripple() =>
         new ObjectClip("Ripple", 1.3f).Value(
             (_, share) => ShaderValues.Global.Set("_NetsFactor", share),
-            (0, 0.3f),
-            (0.08f, 1),
+            (0, 0.2f),
+            (0.08f, 0.6f),
             (1.3f, 0)
         );
 

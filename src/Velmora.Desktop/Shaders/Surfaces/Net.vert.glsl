@@ -5,8 +5,8 @@ uniform float _NetsFactor;
 void displace(inout Vertex v)
 {
     float away = distance(v.position, _BallPosition);
-    float pocket = 0.5 * exp(-away * away * 1.1);
-    float ripple = 0.13 * sin(away * 4.5 - time * 13.0) * exp(-away * 0.45);
+    float pocket = 0.75 * exp(-away * away * 0.6);
+    float ripple = 0.24 * sin(away * 3.2 - time * 13.0) * exp(-away * 0.3);
     float breeze = 0.015 * sin(time * 1.7 + v.local.x * 1.3 + v.local.y * 2.0);
     v.position += v.normal * v.color.a * ((pocket + ripple) * _NetsFactor + breeze);
     // Cord is round, so it is lit alike whichever way the net faces.

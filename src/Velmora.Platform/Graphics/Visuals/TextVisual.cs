@@ -1,7 +1,7 @@
 namespace Velmora.Platform.Graphics;
 
 /// <summary>One line of text in the world, centred on its object. Its height is that of the type; its tint, the colour.</summary>
-public sealed class TextVisual : SpriteVisual
+public class TextVisual : SpriteVisual
 {
     /// <summary>The room around the type in its picture, as a multiple of the type's size.</summary>
     public const float LineHeight = 1.25f;
@@ -17,12 +17,17 @@ public sealed class TextVisual : SpriteVisual
 
     public override void Build(MeshBuilder mesh, Camera camera)
     {
-        if (lettered != (Text, Outlined))
-        {
-            Sprite?.Release();
-            Sprite = Text.Length == 0 ? null : Display.Device?.Letter(Text, Outlined);
-            lettered = (Text, Outlined);
-        }
+        Letter();
         base.Build(mesh, camera);
+    }
+
+    /// <summary>Brings the picture up to date with the text.</summary>
+    protected void Letter()
+    {
+        if (lettered == (Text, Outlined))
+            return;
+        Sprite?.Release();
+        Sprite = Text.Length == 0 ? null : Display.Device?.Letter(Text, Outlined);
+        lettered = (Text, Outlined);
     }
 }
