@@ -4,7 +4,7 @@ using Velmora.Content.Clubs;
 using Velmora.Data;
 using Velmora.Database;
 
-namespace Velmora.Tests.Database;
+namespace Velmora.Game.Tests.Database;
 
 public sealed class ClubTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Velmora.Data;
 using static Velmora.Data.Positions;
 
-namespace Velmora.Tests.Database;
+namespace Velmora.Game.Tests.Database;
 
 public class FormationTests
 {

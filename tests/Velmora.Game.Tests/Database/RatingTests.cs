@@ -2,7 +2,7 @@ using Velmora.Data;
 using Velmora.Database;
 using Velmora.Database.Rules;
 
-namespace Velmora.Tests.Database;
+namespace Velmora.Game.Tests.Database;
 
 public class RatingTests
 {

@@ -11,7 +11,7 @@ using Velmora.MatchEngine.Graphics;
 using Velmora.MatchEngine.Graphics.GraphicsModes;
 using Velmora.UI;
 
-namespace Velmora.Tests.Grounds;
+namespace Velmora.Game.Tests.Grounds;
 
 public sealed class GroundTests : IDisposable
 {

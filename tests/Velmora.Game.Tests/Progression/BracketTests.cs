@@ -1,7 +1,7 @@
 using Velmora.Progression;
-using static Velmora.Tests.Progression.ShellGame;
+using static Velmora.Game.Tests.Progression.ShellGame;
 
-namespace Velmora.Tests.Progression;
+namespace Velmora.Game.Tests.Progression;
 
 public sealed class BracketTests
 {

@@ -4,9 +4,9 @@ using Velmora.Lab.Levels;
 using Velmora.Lab.Tour;
 using Velmora.Progression;
 using Velmora.Shooting;
-using static Velmora.Tests.Progression.ShellGame;
+using static Velmora.Game.Tests.Progression.ShellGame;
 
-namespace Velmora.Tests.Progression;
+namespace Velmora.Game.Tests.Progression;
 
 /// <summary>The whole game by pointer and keys, as a user meets it.</summary>
 public sealed class JourneyTests

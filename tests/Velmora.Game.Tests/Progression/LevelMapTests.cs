@@ -1,10 +1,10 @@
 using Velmora.Content.Shell;
 using Velmora.Lab.Tour;
 using Velmora.Progression;
+using static Velmora.Game.Tests.Progression.ShellGame;
 using static Velmora.Progression.LevelSystem;
-using static Velmora.Tests.Progression.ShellGame;
 
-namespace Velmora.Tests.Progression;
+namespace Velmora.Game.Tests.Progression;
 
 public sealed class LevelMapTests : IDisposable
 {

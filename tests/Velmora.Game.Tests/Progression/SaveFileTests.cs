@@ -1,9 +1,9 @@
 using Velmora.Progression;
-using static Velmora.Tests.Progression.ShellGame;
-using OlderRecord = Velmora.Tests.Progression.RuntimeFormatter.OlderRecord;
-using Record = Velmora.Tests.Progression.RuntimeFormatter.Record;
+using static Velmora.Game.Tests.Progression.ShellGame;
+using OlderRecord = Velmora.Game.Tests.Progression.RuntimeFormatter.OlderRecord;
+using Record = Velmora.Game.Tests.Progression.RuntimeFormatter.Record;
 
-namespace Velmora.Tests.Progression;
+namespace Velmora.Game.Tests.Progression;
 
 public sealed class SaveFileTests : IDisposable
 {

@@ -1,9 +1,9 @@
 using System.Formats.Nrbf;
 using System.Text.Json;
 using Velmora.Progression;
-using Record = Velmora.Tests.Progression.RuntimeFormatter.Record;
+using Record = Velmora.Game.Tests.Progression.RuntimeFormatter.Record;
 
-namespace Velmora.Tests.Progression;
+namespace Velmora.Game.Tests.Progression;
 
 public sealed class SaveFormatTests
 {

@@ -2,7 +2,7 @@ using Velmora.Content;
 using Velmora.Lab.Tour;
 using Velmora.Progression;
 
-namespace Velmora.Tests.Progression;
+namespace Velmora.Game.Tests.Progression;
 
 /// <summary>The shipped game, opened at its menu unless another scene is named, with a user at the controls.</summary>
 internal sealed class ShellGame : IDisposable

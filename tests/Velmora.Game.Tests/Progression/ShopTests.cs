@@ -2,9 +2,9 @@ using Velmora.Content.Shell;
 using Velmora.Lab.Tour;
 using Velmora.Platform.Storage;
 using Velmora.Progression;
-using static Velmora.Tests.Progression.ShellGame;
+using static Velmora.Game.Tests.Progression.ShellGame;
 
-namespace Velmora.Tests.Progression;
+namespace Velmora.Game.Tests.Progression;
 
 public sealed class ShopTests : IDisposable
 {

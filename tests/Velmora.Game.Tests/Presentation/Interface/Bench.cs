@@ -5,7 +5,7 @@ using Velmora.UI;
 using Velmora.UI.Animators;
 using Velmora.UI.GamepadInput;
 
-namespace Velmora.Tests.Interface;
+namespace Velmora.Game.Tests.Presentation.Interface;
 
 /// <summary>A canvas with the cursor on it, for trying panels and elements apart from the game's screens.</summary>
 public abstract class Bench : IDisposable

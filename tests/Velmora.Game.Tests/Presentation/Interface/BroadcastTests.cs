@@ -6,7 +6,7 @@ using Velmora.MatchEngine.Tactics;
 using Velmora.UI;
 using Velmora.UI.MatchThemes;
 
-namespace Velmora.Tests.Interface;
+namespace Velmora.Game.Tests.Presentation.Interface;
 
 /// <summary>The graphics over a match. It is frozen at the kick-off, so that only the tests make news.</summary>
 public sealed class BroadcastTests : MatchModeRun

@@ -4,7 +4,7 @@ using Velmora.UI.GamepadInput;
 using Velmora.UI.Navigation;
 using Velmora.UI.Utilities;
 
-namespace Velmora.Tests.Interface;
+namespace Velmora.Game.Tests.Presentation.Interface;
 
 public sealed class CursorTests : Bench
 {

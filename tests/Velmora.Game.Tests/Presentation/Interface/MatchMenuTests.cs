@@ -8,7 +8,7 @@ using Velmora.Platform.Storage;
 using Velmora.UI;
 using Velmora.UI.GamepadInput;
 
-namespace Velmora.Tests.Interface;
+namespace Velmora.Game.Tests.Presentation.Interface;
 
 public sealed class MatchMenuTests : MatchModeRun
 {

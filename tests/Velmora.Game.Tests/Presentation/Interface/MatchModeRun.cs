@@ -3,7 +3,7 @@ using Velmora.Lab.Tour;
 using Velmora.MatchEngine;
 using Velmora.Progression;
 
-namespace Velmora.Tests.Interface;
+namespace Velmora.Game.Tests.Presentation.Interface;
 
 /// <summary>The shipped match mode, at its menu.</summary>
 public abstract class MatchModeRun : IDisposable

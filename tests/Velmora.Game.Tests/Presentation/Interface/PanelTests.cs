@@ -2,7 +2,7 @@ using Velmora.Events;
 using Velmora.UI;
 using Velmora.UI.Animators;
 
-namespace Velmora.Tests.Interface;
+namespace Velmora.Game.Tests.Presentation.Interface;
 
 public sealed class PanelTests : Bench
 {

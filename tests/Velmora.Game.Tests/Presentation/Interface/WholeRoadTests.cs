@@ -10,7 +10,7 @@ using Velmora.Progression;
 using Velmora.UI;
 using Velmora.UI.GamepadInput;
 
-namespace Velmora.Tests.Interface;
+namespace Velmora.Game.Tests.Presentation.Interface;
 
 public sealed class WholeRoadTests : MatchModeRun
 {

@@ -1,7 +1,7 @@
 using Velmora.Content.Screens;
 using Velmora.Lab.Tour;
 
-namespace Velmora.Tests.Interface;
+namespace Velmora.Game.Tests.Presentation.Interface;
 
 /// <summary>The canvas's controls as the theme builds them, worked by the mouse.</summary>
 public sealed class WidgetTests : IDisposable
