@@ -66,6 +66,18 @@ public sealed class TestGame : IDisposable
         Host = new GameHost(catalog, options);
     }
 
+    /// <summary>Starts again from what is on the disk at this moment, as after a power cut.</summary>
+    public void Kill()
+    {
+        var files = Directory.GetFiles(DataDirectory).ToDictionary(path => path, File.ReadAllBytes);
+        Restart(() =>
+        {
+            Array.ForEach(Directory.GetFiles(DataDirectory), File.Delete);
+            foreach (var (path, contents) in files)
+                File.WriteAllBytes(path, contents);
+        });
+    }
+
     /// <summary>Asserts that errors with this text were logged, and forgives them.</summary>
     public void ExpectError(string text) =>
         Assert.True(Errors.RemoveAll(error => error.Contains(text)) > 0, $"No error mentions '{text}'.");

@@ -13,6 +13,7 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         AudioMixer.IsHeard = Raylib.IsAudioDeviceReady();
         if (!AudioMixer.IsHeard)
@@ -30,6 +31,19 @@ internal sealed unsafe class Speaker : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }
+
+    /// <summary>Linux's sound library fills the console with complaints about every device that is not there.</summary>
+    private static void HushAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore() { }
 
     // The device's own thread asks for samples, so a slow picture or a scene load never makes the sound stutter.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -18,6 +18,7 @@ public sealed partial class GameWindow : IDisposable
     private readonly InputReader input = new();
     private readonly SceneRenderer scene;
     private readonly CanvasRenderer canvas;
+    private string drawnScene = "";
 
     private GameWindow((int Width, int Height)? size)
     {
@@ -90,6 +91,7 @@ public sealed partial class GameWindow : IDisposable
     public void Dispose()
     {
         Display.Device = null;
+        ArtWorkshop.Finish();
         canvas.Dispose();
         input.Dispose();
         scene.Dispose();
@@ -126,8 +128,18 @@ public sealed partial class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
+    private void BeginScene()
+    {
+        drawnScene = SceneDirector.CurrentName;
+        // The old scene's art is large and long-lived, so the runtime would keep it for minutes. Nobody sees a pause here.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        ArtWorkshop.PrepareStage();
+    }
+
     private void Draw()
     {
+        if (drawnScene != SceneDirector.CurrentName)
+            BeginScene();
         Raylib.BeginDrawing();
         scene.Draw();
         canvas.Draw();

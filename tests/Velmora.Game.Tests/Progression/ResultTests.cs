@@ -87,6 +87,26 @@ public sealed class ResultTests : IDisposable
         Assert.Equal(3, Progress.StageStars[Level]);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(true, 1.3f)]
+    public void AGameKilledOnTheResultKeepsTheStarsAndTheirCoinsOnce(bool doubles, float killedAfter)
+    {
+        Finish(stars: 3);
+        shell.User.WaitFor("Again");
+        if (doubles)
+            The<AfterGameScript>().DoCollectx2();
+        The<AfterGameScript>().LoadNextScene(home: true);
+        shell.User.Wait(killedAfter);
+        for (var kills = 0; kills < 2; kills++)
+        {
+            shell.Game.Kill();
+            shell.Game.Step(2);
+            Assert.Equal((3, promised.Sum() * (doubles ? 2 : 1)), (Progress.StageStars[Level], Coins.Balance));
+        }
+    }
+
     [Fact]
     public void ClosingTheGameDuringTheDanceKeepsTheStarsAndAllThatTheyWin()
     {

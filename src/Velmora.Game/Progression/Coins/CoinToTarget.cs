@@ -69,7 +69,7 @@ public sealed class CoinToTarget : FlyingCoin
     protected override void Pay()
     {
         if (addMainValue && rewType == RewardType.Coin)
-            Coins.Credit(PointsToGive);
+            Coins.Deliver(PointsToGive);
     }
 
     protected override void OnStart()

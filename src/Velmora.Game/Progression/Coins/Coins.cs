@@ -10,10 +10,18 @@ public static class Coins
     /// <summary>What a watched ad pays.</summary>
     public const int AdReward = 1000;
 
+    private const string PromisedKey = "Promised_Coins";
+
     public static float Balance
     {
         get => Settings.GetFloat(Key);
         set => Settings.SetFloat(Key, value);
+    }
+
+    private static float Promised
+    {
+        get => Settings.GetFloat(PromisedKey);
+        set => Settings.SetFloat(PromisedKey, value);
     }
 
     /// <summary>Adds to the balance and shows it in the top bar.</summary>
@@ -21,6 +29,28 @@ public static class Coins
     {
         Balance += amount;
         TopBarControl.Refresh();
+    }
+
+    /// <summary>Stores coins that are won but have yet to fly to the top bar, in case the game dies before they land.</summary>
+    public static void Promise(float amount)
+    {
+        Promised += amount;
+        Settings.Save();
+    }
+
+    /// <summary>Credits coins that were promised.</summary>
+    public static void Deliver(float amount)
+    {
+        Promised = Math.Max(Promised - amount, 0);
+        Credit(amount);
+    }
+
+    /// <summary>Credits whatever an earlier run promised and did not live to deliver.</summary>
+    public static void KeepOldPromises()
+    {
+        // A reward flies in tenths, whose sum may be a hair off.
+        if (Promised > 0)
+            (Balance, Promised) = (MathF.Round(Balance + Promised), 0);
     }
 
     /// <summary>Pays a price if the balance covers it.</summary>

@@ -34,7 +34,7 @@ public sealed class WindowReward : Component
 
     public IEnumerable<Wait> Collect()
     {
-        unsent = rewToGiveB;
+        Coins.Promise(unsent = rewToGiveB);
         for (var number = 1; number <= CoinToTarget.PerReward; number++)
         {
             var worth = number < CoinToTarget.PerReward ? rewToGiveB / CoinToTarget.PerReward : unsent;
@@ -53,7 +53,7 @@ public sealed class WindowReward : Component
 
     protected override void OnDisable()
     {
-        Coins.Credit(unsent);
+        Coins.Deliver(unsent);
         unsent = 0;
     }
 }

@@ -110,6 +110,7 @@ public sealed partial class DataSaver : Component
         instance = this;
         Object.KeepAcrossScenes();
         Open();
+        Coins.KeepOldPromises();
     }
 
     protected override void OnStart() => LoadData();

@@ -15,7 +15,11 @@ public sealed class animacion_crowd : Component
     /// <summary>Seconds for each frame.</summary>
     public float speed;
 
-    public void Load(Texture[] frames) => (sprites, mainMat.MainTexture) = ([.. frames], frames[0]);
+    public void Load(Texture[] frames)
+    {
+        (sprites, mainMat.MainTexture) = ([.. frames], frames[0]);
+        ArtWorkshop.Prepare(frames);
+    }
 
     protected override void OnStart()
     {

@@ -16,6 +16,8 @@ public class ShaderValues
     /// <summary>What a shader reads when its material has no value of that name.</summary>
     public static ShaderValues Global { get; private set; } = new();
 
+    public IEnumerable<Texture> Textures => textures.Values;
+
     public void Set(string name, float value) => Set(name, new Vector4(value, 0, 0, 0));
 
     public void Set(string name, Vector2 value) => Set(name, new Vector4(value, 0, 0));

@@ -3,6 +3,7 @@ namespace Velmora.Platform.Graphics;
 /// <summary>A picture for surfaces and screens, painted when it is first drawn. (0, 0) is its top left corner.</summary>
 public class Texture(string name, int width, int height, Func<byte[]> paint)
 {
+    private readonly Lock easel = new();
     private byte[]? pixels;
 
     public static Texture White { get; } = new("White", 1, 1, () => [255, 255, 255, 255]);
@@ -20,7 +21,14 @@ public class Texture(string name, int width, int height, Func<byte[]> paint)
     public bool IsReleased { get; private set; }
 
     /// <summary>Red, green, blue and alpha (not premultiplied), row by row from the top.</summary>
-    public ReadOnlySpan<byte> Pixels => pixels ??= paint();
+    public ReadOnlySpan<byte> Pixels
+    {
+        get
+        {
+            lock (easel)
+                return IsReleased ? [] : pixels ??= paint();
+        }
+    }
 
     /// <summary>A picture whose colours are a function of the coordinates of each pixel's middle, from 0 to 1.</summary>
     public static Texture Shaded(string name, int width, int height, Func<Vector2, Color> colorAt, bool repeats = false)
@@ -42,7 +50,11 @@ public class Texture(string name, int width, int height, Func<byte[]> paint)
     }
 
     /// <summary>Gives back its memory for good. A released texture is drawn as if there were none.</summary>
-    public void Release() => (IsReleased, pixels) = (true, null);
+    public void Release()
+    {
+        lock (easel)
+            (IsReleased, pixels) = (true, null);
+    }
 
     public override string ToString() => name;
 }
