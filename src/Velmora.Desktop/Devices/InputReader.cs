@@ -62,15 +62,23 @@ internal sealed class InputReader : IDisposable
             if (heldButtons[button] != Raylib.IsMouseButtonDown((WindowButton)button))
                 InputFeed.Set((GameButton)button, heldButtons[button] = !heldButtons[button]);
 
-        var isHeld = heldButtons[(int)GameButton.Left];
-        if (quickClicks.FindMissed(sawPress: isHeld && !wasHeld, pointer) is { } place && !isHeld)
-        {
-            InputFeed.MoveMouse(place);
-            InputFeed.Tap(GameButton.Left);
-            InputFeed.MoveMouse(pointer);
-        }
+        ReportMissedClicks(pointer);
         if (Raylib.GetMouseWheelMoveV() is var notches && notches != Vector2.Zero)
             InputFeed.Scroll(notches);
+    }
+
+    private void ReportMissedClicks(Vector2 pointer)
+    {
+        var isHeld = heldButtons[(int)GameButton.Left];
+        var (count, place) = quickClicks.FindMissed(sawPress: isHeld && !wasHeld, pointer);
+        for (var click = 0; click < count; click++)
+        {
+            // Under a button that is held now, it was the release between two presses that went unseen.
+            InputFeed.MoveMouse(place);
+            InputFeed.Set(GameButton.Left, !isHeld);
+            InputFeed.Set(GameButton.Left, isHeld);
+            InputFeed.MoveMouse(pointer);
+        }
     }
 
     // The queue of presses also holds keys that are already up again.

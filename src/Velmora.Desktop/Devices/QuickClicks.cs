@@ -14,8 +14,8 @@ internal sealed partial class QuickClicks : IDisposable
     private const int MacLeftButtonDown = 1;
 
     private readonly X11PressCounter? x11 = OperatingSystem.IsLinux() ? X11PressCounter.TryOpen() : null;
+    private readonly PressLedger ledger = new();
     private uint? macCount;
-    private Vector2? suspected;
     private bool sawPressBefore;
     private (int Count, bool BeforeMoving) x11Presses;
 
@@ -27,14 +27,11 @@ internal sealed partial class QuickClicks : IDisposable
         return x11Presses.BeforeMoving || unseenSoFar;
     }
 
-    /// <summary>Where a click was missed, if one was. Call once a picture.</summary>
-    /// <remarks>The system and the window may learn of one press a picture apart, so the verdict waits that long.</remarks>
-    public Vector2? FindMissed(bool sawPress, Vector2 pointer)
+    /// <summary>How many presses were missed, and where. Call once a picture.</summary>
+    public (int Count, Vector2 Place) FindMissed(bool sawPress, Vector2 pointer)
     {
-        var missed = sawPress ? null : suspected;
-        suspected = SystemSawPress() && Raylib.IsCursorOnScreen() && !sawPress && !sawPressBefore ? pointer : null;
         sawPressBefore = sawPress;
-        return missed;
+        return ledger.Settle(SystemPresses(), sawPress, Raylib.IsCursorOnScreen() ? pointer : null);
     }
 
     public void Dispose() => x11?.Dispose();
@@ -45,14 +42,14 @@ internal sealed partial class QuickClicks : IDisposable
     [LibraryImport("/System/Library/Frameworks/CoreGraphics.framework/CoreGraphics")]
     private static partial uint CGEventSourceCounterForEventType(int state, int eventType);
 
-    private bool SystemSawPress()
+    private int SystemPresses()
     {
         if (OperatingSystem.IsWindows())
-            return (GetAsyncKeyState(WindowsLeftButton) & 1) != 0;
+            return GetAsyncKeyState(WindowsLeftButton) & 1;
         if (!OperatingSystem.IsMacOS())
-            return x11Presses.Count > 0;
+            return x11Presses.Count;
         var before = macCount;
         macCount = CGEventSourceCounterForEventType(MacCombinedState, MacLeftButtonDown);
-        return macCount > before;
+        return (int)(macCount - before ?? 0);
     }
 }

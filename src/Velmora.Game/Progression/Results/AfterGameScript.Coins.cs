@@ -47,7 +47,8 @@ public sealed partial class AfterGameScript
         finalButtons[Double].Require<ClipPlayer>().Play(ButtonOutClip);
         finalButtons[Double] = finalButtons[Onwards];
         totalRecivedCoins = won;
-        owed?.Amount = won *= 2;
+        owed?.Add(won);
+        won *= 2;
         Run(Duplicate());
     }
 

@@ -64,9 +64,10 @@ public sealed partial class AfterGameScript : Component
             return;
         lvlManager.StoreResult();
         won = Rewards.Take(lvlManager.trophyInt).Sum();
-        owed = lvlManager.Object.Add(new OwedCoins { Amount = won });
         if (lvlManager.trophyInt == LevelSystem.AllStars)
             Unlock();
+        owed = lvlManager.Object.Add<OwedCoins>();
+        owed.Add(won);
     }
 
     public void OpenWindow()
