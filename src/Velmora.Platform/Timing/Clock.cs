@@ -13,7 +13,7 @@ public static class Clock
     private const float DefaultMaxCatchUp = 1f / 3;
     private const float ShortestPhysicsStep = 0.0001f;
 
-    private static float frameDelta;
+    private static float frameDelta = UnscaledDelta;
     private static double unsimulated;
 
     public static long Frame { get; private set; }

@@ -24,7 +24,11 @@ public class PressLedgerTests
     [InlineData(1f, 2f, 2f)]
     [InlineData(2f, 3f, 2f)]
     [InlineData(1f, null, null)]
-    public void A_missed_click_lands_where_the_pointer_went_and_never_outside(float whenCounted, float? next, float? clicked)
+    public void A_missed_click_lands_where_the_pointer_went_and_never_outside(
+        float whenCounted,
+        float? next,
+        float? clicked
+    )
     {
         var ledger = new PressLedger();
         ledger.Settle(0, false, Vector2.One);

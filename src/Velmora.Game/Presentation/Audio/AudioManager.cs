@@ -11,6 +11,8 @@ public sealed class AudioManager
     private AudioCollection? currentCollection;
     private bool isLoading;
 
+    static AudioManager() => GameHost.OnReset(() => source2D = null);
+
     private static AudioSource Source2D =>
         source2D = source2D.OrNull() ?? new SceneObject("source2D").Add<AudioSource>();
 

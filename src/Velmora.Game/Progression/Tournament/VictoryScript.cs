@@ -26,14 +26,17 @@ public sealed class VictoryScript : Component
     public bool collected;
     public SceneObject[] DancePlayers = [];
 
-    private OwedCoins? unsent;
+    private OwedCoins? owed;
 
     /// <summary>The cup and its prize are won whether or not the user stays to collect them.</summary>
     public void Award()
     {
         Loader.trophyInt = LevelSystem.AllStars;
         Loader.StoreResult();
-        unsent ??= Loader.Object.Add(new OwedCoins { Amount = rewAmount });
+        if (owed is not null)
+            return;
+        owed = Loader.Object.Add<OwedCoins>();
+        owed.Add(rewAmount);
     }
 
     public void GetReward()
@@ -53,11 +56,11 @@ public sealed class VictoryScript : Component
         for (var left = CoinToTarget.PerReward - 1; left >= 0; left--)
         {
             currCoinsText.Text = $"{worth * left}";
-            unsent?.Amount = worth * left;
-            CoinToTarget
+            var coin = CoinToTarget
                 .Launch(theTemplate, spawnSource.Parent!.Parent, (spawnSource, target), coinSprite, worth)
-                .Bursting(CoinShrinkPerFrame, audioSource)
-                .Box.Size = target.Object.Require<Box>().Size;
+                .Bursting(CoinShrinkPerFrame, audioSource);
+            coin.Box.Size = target.Object.Require<Box>().Size;
+            (coin.addMainValue, coin.addValue) = (false, () => owed?.Pay(worth));
             yield return Wait.Seconds(CoinToTarget.BurstInterval);
         }
     }
