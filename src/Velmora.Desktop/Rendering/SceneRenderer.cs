@@ -143,5 +143,9 @@ internal sealed unsafe class SceneRenderer : IDisplayDevice, IDisposable
         scene = SceneDirector.CurrentName;
         GpuTextures.Sweep(static texture => texture is not RenderTexture);
         pass.ForgetMeshes();
+        buffers.Dispose();
+        ArtWorkshop.ForgetStaleTextures();
+        Housekeeping.ReturnMemory();
+        ArtWorkshop.PrepareStage();
     }
 }

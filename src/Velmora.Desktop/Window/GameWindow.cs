@@ -18,7 +18,6 @@ public sealed partial class GameWindow : IDisposable
     private readonly InputReader input = new();
     private readonly SceneRenderer scene;
     private readonly CanvasRenderer canvas;
-    private string drawnScene = "";
 
     private GameWindow((int Width, int Height)? size)
     {
@@ -128,18 +127,8 @@ public sealed partial class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
-    private void BeginScene()
-    {
-        drawnScene = SceneDirector.CurrentName;
-        // The old scene's art is large and long-lived, so the runtime would keep it for minutes. Nobody sees a pause here.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        ArtWorkshop.PrepareStage();
-    }
-
     private void Draw()
     {
-        if (drawnScene != SceneDirector.CurrentName)
-            BeginScene();
         Raylib.BeginDrawing();
         scene.Draw();
         canvas.Draw();

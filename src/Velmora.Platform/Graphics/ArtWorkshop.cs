@@ -2,11 +2,14 @@ namespace Velmora.Platform.Graphics;
 
 /// <summary>
 /// Makes meshes and textures on other threads, ahead of the picture that needs them. This is why art may read nothing
-/// that changes. Without a window it does nothing.
+/// that changes.
 /// </summary>
 public static class ArtWorkshop
 {
     private const int MostWorkers = 3;
+
+    /// <summary>Enough for going back and forth between the map and its levels to paint nothing twice.</summary>
+    private const int ScenesRemembered = 3;
 
     private static readonly TaskFactory Workers = new(
         new ConcurrentExclusiveSchedulerPair(
@@ -16,6 +19,15 @@ public static class ArtWorkshop
     );
 
     private static readonly List<Task> Jobs = [];
+    private static readonly Dictionary<Texture, int> ScenesSinceWanted = [];
+
+    /// <summary>Call at each change of scene. What no recent scene has wanted is painted again if one does.</summary>
+    public static void ForgetStaleTextures()
+    {
+        foreach (var texture in ScenesSinceWanted.Keys.ToArray())
+            if (++ScenesSinceWanted[texture] >= ScenesRemembered && ScenesSinceWanted.Remove(texture))
+                texture.ForgetPixels();
+    }
 
     /// <summary>Starts on the open scene: first on what it shows, then on the screens that it will show later.</summary>
     public static void PrepareStage()
@@ -32,11 +44,16 @@ public static class ArtWorkshop
         );
     }
 
+    /// <summary>Starts painting, unless there is no window to see it in.</summary>
     public static void Prepare(IEnumerable<Texture?> textures)
     {
-        foreach (var texture in textures.OfType<Texture>().Distinct())
-            if (texture is not RenderTexture)
-                Begin(() => _ = texture.Pixels);
+        if (Display.Device is null)
+            return;
+        foreach (var texture in textures.Where(texture => texture is not RenderTexture).OfType<Texture>().Distinct())
+        {
+            ScenesSinceWanted[texture] = 0;
+            Begin(() => _ = texture.Pixels);
+        }
     }
 
     /// <summary>Waits for the work in hand. Art that failed fails again, and is reported, when it is drawn.</summary>
@@ -44,8 +61,6 @@ public static class ArtWorkshop
 
     private static void Begin(Action job)
     {
-        if (Display.Device is null)
-            return;
         Jobs.RemoveAll(static other => other.IsCompleted);
         Jobs.Add(Workers.StartNew(job));
     }

@@ -1,18 +1,25 @@
 using System.Collections;
 using System.Reflection;
 using System.Runtime.Loader;
+using Velmora.Game.Tests.Progression;
 using Velmora.Lab.Levels;
 using Velmora.Progression;
-using Velmora.Tests.Progression;
 
-namespace Velmora.Tests.Framework;
+namespace Velmora.Game.Tests.Framework;
 
 public sealed class SecondRunTests
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>What belongs to the process, or is set afresh when a run starts.</summary>
-    private static readonly string[] Lasting = ["GameHost.Resets", "Parameter.Ids", "Settings.", "Chance."];
+    private static readonly string[] Lasting =
+    [
+        "GameHost.Resets",
+        "Parameter.Ids",
+        "ArtWorkshop.",
+        "Settings.",
+        "Chance.",
+    ];
 
     [Fact]
     public void AFinishedRunLeavesEveryStaticFieldAsInAFreshProgram()

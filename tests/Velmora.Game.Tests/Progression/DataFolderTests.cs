@@ -2,9 +2,9 @@ using Velmora.Content.Shell;
 using Velmora.Lab.Levels;
 using Velmora.Platform.Storage;
 using Velmora.Progression;
-using static Velmora.Tests.Progression.ShellGame;
+using static Velmora.Game.Tests.Progression.ShellGame;
 
-namespace Velmora.Tests.Progression;
+namespace Velmora.Game.Tests.Progression;
 
 /// <summary>What is left to the user when the disk lets the game down.</summary>
 public sealed class DataFolderTests : IDisposable

@@ -57,6 +57,12 @@ public class Texture(string name, int width, int height, Func<byte[]> paint)
     }
 
     public override string ToString() => name;
+
+    internal void ForgetPixels()
+    {
+        lock (easel)
+            pixels = null;
+    }
 }
 
 /// <summary>A texture that a camera draws into. Its picture exists only where there is a window.</summary>

@@ -1,0 +1,26 @@
+namespace Velmora.Game.Tests.Presentation;
+
+public class ArtWorkshopTests
+{
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(10, 2)]
+    public void AHiddenScreensArtIsPaintedAheadAndKeptOnlyWhileScenesWantIt(int scenesWithoutIt, int paintings)
+    {
+        using var game = new TestGame();
+        using var display = new RecordingDisplay();
+        var painted = 0;
+        var trophy = new Texture("Trophy", 1, 1, () => [(byte)++painted, 0, 0, 0]);
+        var result = new SceneObject("Result");
+        result.Add(new Picture { Sprite = Sprite.Of(trophy) });
+        result.SetActive(false);
+
+        ArtWorkshop.PrepareStage();
+        ArtWorkshop.Finish();
+        Assert.Equal(1, painted);
+
+        for (var scene = 0; scene < scenesWithoutIt; scene++)
+            ArtWorkshop.ForgetStaleTextures();
+        Assert.Equal(paintings, trophy.Pixels[0]);
+    }
+}
