@@ -116,7 +116,7 @@ internal sealed unsafe partial class CameraPass : IDisposable
         if (item.Visual is FacingVisual facing && !Build(facing))
             return;
         var material = item.Visual.Material;
-        var distant = item.Visual is MeshVisual shape && item.Mesh != shape.Mesh ? ShaderFeatures.Distant : 0;
+        var distant = item.IsDistant ? ShaderFeatures.Distant : 0;
         if (Use(material, ShapeOf(item) | SurfaceOf(material) | distant) is not { } program)
             return;
         program.Set("tint", item.Visual.Tint.ToVector());

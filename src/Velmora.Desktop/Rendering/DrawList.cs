@@ -1,13 +1,17 @@
 namespace Velmora.Desktop.Rendering;
 
 /// <summary>A visual, with what was worked out about it for one picture.</summary>
-internal readonly record struct DrawItem(Visual Visual, Mesh? Mesh, Matrix4x4 ToWorld, Bounds Bounds, float Distance);
+internal readonly record struct DrawItem(Visual Visual, Mesh? Mesh, Matrix4x4 ToWorld, Bounds Bounds, float Distance)
+{
+    /// <summary>Whether it is small enough in the picture for its simpler mesh.</summary>
+    public bool IsDistant { get; init; }
+}
 
 /// <summary>What one camera has to draw, in the order to draw it.</summary>
 internal sealed class DrawList
 {
     /// <summary>The share of the picture's height below which a simpler mesh will do, for each quality level.</summary>
-    private static readonly float[] DistantBelow = [0.2f, 0.125f, 0.1f, 0.07f, 0.04f];
+    private static readonly float[] DistantBelow = [0.24f, 0.17f, 0.1f, 0.07f, 0.04f];
 
     public List<DrawItem> Opaque { get; } = [];
     public List<DrawItem> SeeThrough { get; } = [];
@@ -70,7 +74,8 @@ internal sealed class DrawList
             Math.Max(item.Mesh!.Bounds.Size.Y, visual.Reach)
             * visual.Transform.Scale.Y
             / (2 * camera.HalfExtentAt(item.Distance).Y);
-        Add(height < DistantBelow[Quality.Level] ? item : item with { Mesh = mesh });
+        var distant = visual.DistantMesh is not null && height < DistantBelow[Quality.Level];
+        Add(distant ? item with { IsDistant = true } : item with { Mesh = mesh });
     }
 
     private void Add(in DrawItem item) =>

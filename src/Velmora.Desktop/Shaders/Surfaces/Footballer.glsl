@@ -96,6 +96,12 @@ void surface(inout Surface s) {
         if (fabric == SHIRT && s.local.z < -0.03) color = lettered(color, s.local, ground);
 #endif
         if (fabric == SOCK) color = mix(color, _SockAccessoriesColor.rgb, _SockAccessoriesColor.a * band(s.local.y, 0.0, 0.2));
+    // From afar, only a figure whose skin is a piece apart from his kit can afford a face.
+#if defined(HAS_FaceTexture) && !(defined(DISTANT) && defined(HAS_MaskTexture))
+    } else if (fabric == FACE) {
+        vec4 paint = stamp(_FaceTexture, s.local, 1.648, 0.2);
+        color = mix(color, paint.rgb, paint.a * step(0.0, s.local.z));
+#endif
 #ifdef DISTANT
     // PERF: in software every pixel pays for every branch, and from afar none of the detail below shows.
     } else if (fabric == HAND) {
@@ -103,11 +109,6 @@ void surface(inout Surface s) {
     } else if (fabric == BOOT) {
         color = _BootColor.rgb;
 #else
-#ifdef HAS_FaceTexture
-    } else if (fabric == FACE) {
-        vec4 paint = stamp(_FaceTexture, s.local, 1.648, 0.2);
-        color = mix(color, paint.rgb, paint.a * step(0.0, s.local.z));
-#endif
     } else if (fabric == HAND) {
         color = mix(color, glove(s.local), _GKGlovesColor.a);
     } else if (fabric == BOOT) {
