@@ -35,6 +35,7 @@ internal sealed class DrawnBall : Component
         var drawn = Scalar.Clamp(smallest, radius, radius * LargestGrowth);
         Resize(drawn);
         Transform.Position = ball.Position + shift + Vector3.Up * (drawn - trueRadius);
+        ball.ballShadow.Position = ball.Position + shift;
     }
 
     private void Resize(float drawnRadius) => Transform.LocalScale = new Vector3(2 * drawnRadius / BallModel.Diameter);

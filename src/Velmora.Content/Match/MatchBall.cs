@@ -8,22 +8,11 @@ internal static class MatchBall
 {
     private const float RingRadius = 0.9f;
 
-    private static readonly Texture Ring = Texture.Shaded(
-        "Landing ring",
-        128,
-        128,
-        uv =>
-            Color.White.WithAlpha(
-                Scalar.SmoothStep(0.06f, 0.04f, Math.Abs(Vector2.Distance(uv, new(0.5f)) - 0.42f)) * 0.8f
-            )
-    );
-
     public static Ball Build(SceneObject root, PitchFile.BallBody body)
     {
         var shadow = GroundShadows.AddToBall(root.Child("Ball shadow"), 2 * body.DrawnRadius);
         var indicator = root.Child("Cross indicator");
-        indicator.Transform.LocalScale = new Vector3(2 * RingRadius);
-        indicator.Show(Mesh.Tile, Material.Overlay(Ring), castsShadow: false);
+        GrassRing.AddTo(indicator, RingRadius);
         indicator.SetActive(false);
 
         var ball = root.Child("Ball", new Vector3(MatchScene.Length / 2f, body.Radius, MatchScene.Width / 2f));

@@ -38,6 +38,7 @@ public static class MatchScene
         var (homeGoal, awayGoal) = (MatchGoal.Build(root, x: 0, pitch), MatchGoal.Build(root, x: Length, pitch));
         AddGround(root, pitch);
         MatchGraphics.Build(root);
+        UserRing.Build(root);
         Sounds.SoundBanks.BuildMatchSounds(root);
         root.Add(
             new MatchManager

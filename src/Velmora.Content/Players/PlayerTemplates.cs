@@ -13,10 +13,10 @@ namespace Velmora.Content.Players;
 public static class PlayerTemplates
 {
     private const int ArrowPixels = 128;
-    private const float ArrowSize = 26;
+    private const float ArrowSize = 30;
 
     /// <summary>How far the arrow's tip stays from the point it marks, in sizes of the arrow: room for the name.</summary>
-    private const float ArrowClearance = 0.78f;
+    private const float ArrowClearance = 0.66f;
 
     private const int BehindAllScreens = -10;
 

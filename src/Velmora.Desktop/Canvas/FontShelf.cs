@@ -8,7 +8,8 @@ internal sealed class FontShelf : IDisposable
     private const float MeasuringSize = 256;
 
     private readonly Dictionary<string, SKFont> fonts = [];
-    private readonly Dictionary<Glyph, float> advances = [];
+    private readonly Dictionary<string, KerningTable> kernings = [];
+    private readonly Dictionary<(Glyph, Glyph?), float> advances = [];
 
     /// <summary>A face at a size; it is good until the next call.</summary>
     public SKFont Get(Typeface face, float size)
@@ -18,6 +19,9 @@ internal sealed class FontShelf : IDisposable
             var typeface =
                 SKTypeface.FromFile(ContentFile.PathOf(face.File))
                 ?? throw new ContentException($"content/{face.File} can't be read.");
+            kernings[face.File] = new KerningTable(
+                typeface.TryGetTableData(KerningTable.Tag, out var table) ? table : []
+            );
             fonts[face.File] = font = new SKFont(typeface)
             {
                 Subpixel = true,
@@ -29,12 +33,19 @@ internal sealed class FontShelf : IDisposable
         return font;
     }
 
-    public float AdvanceOf(Glyph glyph)
+    /// <summary>The width of a character at size 1, kerned against the one that follows.</summary>
+    public float AdvanceOf(Glyph glyph, Glyph? next)
     {
-        if (!advances.TryGetValue(glyph, out var advance))
-            advances[glyph] = advance =
-                Get(glyph.Face, MeasuringSize).MeasureText(char.ConvertFromUtf32(glyph.CodePoint)) / MeasuringSize;
-        return advance;
+        if (advances.TryGetValue((glyph, next), out var advance))
+            return advance;
+        var font = Get(glyph.Face, MeasuringSize);
+        advance = font.MeasureText(char.ConvertFromUtf32(glyph.CodePoint)) / MeasuringSize;
+        if (next is { } follower && follower.Face == glyph.Face)
+            advance +=
+                (float)
+                    kernings[glyph.Face.File].Between(font.GetGlyph(glyph.CodePoint), font.GetGlyph(follower.CodePoint))
+                / font.Typeface.UnitsPerEm;
+        return advances[(glyph, next)] = advance;
     }
 
     public void Dispose()

@@ -80,6 +80,6 @@ public sealed class TextTests : IDisposable
     private static List<PlacedGlyph> Set(Label label, float width, float height) =>
         new TextLayout(
             Box.On(new SceneObject("Label"), Place.Sized(width, height)).Object.Add(label),
-            _ => LetterWidth
+            (_, _) => LetterWidth
         ).Arrange();
 }

@@ -17,7 +17,7 @@ internal sealed class AttackHint : Component
     public static void Build(Element canvas)
     {
         // Just above the big scoreboard.
-        var plate = canvas.Picture("Attack hint", Broadcast.LimePlate, Place.Bottom(260, 36, 118));
+        var plate = canvas.Picture("Attack hint", Broadcast.LimePlate, Place.Bottom(276, 36, 118));
         plate.Text("You attack this way", TextStyle.Heading.Sized(22).In(Theme.Night), Place.Fill(36, 0, 36, 0));
         plate.Object.Add(
             new AttackHint

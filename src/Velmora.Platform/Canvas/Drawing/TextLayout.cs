@@ -4,8 +4,8 @@ namespace Velmora.Platform.Canvas;
 public readonly record struct PlacedGlyph(StyledGlyph Letter, Vector2 Pen);
 
 /// <summary>Sets a label's text in its box: breaks the lines, shrinks the type and aligns it.</summary>
-/// <param name="advanceOf">The width that a character takes at size 1.</param>
-public sealed class TextLayout(Label label, Func<Glyph, float> advanceOf)
+/// <param name="advanceOf">The width that a character takes at size 1, before the character that follows it, if any.</param>
+public sealed class TextLayout(Label label, Func<Glyph, Glyph?, float> advanceOf)
 {
     // As shares of the size. Text is centred on its capitals, so that it looks centred on a button.
     private const float CapitalHeight = 0.7f;
@@ -31,9 +31,12 @@ public sealed class TextLayout(Label label, Func<Glyph, float> advanceOf)
 
     private static bool IsSpace(StyledGlyph letter) => letter.Glyph.CodePoint == ' ';
 
-    private float Advance(StyledGlyph letter) => (advanceOf(letter.Glyph) + label.Tracking) * letter.Size;
+    private float Advance(List<StyledGlyph> line, int index) =>
+        (advanceOf(line[index].Glyph, index + 1 < line.Count ? line[index + 1].Glyph : null) + label.Tracking)
+        * line[index].Size;
 
-    private float Width(List<StyledGlyph> line) => line.Sum(Advance) - label.Tracking * SizeOf(line);
+    private float Width(List<StyledGlyph> line) =>
+        line.Index().Sum(letter => Advance(line, letter.Index)) - label.Tracking * SizeOf(line);
 
     private float SizeOf(List<StyledGlyph> line) => line.Count > 0 ? line.Max(letter => letter.Size) : label.Size;
 
@@ -83,11 +86,11 @@ public sealed class TextLayout(Label label, Func<Glyph, float> advanceOf)
                 (room.X - Width(line) * scale) * label.Align.Share(),
                 top - size * (LineHeight + CapitalHeight) / 2
             );
-            foreach (var letter in line)
+            foreach (var (index, letter) in line.Index())
             {
                 if (!IsSpace(letter))
                     placed.Add(new PlacedGlyph(letter with { Size = letter.Size * scale }, pen));
-                pen.X += Advance(letter) * scale;
+                pen.X += Advance(line, index) * scale;
             }
             top -= size * LineHeight;
         }
