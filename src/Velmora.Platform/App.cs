@@ -12,8 +12,6 @@ public static class App
     /// <summary>Whether tuning panels, test screens and test keys are on.</summary>
     public static bool Developer => GameHost.Current.Options.Developer;
 
-    public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
-
     public static bool QuitRequested { get; private set; }
 
     public static bool InBackground

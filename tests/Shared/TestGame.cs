@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 // The game is one to a process, so its tests take turns.
 [assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.None)]
 
@@ -40,7 +42,7 @@ public sealed class TestGame : IDisposable
     public void PlayUntil(
         Func<bool> condition,
         float withinSeconds = 10,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string awaited = ""
+        [CallerArgumentExpression(nameof(condition))] string awaited = ""
     )
     {
         for (var left = withinSeconds * Clock.FramesPerSecond; !condition(); left--)

@@ -1,14 +1,25 @@
 using System.CommandLine;
 using Velmora.Lab;
+using Velmora.Lab.Frames;
+using Velmora.Lab.Gallery;
+using Velmora.Lab.Levels;
+using Velmora.Lab.Match;
+using Velmora.Lab.Monkey;
+using Velmora.Lab.Tour;
 
-var lab = new RootCommand("Runs and measures Velmora Football.");
+var lab = new RootCommand("Runs and measures Velmora Football.")
+{
+    MatchCommand.Create(),
+    LevelsCommand.Create(),
+    MonkeyCommand.Create(),
+    TourCommand.Create(),
+    GalleryCommand.Create(),
+    FramesCommand.Create(),
+};
 
-lab.Add(Velmora.Lab.Match.MatchCommand.Create());
-lab.Add(Velmora.Lab.Levels.LevelsCommand.Create());
-lab.Add(Velmora.Lab.Gallery.GalleryCommand.Create());
-lab.Add(Velmora.Lab.Tour.TourCommand.Create());
-lab.Add(Velmora.Lab.Monkey.MonkeyCommand.Create());
-lab.Add(Velmora.Lab.Frames.FramesCommand.Create());
-
-var status = lab.Parse(args).Invoke();
+// The help that follows a bad option must not land among the results.
+var given = lab.Parse(args);
+var status = given.Invoke(
+    new InvocationConfiguration { Output = given.Errors.Count > 0 ? Console.Error : Console.Out }
+);
 return status != 0 || LabRun.TotalErrors > 0 ? 1 : 0;

@@ -1,4 +1,3 @@
-using MatchEngine.MatchScenes;
 using Velmora.Data;
 using Velmora.Database;
 using Velmora.Events;

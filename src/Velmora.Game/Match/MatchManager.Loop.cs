@@ -1,4 +1,3 @@
-using MatchEngine.MatchScenes;
 using Velmora.Events;
 using Velmora.MatchEngine.Cameras;
 using Velmora.MatchEngine.Enums;

@@ -46,9 +46,6 @@ public sealed partial class Animator : Animated, ISkinPose
 
     public bool IsIn(string state, int layer = 0) => StateName(layer) == state;
 
-    /// <summary>The name of the transition that a layer is in, if it is in one.</summary>
-    public string? TransitionName(int layer = 0) => layers[layer].Transition?.Name;
-
     /// <summary>Enters a state at once. The pose alone takes a moment to follow, so that it does not jump.</summary>
     public void Play(string state, int layer = 0, float normalizedTime = 0, float fadeSeconds = CutFade)
     {
@@ -60,8 +57,6 @@ public sealed partial class Animator : Animated, ISkinPose
         layers[layer].Enter(found, normalizedTime, fadeSeconds);
         poseIsStale = true;
     }
-
-    public float GetLayerWeight(int layer) => layers[layer].Weight;
 
     public void SetLayerWeight(int layer, float weight) => layers[layer].Weight = Scalar.Clamp01(weight);
 

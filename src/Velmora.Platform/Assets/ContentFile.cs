@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Velmora.Platform.Storage;
 
 namespace Velmora.Platform.Assets;
 
@@ -43,7 +44,7 @@ public static class ContentFile
         {
             return Parse<T>(name, File.ReadAllText(PathOf(name)));
         }
-        catch (IOException failure)
+        catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
         {
             throw new ContentException($"content/{name} can't be read: {failure.Message}", failure);
         }

@@ -10,7 +10,7 @@ public sealed class AudioClip(string name, float seconds, Action<float[]> fill)
         Task.Run(() =>
         {
             var buffer = new float[(int)(seconds * SampleRate)];
-            fill(buffer);
+            Log.Guard(buffer, fill);
             return buffer;
         })
     );

@@ -45,7 +45,7 @@ public static class AudioMixer
     }
 
     /// <summary>The share of a sound that reaches the main camera from a place.</summary>
-    internal static float Carry(Vector3 position) =>
+    private static float Carry(Vector3 position) =>
         Camera.Main is { } listener ? 1 / Math.Max(Vector3.Distance(position, listener.Transform.Position), 1) : 1;
 
     internal static Voice Start(AudioClip clip, bool loop, float gain, float pitch)
@@ -62,6 +62,6 @@ public static class AudioMixer
     {
         lock (Voices)
             Voices.Clear();
-        (Played, ListenerVolume) = (null, 1);
+        (Played, ListenerVolume, limiterGain) = (null, 1, 1);
     }
 }

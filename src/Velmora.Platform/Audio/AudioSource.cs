@@ -10,9 +10,6 @@ public sealed class AudioSource : Component
     public bool Loop { get; set; }
     public bool PlaysOnStart { get; set; }
 
-    /// <summary>From 0, heard alike everywhere, to 1, fading with the distance from the camera.</summary>
-    public float SpatialBlend { get; set; }
-
     /// <summary>Above 1 it is no louder.</summary>
     public float Volume
     {
@@ -34,10 +31,7 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => voice is not null && Clock.RealTime < endTime;
 
-    private float Gain =>
-        Mute ? 0
-        : SpatialBlend > 0 ? Volume * Scalar.Lerp(1, AudioMixer.Carry(Transform.Position), SpatialBlend)
-        : Volume;
+    private float Gain => Mute ? 0 : Volume;
 
     /// <summary>Plays the clip from its start.</summary>
     public void Play()

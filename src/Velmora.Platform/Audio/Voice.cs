@@ -17,8 +17,8 @@ internal sealed class Voice(AudioClip clip, bool loop)
     /// <summary>Adds the next stretch to the mix, and says whether there is more to come.</summary>
     public bool MixInto(Span<float> mix)
     {
-        if (!clip.Samples.IsCompletedSuccessfully)
-            return !Stopped && !clip.Samples.IsCompleted;
+        if (!clip.Samples.IsCompleted)
+            return !Stopped;
         var samples = clip.Samples.Result;
         var target = Stopped ? 0 : Scalar.Clamp01(Gain);
         var level = loudness ?? (loop ? 0 : target);

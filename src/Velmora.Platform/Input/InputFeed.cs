@@ -78,16 +78,21 @@ public static class InputFeed
 
     internal static void BeginFrame()
     {
-        Keyboard.Keys.BeginFrame();
-        Mouse.Buttons.BeginFrame();
-        Gamepad.Buttons.BeginFrame();
-        (Keyboard.Typed, Mouse.Delta, Mouse.Scroll) = ("", Vector2.Zero, Vector2.Zero);
+        ForgetLastFrame();
 
         var reported = Reports.Count > 0;
         while (Reports.TryPeek(out var report) && report())
             Reports.Dequeue();
         PlayerInput.FollowDevice(LastUsed);
         ActionMap.UpdateEnabled(reported);
+    }
+
+    private static void ForgetLastFrame()
+    {
+        Keyboard.Keys.BeginFrame();
+        Mouse.Buttons.BeginFrame();
+        Gamepad.Buttons.BeginFrame();
+        (Keyboard.Typed, Mouse.Delta, Mouse.Scroll) = ("", Vector2.Zero, Vector2.Zero);
     }
 
     private static void Always(Action change) =>
@@ -110,5 +115,6 @@ public static class InputFeed
         (Keyboard.Keys, Mouse.Buttons, Gamepad.Buttons) = (default, default, default);
         (Mouse.Position, Gamepad.LeftStick, Gamepad.RightStick) = (default, default, default);
         (lastUsed, OnScreenStick) = (DeviceKind.Keyboard, null);
+        ForgetLastFrame();
     }
 }

@@ -10,16 +10,6 @@ public static class Chance
     /// <summary>From 0 to 1, both included.</summary>
     public static float Value => (Next() >> 40) / (float)FloatSteps;
 
-    public static Vector3 InsideUnitSphere
-    {
-        get
-        {
-            while (true)
-                if (new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f)) is var point && point.Length() <= 1)
-                    return point;
-        }
-    }
-
     /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
     public static int Range(int min, int max) => min + (int)((long)(Next() >> 33) * ((long)max - min) / (1L << 31));
 

@@ -77,9 +77,6 @@ public static class Rotations
         /// <summary>Like <c>Slerp</c>, but never overshoots either end.</summary>
         public static Quaternion Blend(Quaternion from, Quaternion to, float share) =>
             Quaternion.Normalize(Quaternion.Slerp(from, to, Scalar.Clamp01(share)));
-
-        public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
-            Quaternion.Angle(from, to) is var angle and > 0 ? Quaternion.Blend(from, to, maxDegrees / angle) : to;
     }
 
     private static float Degrees(float radians) => (radians * Scalar.ToDegrees + 360) % 360;

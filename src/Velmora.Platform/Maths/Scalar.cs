@@ -30,8 +30,6 @@ public static class Scalar
     public static float Repeat(float value, float length) =>
         Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
-    public static float PingPong(float value, float length) => length - Math.Abs(Repeat(value, length * 2) - length);
-
     /// <summary>The shortest turn from one angle to another, -180 to 180.</summary>
     public static float DeltaAngle(float from, float to)
     {
@@ -43,14 +41,4 @@ public static class Scalar
 
     /// <summary>Rounds halves to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
-
-    /// <summary>Follows a target like a critically damped spring that takes about <paramref name="smoothTime"/>.</summary>
-    public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float seconds)
-    {
-        var stiffness = 2 / Math.Max(smoothTime, 0.0001f);
-        var decay = MathF.Exp(-stiffness * seconds);
-        var drift = (velocity + stiffness * (from - to)) * seconds;
-        velocity = (velocity - stiffness * drift) * decay;
-        return to + (from - to + drift) * decay;
-    }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Velmora.Platform.Storage;
 
 namespace Velmora.Platform.Online;
 
@@ -56,5 +57,5 @@ public sealed class RemoteConfigClient(string address, string localFile) : IRemo
     // An unknown character set is reported as an invalid operation, and the time limit as a cancellation.
     private static bool IsBadAnswer(Exception failure) =>
         failure is HttpRequestException or OperationCanceledException or InvalidOperationException or JsonException
-        || Storage.DataFolder.IsDiskFailure(failure);
+        || DataFolder.IsDiskFailure(failure);
 }

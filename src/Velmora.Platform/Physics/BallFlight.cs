@@ -17,11 +17,17 @@ internal sealed class BallFlight(ContactBook contacts)
     /// <summary>Mass times radius squared over inertia, for a hollow ball.</summary>
     private const float SpinEase = 1.5f;
 
+    /// <summary>The furthest that bodies shove the ball in a step, as a share of its radius.</summary>
+    private const float LongestShove = 0.8f;
+
+    /// <summary>Closing more slowly than this, in metres a second, is no approach.</summary>
+    private const float SlowestApproach = 0.01f;
+
     private readonly List<Collider> solids = [];
     private readonly List<Collider> zones = [];
     private RigidBody body = null!;
     private Collider hull = null!;
-    private Vector3 center;
+    private Vector3 centre;
 
     private float Radius => hull.Solid.Radius;
 
@@ -45,7 +51,7 @@ internal sealed class BallFlight(ContactBook contacts)
     private Vector3 Fly(Collider shape, float seconds)
     {
         hull = shape;
-        center = shape.Solid.Center;
+        centre = shape.Solid.Centre;
         GatherWithin(body.Velocity.Length() * seconds + Radius * 4);
         MakeRoom();
         for (var impact = 0; impact < MaxImpacts && seconds > 0; impact++)
@@ -54,17 +60,17 @@ internal sealed class BallFlight(ContactBook contacts)
                 Touch(solid);
             var flight = TimeToImpact(seconds);
             SenseZones(flight);
-            center += body.Velocity * flight;
+            centre += body.Velocity * flight;
             seconds -= flight;
         }
-        return center - shape.Solid.Center;
+        return centre - shape.Solid.Centre;
     }
 
     private void GatherWithin(float reach)
     {
         solids.Clear();
         zones.Clear();
-        var around = Extent.Around(center, new Vector3(reach));
+        var around = Bounds.Around(centre, new Vector3(reach));
         foreach (var other in PhysicsWorld.Colliders)
             if (around.Overlaps(other.LastBounds) && other.Body != body && PhysicsWorld.CanMeet(hull, other))
                 if (other.IsZone || !body.IsKinematic)
@@ -81,20 +87,20 @@ internal sealed class BallFlight(ContactBook contacts)
         foreach (var solid in solids)
             if (solid.Body is not null)
                 shove += WayOutOf(solid);
-        center += shove.Limited(Radius * 0.8f);
+        centre += shove.Limited(Radius * LongestShove);
         foreach (var solid in solids)
             if (solid.Body is null)
-                center += WayOutOf(solid);
+                centre += WayOutOf(solid);
     }
 
     private Vector3 WayOutOf(Collider solid) =>
-        Math.Max(Radius - solid.Solid.GapTo(center, out var normal), 0) * normal;
+        Math.Max(Radius - solid.Solid.GapTo(centre, out var normal), 0) * normal;
 
     private float TimeToImpact(float limit)
     {
         foreach (var solid in solids)
             if (
-                solid.Solid.Sweep(center, body.Velocity, Radius, limit) is { } time
+                solid.Solid.Sweep(centre, body.Velocity, Radius, limit) is { } time
                 && (time > 0 || !IsGivingWay(solid))
             )
                 limit = time;
@@ -104,25 +110,25 @@ internal sealed class BallFlight(ContactBook contacts)
     /// <summary>Shapes stand still during a sweep, so one that is really moving off must not hold the ball up.</summary>
     private bool IsGivingWay(Collider solid)
     {
-        solid.Solid.GapTo(center, out var normal);
-        return Vector3.Dot(body.Velocity - VelocityOf(solid, center - normal * Radius), normal) > -0.01f;
+        solid.Solid.GapTo(centre, out var normal);
+        return Vector3.Dot(body.Velocity - VelocityOf(solid, centre - normal * Radius), normal) > -SlowestApproach;
     }
 
     private void SenseZones(float flight)
     {
         foreach (var zone in zones)
             if (
-                zone.Solid.GapTo(center, out var normal) < Radius
-                || zone.Solid.Sweep(center, body.Velocity, Radius, flight) is not null
+                zone.Solid.GapTo(centre, out var normal) < Radius
+                || zone.Solid.Sweep(centre, body.Velocity, Radius, flight) is not null
             )
-                contacts.Note(new Contact(hull, zone, center, normal, 0));
+                contacts.Note(new Contact(hull, zone, centre, normal, 0));
     }
 
     private void Touch(Collider other)
     {
-        if (other.Solid.GapTo(center, out var normal) > Radius + Skin)
+        if (other.Solid.GapTo(centre, out var normal) > Radius + Skin)
             return;
-        var point = center - normal * Radius;
+        var point = centre - normal * Radius;
         var relative = body.Velocity - VelocityOf(other, point);
         var closing = Math.Max(-Vector3.Dot(relative, normal), 0);
         var bounce = closing > SlowestBounce ? Math.Max(hull.Surface.Bounce, other.Surface.Bounce) : 0;
@@ -160,7 +166,7 @@ internal sealed class BallFlight(ContactBook contacts)
 
     private static Vector3 VelocityOf(Collider other, Vector3 point) =>
         other.Body is { IsKinematic: false } free
-            ? other.CarriedVelocity + free.Velocity + Vector3.Cross(free.AngularVelocity, point - other.Solid.Center)
+            ? other.CarriedVelocity + free.Velocity + Vector3.Cross(free.AngularVelocity, point - other.Solid.Centre)
             : other.CarriedVelocity;
 
     /// <summary>Treats the other body as a cube of its size, which is near enough to topple a crate.</summary>
@@ -169,6 +175,6 @@ internal sealed class BallFlight(ContactBook contacts)
         var pushed = other.Body!;
         var inertia = pushed.Mass * (other.Solid.Core + new Vector3(other.Solid.Radius)).LengthSquared() * 2 / 9;
         pushed.Velocity += impulse / pushed.Mass * pushed.Freedom;
-        pushed.AngularVelocity += Vector3.Cross(point - other.Solid.Center, impulse) / inertia;
+        pushed.AngularVelocity += Vector3.Cross(point - other.Solid.Centre, impulse) / inertia;
     }
 }

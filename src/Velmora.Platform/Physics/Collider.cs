@@ -11,11 +11,11 @@ public abstract class Collider : Component
 
     private (Vector3 Position, Quaternion Rotation, Vector3 Scale)? measuredAt;
     private Solid solid;
-    private Extent bounds;
-    private (Vector3 Center, double Time)? lastSeen;
+    private Bounds bounds;
+    private (Vector3 Centre, double Time)? lastSeen;
 
     /// <summary>The shape's middle within its object.</summary>
-    public Vector3 Center
+    public Vector3 Centre
     {
         get;
         set => Reshape(ref field, value);
@@ -28,7 +28,7 @@ public abstract class Collider : Component
 
     public RigidBody? Body { get; private set; }
 
-    public Extent Bounds
+    public Bounds Bounds
     {
         get
         {
@@ -42,7 +42,7 @@ public abstract class Collider : Component
 
     /// <summary>The shape and its bounds when they were last measured.</summary>
     internal ref readonly Solid Solid => ref solid;
-    internal ref readonly Extent LastBounds => ref bounds;
+    internal ref readonly Bounds LastBounds => ref bounds;
 
     /// <summary>How fast the game itself is moving the collider, as it does a running player.</summary>
     internal Vector3 CarriedVelocity { get; private set; }
@@ -87,7 +87,7 @@ public abstract class Collider : Component
             return;
         measuredAt = (position, rotation, scale);
         var (core, radius) = ShapeAt(Vector3.Abs(scale));
-        solid = new Solid(Transform.TransformPoint(Center), rotation, core, radius);
+        solid = new Solid(Transform.TransformPoint(Centre), rotation, core, radius);
         bounds = solid.Bounds;
     }
 
@@ -97,19 +97,19 @@ public abstract class Collider : Component
         Measure();
         if (lastSeen?.Time == Clock.ExactTime)
             return;
-        var velocity = lastSeen is var (center, time)
-            ? (solid.Center - center) / (float)(Clock.ExactTime - time)
+        var velocity = lastSeen is var (centre, time)
+            ? (solid.Centre - centre) / (float)(Clock.ExactTime - time)
             : default;
         CarriedVelocity = velocity.Length() < FastestCarry ? velocity : Vector3.Zero;
-        lastSeen = (solid.Center, Clock.ExactTime);
+        lastSeen = (solid.Centre, Clock.ExactTime);
     }
 
     /// <summary>Follows a move made by the simulation, which does not count as being carried.</summary>
     internal void FollowBody()
     {
-        var before = solid.Center;
+        var before = solid.Centre;
         Measure();
-        if (lastSeen is var (center, time))
-            lastSeen = (center + solid.Center - before, time);
+        if (lastSeen is var (centre, time))
+            lastSeen = (centre + solid.Centre - before, time);
     }
 }

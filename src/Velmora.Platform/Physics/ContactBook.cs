@@ -26,7 +26,7 @@ internal sealed class ContactBook
 
     public void Report()
     {
-        current.Sort(static (a, b) => (a.Own.Id, a.Other.Id).CompareTo((b.Own.Id, b.Other.Id)));
+        current.Sort(static (one, next) => (one.Own.Id, one.Other.Id).CompareTo((next.Own.Id, next.Other.Id)));
         foreach (var contact in current)
             TellBoth(contact, IndexOf(earlier, contact) < 0 ? Moment.Enter : Moment.Stay);
         foreach (var contact in earlier)

@@ -25,10 +25,10 @@ public static partial class PhysicsWorld
     }
 
     /// <summary>Fills the caller's buffer with the colliders that overlap an upright box, and says how many it holds.</summary>
-    public static int OverlapBox(Vector3 center, Vector3 halfExtents, Span<Collider> found, LayerMask layers)
+    public static int OverlapBox(Vector3 centre, Vector3 halfExtents, Span<Collider> found, LayerMask layers)
     {
-        var box = new Solid(center, Quaternion.Identity, halfExtents, 0);
-        var bounds = Extent.Around(center, halfExtents);
+        var box = new Solid(centre, Quaternion.Identity, halfExtents, 0);
+        var bounds = Bounds.Around(centre, halfExtents);
         var count = 0;
         foreach (var collider in Colliders)
             if (count < found.Length && layers.Contains(collider.Object.Layer) && bounds.Overlaps(collider.Bounds))

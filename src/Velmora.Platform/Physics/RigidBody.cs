@@ -96,15 +96,6 @@ public sealed class RigidBody : Component
     /// <summary>1 along each axis that the body may move on, else 0.</summary>
     internal Vector3 Freedom => new(Free(Freeze.PositionX), Free(Freeze.PositionY), Free(Freeze.PositionZ));
 
-    /// <summary>Shifts a moving body without breaking its glide.</summary>
-    public void Nudge(Vector3 offset)
-    {
-        Followed();
-        pose.Position += offset;
-        previous.Position += offset;
-        Show(Transform.Position + offset, Transform.Rotation);
-    }
-
     protected override void OnEnable()
     {
         PhysicsWorld.Bodies.Add(this);

@@ -7,7 +7,7 @@ namespace Velmora.Platform.Physics;
 /// A shape in the world, as a box with a rounded skin. That covers all three colliders: a sphere's core is a point, a
 /// capsule's a line, and a box has no skin.
 /// </summary>
-internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vector3 Core, float Radius)
+internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vector3 Core, float Radius)
     : ISupportMappable
 {
     /// <summary>The gap at which a moving sphere has arrived.</summary>
@@ -16,9 +16,9 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
 
     public bool IsSphere => Core == Vector3.Zero;
 
-    public Extent Bounds =>
-        Extent.Around(
-            Center,
+    public Bounds Bounds =>
+        Bounds.Around(
+            Centre,
             Vector3.Abs(Rotation * Vector3.UnitX) * Core.X
                 + Vector3.Abs(Rotation * Vector3.UnitY) * Core.Y
                 + Vector3.Abs(Rotation * Vector3.UnitZ) * Core.Z
@@ -28,7 +28,7 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
     /// <summary>How far a point lies outside the surface (negative inside), and the shortest way out.</summary>
     public float GapTo(Vector3 point, out Vector3 normal)
     {
-        var local = Rotation.Inverted * (point - Center);
+        var local = Rotation.Inverted * (point - Centre);
         var outside = local - Vector3.Clamp(local, -Core, Core);
         var distance = outside.Length();
         if (distance > 1e-6f)
@@ -70,7 +70,7 @@ internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vecto
     }
 
     public bool Overlaps(in Solid other) =>
-        NarrowPhase.Overlap(this, other, Rotation, other.Rotation, Center, other.Center);
+        NarrowPhase.Overlap(this, other, Rotation, other.Rotation, Centre, other.Centre);
 
     void ISupportMappable.SupportMap(in JVector direction, out JVector result) =>
         result = Vector3.CopySign(Core, direction) + Vector3.Normalize(direction) * Radius;

@@ -1,6 +1,7 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 
 namespace Velmora.Platform.Physics;
 
@@ -16,7 +17,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
 
     public void Step(float seconds, ContactBook contacts)
     {
-        if (world.Gravity != (Jitter2.LinearMath.JVector)PhysicsWorld.Gravity)
+        if (world.Gravity != (JVector)PhysicsWorld.Gravity)
             world.Gravity = PhysicsWorld.Gravity;
         foreach (var collider in PhysicsWorld.Colliders)
             Mirror(collider, seconds);

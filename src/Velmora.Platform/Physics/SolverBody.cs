@@ -13,14 +13,14 @@ internal sealed class SolverBody
     private readonly Collider collider;
     private readonly Jitter2.Dynamics.RigidBody twin;
     private readonly Traits traits;
-    private (Vector3 Center, Quaternion Rotation)? placedAt;
+    private (Vector3 Centre, Quaternion Rotation)? placedAt;
 
     public SolverBody(World world, Collider collider)
     {
         (this.collider, traits) = (collider, Traits.Of(collider));
         twin = world.CreateRigidBody();
         twin.Tag = collider;
-        twin.Position = collider.Solid.Center;
+        twin.Position = collider.Solid.Centre;
         twin.AddShape(ShapeOf(collider.Solid));
         (twin.Friction, twin.Restitution) = (traits.Surface.Friction, traits.Surface.Bounce);
         if (traits.Mass is not { } mass)
@@ -46,12 +46,12 @@ internal sealed class SolverBody
     /// <summary>Takes over what the game has changed. Writing wakes a body, so whatever is unchanged is left alone.</summary>
     public void Follow(float seconds)
     {
-        var (center, rotation) = (collider.Solid.Center, collider.Solid.Rotation);
-        if (placedAt?.Center != center)
-            twin.Position = center;
+        var (centre, rotation) = (collider.Solid.Centre, collider.Solid.Rotation);
+        if (placedAt?.Centre != centre)
+            twin.Position = centre;
         if (placedAt?.Rotation != rotation)
             twin.Orientation = rotation;
-        placedAt = (center, rotation);
+        placedAt = (centre, rotation);
         if (traits.Mass is null || collider.Body is not { } body)
             return;
         twin.AffectedByGravity = body.UseGravity && body.Freedom.Y > 0;
@@ -68,15 +68,15 @@ internal sealed class SolverBody
         var body = collider.Body!;
         (body.Velocity, body.AngularVelocity) = ((Vector3)twin.Velocity * body.Freedom, twin.AngularVelocity);
         var turns = (traits.Frozen & Freeze.Rotation) == 0;
-        if (twin.IsActive && (turns || (Vector3)twin.Position != collider.Solid.Center))
+        if (twin.IsActive && (turns || (Vector3)twin.Position != collider.Solid.Centre))
         {
             var turn = turns ? twin.Orientation * (JQuaternion)collider.Solid.Rotation.Inverted : JQuaternion.Identity;
-            var position = (Vector3)twin.Position + (Quaternion)turn * (body.Position - collider.Solid.Center);
+            var position = (Vector3)twin.Position + (Quaternion)turn * (body.Position - collider.Solid.Centre);
             body.MoveTo(
                 Vector3.Lerp(body.Position, position, body.Freedom),
                 Quaternion.Normalize((Quaternion)turn * body.Rotation)
             );
-            placedAt = (body.Freedom == Vector3.One ? collider.Solid.Center : twin.Position, collider.Solid.Rotation);
+            placedAt = (body.Freedom == Vector3.One ? collider.Solid.Centre : twin.Position, collider.Solid.Rotation);
         }
         foreach (var arbiter in twin.Contacts)
             if (arbiter.Body1 == twin || arbiter.Body1.MotionType != MotionType.Dynamic)

@@ -4,7 +4,7 @@ namespace Velmora.Platform.Scenes;
 /// A behaviour on a scene object. Its life runs: create (once, when the object first is active), enable, start (once,
 /// before its first update), the updates, disable, destroy.
 /// </summary>
-public abstract class Component
+public abstract partial class Component
 {
     private bool created;
     private bool started;
@@ -44,16 +44,7 @@ public abstract class Component
     }
 
     /// <summary>Calls back after some game seconds: a timed sequence of one step.</summary>
-    public Sequence After(float seconds, Action callback)
-    {
-        return Run(Steps());
-
-        IEnumerable<Wait> Steps()
-        {
-            yield return Wait.Seconds(seconds);
-            callback();
-        }
-    }
+    public Sequence After(float seconds, Action callback) => Run(Sequence.CallAfter(Wait.Seconds(seconds), callback));
 
     public void StopSequences()
     {
@@ -122,41 +113,5 @@ public abstract class Component
         StopSequences();
         lifetime?.Cancel();
         Object.Detach(this);
-    }
-
-    /// <summary>Calls the running components in each phase of the frame, in the order they were enabled.</summary>
-    internal static class Updates
-    {
-        public static readonly Phase PhysicsStep = new(nameof(OnPhysicsStep), static each => each.OnPhysicsStep());
-        public static readonly Phase Update = new(nameof(OnUpdate), static each => each.OnUpdate());
-        public static readonly Phase AfterUpdate = new(nameof(OnAfterUpdate), static each => each.OnAfterUpdate());
-
-        private static readonly Phase[] Phases = [PhysicsStep, Update, AfterUpdate];
-        private static readonly Queue<Component> Unstarted = new();
-
-        public static void Join(Component component, bool started)
-        {
-            if (!started)
-                Unstarted.Enqueue(component);
-            foreach (var phase in Phases)
-                phase.Add(component);
-        }
-
-        public static void Leave(Component component)
-        {
-            foreach (var phase in Phases)
-                phase.Remove(component);
-        }
-
-        public static void StartNewcomers()
-        {
-            while (Unstarted.TryDequeue(out var component))
-            {
-                if (component.started || !component.IsRunning)
-                    continue;
-                component.started = true;
-                Log.Guard(component, static newcomer => newcomer.OnStart());
-            }
-        }
     }
 }

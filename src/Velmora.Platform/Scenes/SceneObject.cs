@@ -47,7 +47,8 @@ public sealed partial class SceneObject
     /// <summary>Destroys the object and its children at the end of the frame.</summary>
     public void Destroy() => Stage.DestroyLater(DestroyNow);
 
-    public void Destroy(float afterSeconds) => Sequence.Start(DestroyAfter(afterSeconds), owner: null);
+    public void Destroy(float afterSeconds) =>
+        Sequence.Start(Sequence.CallAfter(Wait.Seconds(afterSeconds), Destroy), owner: null);
 
     public T Add<T>()
         where T : Component, new() => Add(new T());
@@ -109,11 +110,5 @@ public sealed partial class SceneObject
         if (Transform.Children.Count > 0)
             foreach (var child in Transform.Children.ToArray())
                 child.Object.RefreshComponents();
-    }
-
-    private IEnumerable<Wait> DestroyAfter(float seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        Destroy();
     }
 }

@@ -19,12 +19,11 @@ public static class Delay
     public static Task For(Wait wait, CancellationToken token = default)
     {
         var completion = new TaskCompletionSource();
-        Sequence.Start(Steps(), owner: null);
+        Sequence.Start(Sequence.CallAfter(wait, Complete), owner: null);
         return completion.Task;
 
-        IEnumerable<Wait> Steps()
+        void Complete()
         {
-            yield return wait;
             if (token.IsCancellationRequested)
                 completion.SetCanceled(token);
             else
@@ -33,16 +32,8 @@ public static class Delay
     }
 
     /// <summary>Calls back after some real seconds, in the next frame at the earliest.</summary>
-    public static void Call(float realSeconds, Action callback)
-    {
-        Sequence.Start(Steps(), owner: null);
-
-        IEnumerable<Wait> Steps()
-        {
-            yield return Wait.RealSeconds(realSeconds);
-            callback();
-        }
-    }
+    public static void Call(float realSeconds, Action callback) =>
+        Sequence.Start(Sequence.CallAfter(Wait.RealSeconds(realSeconds), callback), owner: null);
 
     /// <summary>Lets a task run with nobody waiting for it: its failure is logged, its cancellation is not.</summary>
     public static async void Forget(this Task task)

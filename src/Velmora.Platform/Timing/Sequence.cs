@@ -34,6 +34,13 @@ public sealed class Sequence
         return sequence;
     }
 
+    /// <summary>The steps of a sequence that waits once and then calls back.</summary>
+    internal static IEnumerable<Wait> CallAfter(Wait wait, Action callback)
+    {
+        yield return wait;
+        callback();
+    }
+
     internal static void StopAllOf(Component owner)
     {
         foreach (var sequence in Running)

@@ -13,7 +13,7 @@ public class PressLedgerTests
     [InlineData("0300", "0100", 2)]
     [InlineData("0110", "0100", 1)]
     [InlineData("00010", "10000", 1)]
-    public void Every_press_counts_once_whoever_learns_of_it_first(string counted, string seen, int missed)
+    public void EveryPressCountsOnceWhoeverLearnsOfItFirst(string counted, string seen, int missed)
     {
         var ledger = new PressLedger();
         var pictures = counted.Zip(seen, (count, saw) => ledger.Settle(count - '0', saw == '1', Vector2.One));
@@ -24,11 +24,7 @@ public class PressLedgerTests
     [InlineData(1f, 2f, 2f)]
     [InlineData(2f, 3f, 2f)]
     [InlineData(1f, null, null)]
-    public void A_missed_click_lands_where_the_pointer_went_and_never_outside(
-        float whenCounted,
-        float? next,
-        float? clicked
-    )
+    public void AMissedClickLandsWhereThePointerWentAndNeverOutside(float whenCounted, float? next, float? clicked)
     {
         var ledger = new PressLedger();
         ledger.Settle(0, false, Vector2.One);

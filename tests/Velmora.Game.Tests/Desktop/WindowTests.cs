@@ -10,14 +10,14 @@ public class WindowTests
     [InlineData(15)]
     [InlineData(59.94)]
     [InlineData(144)]
-    public void The_game_runs_sixty_frames_a_second_at_any_picture_rate(double rate)
+    public void TheGameRunsSixtyFramesASecondAtAnyPictureRate(double rate)
     {
         var pacer = new FramePacer();
         Assert.InRange(Enumerable.Range(0, (int)(rate * 10)).Sum(_ => pacer.FramesDue(1 / rate)), 598, 601);
     }
 
     [Fact]
-    public void Jitter_never_doubles_a_frame_and_a_hiccup_is_not_made_up()
+    public void JitterNeverDoublesAFrameAndAHiccupIsNotMadeUp()
     {
         var pacer = new FramePacer();
         Assert.All([0.015, 0.0183, 0.018, 0.0153], seconds => Assert.Equal(1, pacer.FramesDue(seconds)));
@@ -30,7 +30,7 @@ public class WindowTests
     [InlineData(1024, 600)]
     [InlineData(1080, 1920)]
     [InlineData(5120, 1440)]
-    public void The_window_has_the_exact_shape_and_fits_the_monitor(int monitorWidth, int monitorHeight)
+    public void TheWindowHasTheExactShapeAndFitsTheMonitor(int monitorWidth, int monitorHeight)
     {
         var tall = WindowShape.For(Orientation.Portrait, monitorWidth, monitorHeight);
         var wide = WindowShape.For(Orientation.Landscape, monitorWidth, monitorHeight);
@@ -44,7 +44,7 @@ public class WindowTests
     [InlineData("--scene", "Moon")]
     [InlineData("--scene")]
     [InlineData("--data-dir", "")]
-    public void A_bad_option_gets_one_line_and_no_game(params string[] arguments)
+    public void ABadOptionGetsOneLineAndNoGame(params string[] arguments)
     {
         var errors = new StringWriter();
         Assert.Equal(2, CommandLine.Run(arguments, Scenes, (_, _) => Assert.Fail("The game started."), errors));
@@ -52,7 +52,7 @@ public class WindowTests
     }
 
     [Fact]
-    public void Options_reach_the_game()
+    public void OptionsReachTheGame()
     {
         (HostOptions, bool)? started = null;
         string[] arguments = ["--data-dir", "saves", "--seed", "7", "--scene", "Menu", "--developer", "--verbose"];

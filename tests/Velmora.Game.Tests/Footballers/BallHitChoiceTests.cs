@@ -8,7 +8,7 @@ namespace Velmora.Game.Tests.Footballers;
 public sealed class BallHitChoiceTests : MatchTest
 {
     [Fact]
-    public void A_first_time_hit_suits_the_height_of_the_ball_as_far_as_its_clips_are_enabled()
+    public void AFirstTimeHitSuitsTheHeightOfTheBallAsFarAsItsClipsAreEnabled()
     {
         var options = EngineOptions_BallHitAnimations.Current;
         (options.BALL_HEIGHT_VOLLEY_START, options.BALL_HEIGHT_VOLLEY_END) = (1.5f, 1.75f);

@@ -14,7 +14,7 @@ public sealed class ClipTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BallHits))]
-    public void Every_ball_hit_reaches_its_event_promptly_whatever_else_is_asked_for(string hit)
+    public void EveryBallHitReachesItsEventPromptlyWhateverElseIsAskedFor(string hit)
     {
         var animator = Add(MatchAnimator.Controller);
         var hits = 0;
@@ -34,7 +34,7 @@ public sealed class ClipTests : IDisposable
     [InlineData("Pass_R", Bones.RightToes)]
     [InlineData("LongBall_L", Bones.LeftToes)]
     [InlineData("Shoot_R", Bones.RightToes)]
-    public void The_boot_is_at_the_ball_when_the_kick_counts(string kick, Bones toes)
+    public void TheBootIsAtTheBallWhenTheKickCounts(string kick, Bones toes)
     {
         var animator = Add(MatchAnimator.Controller);
         var gap = float.NaN;
@@ -53,7 +53,7 @@ public sealed class ClipTests : IDisposable
     [InlineData(6, 0)]
     [InlineData(2.8f, 180)]
     [InlineData(1, -90)]
-    public void A_planted_foot_does_not_skate(float speed, float heading)
+    public void APlantedFootDoesNotSkate(float speed, float heading)
     {
         var animator = Add(MatchAnimator.Controller);
         var (travel, toes) = (Quaternion.Euler(0, heading, 0) * Vector3.Forward, animator.Bone(nameof(Bones.LeftToes)));
@@ -77,7 +77,7 @@ public sealed class ClipTests : IDisposable
     }
 
     [Fact]
-    public void A_player_who_is_held_up_does_not_run_on_the_spot()
+    public void APlayerWhoIsHeldUpDoesNotRunOnTheSpot()
     {
         var animator = Add(MatchAnimator.Controller);
         animator.SetFloat(nameof(PlayerAnimatorVariable.MoveSpeed), 6);
@@ -88,7 +88,7 @@ public sealed class ClipTests : IDisposable
     [Theory]
     [InlineData(0, 0, -1, 0, 0.6f)]
     [InlineData(1, 1, 1, 1.8f, 2.3f)]
-    public void The_keeper_is_at_full_stretch_towards_the_ball_as_his_dive_ends(
+    public void TheKeeperIsAtFullStretchTowardsTheBallAsHisDiveEnds(
         float direction,
         float height,
         int side,
@@ -119,7 +119,7 @@ public sealed class ClipTests : IDisposable
     }
 
     [Fact]
-    public void No_point_of_the_body_hangs_on_a_bone_far_from_it()
+    public void NoPointOfTheBodyHangsOnABoneFarFromIt()
     {
         foreach (var vertex in FootballerMeshes.Close.Whole.Vertices)
             for (var slot = 0; slot < 4; slot++)

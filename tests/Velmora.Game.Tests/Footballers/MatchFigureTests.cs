@@ -33,11 +33,11 @@ public sealed class MatchFigureTests : IDisposable
     [InlineData(-1, 0, Pass_R)]
     [InlineData(1, 0, Pass_L)]
     [InlineData(0, 1, Pass_L)]
-    public void The_foot_follows_the_side_of_the_kick(float x, float z, PlayerAnimatorVariable expected) =>
+    public void TheFootFollowsTheSideOfTheKick(float x, float z, PlayerAnimatorVariable expected) =>
         Assert.Equal(expected, figure.Animator.FootedAnim(Pass_R, new Vector3(x, 0, z)));
 
     [Fact]
-    public void A_throw_in_is_thrown_from_over_the_head_whatever_was_asked_for()
+    public void AThrowInIsThrownFromOverTheHeadWhateverWasAskedFor()
     {
         figure.Animator.SetBool(ThrowInIdle, true);
         game.Play(0.5f);
@@ -48,7 +48,7 @@ public sealed class MatchFigureTests : IDisposable
     }
 
     [Fact]
-    public void A_player_on_the_ground_cannot_kick_until_he_is_up()
+    public void APlayerOnTheGroundCannotKickUntilHeIsUp()
     {
         figure.Animator.SetTrigger(Tackled);
         game.Step();
@@ -58,7 +58,7 @@ public sealed class MatchFigureTests : IDisposable
     }
 
     [Fact]
-    public void A_hidden_body_hears_nothing()
+    public void AHiddenBodyHearsNothing()
     {
         figure.Animator.SetFloat(MoveSpeed, 4);
         body.SetActive(false);
@@ -76,7 +76,7 @@ public sealed class MatchFigureTests : IDisposable
     }
 
     [Fact]
-    public void A_player_wears_his_own_copy_of_the_kit_and_gives_its_lettering_back()
+    public void APlayerWearsHisOwnCopyOfTheKitAndGivesItsLetteringBack()
     {
         var (kit, graphic) = (Wardrobe.Kit(KitPattern.Plain, Color.White, Color.Black), figure.Graphic);
         graphic.SetPlayer(9, kit, new PlayerEntry { HairStyles = HairStyles.Mohawk });
@@ -95,14 +95,14 @@ public sealed class MatchFigureTests : IDisposable
     [Theory]
     [InlineData(0xFFFFFF, 0x000000, 1)]
     [InlineData(0xFFFF99, 0xFFFF99, 0)]
-    public void Lettering_is_black_only_on_a_light_kit(uint first, uint second, float ink) =>
+    public void LetteringIsBlackOnlyOnALightKit(uint first, uint second, float ink) =>
         Assert.Equal(
             ink,
             PlayerGraphic.TextColorOn(Wardrobe.Kit(KitPattern.Plain, Color.Hex(first), Color.Hex(second))).R
         );
 
     [Fact]
-    public void The_head_follows_a_target_by_forty_degrees_at_most()
+    public void TheHeadFollowsATargetByFortyDegreesAtMost()
     {
         var animator = figure.Animator.animator;
         for (var frame = 0; frame < 300; frame++)
@@ -114,7 +114,7 @@ public sealed class MatchFigureTests : IDisposable
     }
 
     [Fact]
-    public void The_keepers_hands_close_on_the_ball_and_a_change_of_mind_takes_over_midway()
+    public void TheKeepersHandsCloseOnTheBallAndAChangeOfMindTakesOverMidway()
     {
         var (hands, hand) = (figure.Animator.GKIKController, figure.Animator.animator.Bone(nameof(Bones.LeftHand)));
         figure.Animator.SetBool(IsHoldingBall, true);

@@ -1,6 +1,5 @@
 using Shared.Responses;
 using Velmora.Data;
-using Velmora.Events;
 using Velmora.MatchEngine;
 using Velmora.MatchEngine.Cameras;
 using Velmora.MatchEngine.Enums;

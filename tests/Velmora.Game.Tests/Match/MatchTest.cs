@@ -1,5 +1,4 @@
 using Velmora.Content;
-using Velmora.Events;
 using Velmora.Lab.Match;
 using Velmora.MatchEngine;
 using Velmora.MatchEngine.Enums;
@@ -26,15 +25,6 @@ public abstract class MatchTest : IDisposable
     protected static PlayerBase Keeper(int side) => Side(side).GamePlayers[0];
 
     protected static PlayerBase Forward(int side) => Side(side).GamePlayers[^1];
-
-    /// <summary>Collects the events of one type from now on.</summary>
-    protected static List<T> Heard<T>()
-        where T : IBaseEvent
-    {
-        List<T> heard = [];
-        EventManager.Subscribe<T>(heard.Add);
-        return heard;
-    }
 
     protected void PlayUntil(MatchStatus status) =>
         Game.PlayUntil(() => Manager.MatchFlags == status, withinSeconds: 15);

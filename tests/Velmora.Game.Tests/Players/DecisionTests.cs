@@ -58,7 +58,7 @@ public sealed class DecisionTests : IDisposable
     [InlineData(14, true)]
     public void AKeeperOffHisLineIsChipped(float offLine, bool isChipped)
     {
-        var chips = ground.Record<PlayerChipShootEvent>();
+        var chips = Heard<PlayerChipShootEvent>();
         foreach (var opponent in ground.Away)
             opponent.PlayerController.SetInstantPosition(new Vector3(40, 0, -20));
         ground.Away[0].PlayerController.SetInstantPosition(new Vector3(ground.Match.fieldEndX - offLine, 0, 34));

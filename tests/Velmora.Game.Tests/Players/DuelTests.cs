@@ -19,7 +19,7 @@ public sealed class DuelTests : IDisposable
     [InlineData(1000, 2.1f, false)]
     public void ASlideFreesTheBallGivenSkillAndReachAndAlwaysCostsTime(int tackling, float distance, bool wins)
     {
-        var won = ground.Record<PlayerWinTheBallEvent>();
+        var won = Heard<PlayerWinTheBallEvent>();
         var tackler = ground.Dummy(ground.Away[3], 50 + distance, 34);
         tackler.MatchPlayer.ActualTackling = tackling;
 
@@ -36,7 +36,7 @@ public sealed class DuelTests : IDisposable
     [Fact]
     public void RunningIntoAMuchStrongerManLosesTheBallAndTheKickHeHadBegun()
     {
-        var passes = ground.Record<PlayerPassEvent>();
+        var passes = Heard<PlayerPassEvent>();
         var stopper = ground.Dummy(ground.Away[3], 50.7f, 34);
         stopper.MatchPlayer.ActualStrength = 200;
 

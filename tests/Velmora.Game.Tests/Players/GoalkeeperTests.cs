@@ -30,7 +30,7 @@ public sealed class GoalkeeperTests : IDisposable
     [Fact]
     public void HeHoldsACatchWhileAnOpponentLurksThenWalksOutAndKicksLong()
     {
-        var kicks = ground.Record<PlayerCrossEvent>();
+        var kicks = Heard<PlayerCrossEvent>();
         ground.Dummy(Keeper, 3, 34);
         ground.Game.Step();
         ground.Give(Keeper);
@@ -51,7 +51,7 @@ public sealed class GoalkeeperTests : IDisposable
     [Fact]
     public void AnOpponentWhoNeverLeavesCannotKeepHimHoldingForEver()
     {
-        var kicks = ground.Record<PlayerCrossEvent>();
+        var kicks = Heard<PlayerCrossEvent>();
         ground.Dummy(Keeper, 3, 34);
         ground.Dummy(ground.Away[9], 1, 25);
         ground.Game.Step();

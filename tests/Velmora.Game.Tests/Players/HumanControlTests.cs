@@ -68,7 +68,7 @@ public sealed class HumanControlTests : IDisposable
     public void AThroughPassGoesAheadOfTheRunnerAndACrossThroughTheAir(DeviceKind device)
     {
         var hands = new Hands(device);
-        var crosses = ground.Record<PlayerCrossEvent>();
+        var crosses = Heard<PlayerCrossEvent>();
 
         var runner = PlayTowards(Hands.ThroughPass);
         Assert.True(Ball.Velocity.Yaw > (runner.Position - Ball.Position).Yaw + 4);
@@ -96,7 +96,7 @@ public sealed class HumanControlTests : IDisposable
     public void AShotGoesAtGoalAndIsNotReplacedByAPassPressedAfterIt(DeviceKind device)
     {
         var hands = new Hands(device);
-        var (shots, passes) = (ground.Record<PlayerShootEvent>(), ground.Record<PlayerPassEvent>());
+        var (shots, passes) = (Heard<PlayerShootEvent>(), Heard<PlayerPassEvent>());
         OnTheBall(ground.Match.fieldEndX - 14, 34);
         ground.Dummy(ground.Home[6], 80, 50);
 
@@ -112,7 +112,7 @@ public sealed class HumanControlTests : IDisposable
     public void HoldingTackleHuntsTheHolderAndLettingGoDuringTheSlideEndsTheHunt(DeviceKind device)
     {
         var hands = new Hands(device);
-        var slides = ground.Record<PlayerSlideTackleEvent>();
+        var slides = Heard<PlayerSlideTackleEvent>();
         var defender = OnTheBall(40, 34);
         var attacker = ground.Still(ground.Give(ground.Place(ground.Away[9], 50, 34)));
         defender.MatchPlayer.ActualTackling = 1000;
@@ -173,7 +173,7 @@ public sealed class HumanControlTests : IDisposable
     public void TacticsStepRoundAndPauseStopsTheMatch(DeviceKind device)
     {
         var hands = new Hands(device);
-        var changes = ground.Record<TeamChangedTactic>();
+        var changes = Heard<TeamChangedTactic>();
         foreach (var button in new[] { Hands.Bolder, Hands.Bolder, Hands.Bolder, Hands.Safer })
             hands.Tap(button);
         Game.Step(10);

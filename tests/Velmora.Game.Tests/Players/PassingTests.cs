@@ -111,7 +111,7 @@ public sealed class PassingTests : IDisposable
     [Fact]
     public void AFirstTimeHeaderIsWeakerThanAShotAndTakesTimeToLandFrom()
     {
-        var shots = ground.Record<PlayerShootEvent>();
+        var shots = Heard<PlayerShootEvent>();
         ground.Ball.Transform.Position = passer.Position + Vector3.Up * 2;
         passer.MatchPlayer.ActualAgility = 50;
         var options = EngineOptions_BallHitAnimations.Current;

@@ -1,11 +1,9 @@
 using Shared.Responses;
 using Velmora.Content;
-using Velmora.Events;
 using Velmora.Lab.Match;
 using Velmora.MatchEngine;
 using Velmora.MatchEngine.Enums;
 using Velmora.MatchEngine.Players;
-using Velmora.MatchEngine.Players.Behaviours;
 using Velmora.MatchEngine.Players.PlayerController;
 
 namespace Velmora.Game.Tests.Players;
@@ -77,27 +75,5 @@ internal sealed class TrainingGround : IDisposable
         return player;
     }
 
-    /// <summary>Collects the events of a type from now on.</summary>
-    public List<T> Record<T>()
-        where T : IBaseEvent
-    {
-        List<T> raised = [];
-        EventManager.Subscribe<T>(raised.Add);
-        return raised;
-    }
-
     public void Dispose() => Game.Dispose();
-}
-
-/// <summary>A behaviour that does nothing but answer as it is told, and remember how it was asked.</summary>
-internal sealed class Scripted : BaseBehaviour
-{
-    public bool Wants { get; set; } = true;
-    public List<bool> Calls { get; } = [];
-
-    public override bool Behave(bool isAlreadyActive)
-    {
-        Calls.Add(isAlreadyActive);
-        return Wants;
-    }
 }

@@ -25,7 +25,7 @@ public sealed class CameraTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Presets))]
-    public void Each_preset_keeps_the_ball_in_view_from_above_the_near_stand(string preset)
+    public void EachPresetKeepsTheBallInViewFromAboveTheNearStand(string preset)
     {
         game.Finish(system.SwitchCamera(preset));
         for (var x = -2f; x <= 107; x += 109 / 8f)
@@ -48,7 +48,7 @@ public sealed class CameraTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Presets))]
-    public void Each_preset_keeps_up_with_a_long_ball(string preset)
+    public void EachPresetKeepsUpWithALongBall(string preset)
     {
         game.Finish(system.SwitchCamera(preset));
         var (from, to) = (new Vector3(20, 0, 66), new Vector3(90, 0, 2));
@@ -63,7 +63,7 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void It_jumps_after_a_cut_and_then_closes_in_faster_the_further_it_is()
+    public void ItJumpsAfterACutAndThenClosesInFasterTheFurtherItIs()
     {
         game.Finish(system.SwitchCamera("Tele"));
         system.ZoomMultiplier = 0.1f;
@@ -77,7 +77,7 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void It_stands_still_without_a_preset_or_a_target_and_says_which()
+    public void ItStandsStillWithoutAPresetOrATargetAndSaysWhich()
     {
         List<bool> announced = [];
         EventManager.Subscribe<MatchCameraActiveEvent>(active => announced.Add(active is not null));
@@ -99,7 +99,7 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void The_frozen_picture_fades_while_paused_and_every_cut_calls_back()
+    public void TheFrozenPictureFadesWhilePausedAndEveryCutCallsBack()
     {
         var (transition, finished) = (CameraTransition.Required, 0);
         Clock.Scale = 0;

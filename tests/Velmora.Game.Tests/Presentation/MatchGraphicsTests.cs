@@ -22,7 +22,7 @@ public sealed class MatchGraphicsTests : IDisposable
     [InlineData(DayTimes.Morning)]
     [InlineData(DayTimes.Afternoon)]
     [InlineData(DayTimes.Night)]
-    public void A_time_of_day_is_lit_by_the_row_of_the_level_it_was_applied_at(DayTimes time)
+    public void ATimeOfDayIsLitByTheRowOfTheLevelItWasAppliedAt(DayTimes time)
     {
         var lighting = TimeOfDaySystem.Required;
         Quality.Level = 1;
@@ -40,7 +40,7 @@ public sealed class MatchGraphicsTests : IDisposable
     }
 
     [Fact]
-    public void Each_kind_of_mark_reuses_its_oldest_and_every_mark_is_drawn()
+    public void EachKindOfMarkReusesItsOldestAndEveryMarkIsDrawn()
     {
         var dirt = DirtRenderer.Required;
         dirt.poolSize = 3;
@@ -58,7 +58,7 @@ public sealed class MatchGraphicsTests : IDisposable
     }
 
     [Fact]
-    public void Pictures_last_as_long_as_their_match()
+    public void PicturesLastAsLongAsTheirMatch()
     {
         var printer = TextCreator.Required;
         Texture[] pictures =

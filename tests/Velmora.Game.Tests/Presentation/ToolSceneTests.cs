@@ -13,7 +13,7 @@ public sealed class ToolSceneTests : IDisposable
     [Theory]
     [InlineData(ToolScenes.StaticDirtScene, @"^Arts.Textures.StaticDirtTextures.staticDirtTexture_\d+\.png$")]
     [InlineData(ToolScenes.GrassBakerScene, @"^Arts.screen\.png x2$")]
-    public void A_tool_saves_one_picture_in_the_data_folder(string scene, string file)
+    public void AToolSavesOnePictureInTheDataFolder(string scene, string file)
     {
         using var game = new TestGame(VelmoraGame.CreateCatalog(), scene);
         game.Play(1);
@@ -21,7 +21,7 @@ public sealed class ToolSceneTests : IDisposable
     }
 
     [Fact]
-    public void A_path_that_leaves_the_data_folder_is_refused()
+    public void APathThatLeavesTheDataFolderIsRefused()
     {
         using var game = new TestGame();
         new SceneObject("Baker").Add(new StadiumGrassBaker { savePath = "../" });
@@ -31,7 +31,7 @@ public sealed class ToolSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_benchmarks_lists_switch_lights_and_quality()
+    public void TheBenchmarksListsSwitchLightsAndQuality()
     {
         using var game = new TestGame(VelmoraGame.CreateCatalog(), ToolScenes.BenchmarkScene);
         game.Step();

@@ -1,5 +1,4 @@
 using Velmora.Progression;
-using static Velmora.Game.Tests.Progression.ShellGame;
 
 namespace Velmora.Game.Tests.Progression;
 

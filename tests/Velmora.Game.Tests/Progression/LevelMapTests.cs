@@ -1,5 +1,6 @@
 using Velmora.Content.Shell;
 using Velmora.Lab.Tour;
+using Velmora.Platform.Storage;
 using Velmora.Progression;
 using static Velmora.Game.Tests.Progression.ShellGame;
 using static Velmora.Progression.LevelSystem;
@@ -148,7 +149,7 @@ public sealed class LevelMapTests : IDisposable
     [InlineData(50, 30)]
     public void TheListIsOpenUpToTheStoredLevel(int stored, int open)
     {
-        Platform.Storage.Settings.SetInt("NewLevels", stored);
+        Settings.SetInt("NewLevels", stored);
         var list = The<LevelsControl>();
         list.LevelCheck();
         Assert.Equal(

@@ -2,7 +2,6 @@ using Velmora.Content.Shell;
 using Velmora.Lab.Tour;
 using Velmora.Platform.Storage;
 using Velmora.Progression;
-using static Velmora.Game.Tests.Progression.ShellGame;
 
 namespace Velmora.Game.Tests.Progression;
 

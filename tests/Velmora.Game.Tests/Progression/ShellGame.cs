@@ -21,9 +21,6 @@ internal sealed class ShellGame : IDisposable
     public Visitor User { get; }
     public string SavePath => Path.Combine(Game.DataDirectory, DataSaver.FileName);
 
-    /// <summary>The scene's one component of a type, shown or not.</summary>
-    public static T The<T>() => Stage.FindAll<T>(includeInactive: true).Single();
-
     public void Restart(Action? whileClosed = null)
     {
         Game.Restart(whileClosed);

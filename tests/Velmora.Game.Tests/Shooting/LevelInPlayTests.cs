@@ -1,5 +1,6 @@
 using Velmora.Lab.Levels;
 using Velmora.Lab.Tour;
+using Velmora.Platform.Storage;
 using Velmora.Progression;
 using Velmora.Shooting;
 using static Velmora.Game.Tests.Shooting.Practice;
@@ -68,7 +69,7 @@ public class LevelInPlayTests
     {
         using var practice = Of(change: level => level.BronzeReq = 0);
         DataSaver.instance.StageStars.AddRange([3, 2]);
-        Platform.Storage.Settings.SetInt("NewLevels", 9);
+        Settings.SetInt("NewLevels", 9);
         Level.LoadHome();
         practice.Game.PlayUntil(() => SceneDirector.CurrentName == SceneNames.Menu);
         Assert.Equal((3, 9), (DataSaver.instance.StageStars[LevelNumber], LevelsControl.HighestOpen));

@@ -1,5 +1,6 @@
 using Velmora.Content.Shooting;
 using Velmora.Lab.Levels;
+using Velmora.Lab.Tour;
 using Velmora.Progression;
 using Velmora.Shooting;
 using static Velmora.Game.Tests.Shooting.Practice;
@@ -27,7 +28,7 @@ public class ModeTests
         practice.Striker.Kick();
         practice.AwaitNextTurn();
         Assert.InRange(LevelManager.totalGoals, least, most);
-        Assert.Equal([$"{LevelManager.totalGoals}"], Lab.Tour.Visitor.Read("Score"));
+        Assert.Equal([$"{LevelManager.totalGoals}"], Visitor.Read("Score"));
     }
 
     [Theory]

@@ -49,6 +49,14 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0, Listen(0.2f)[^1], tolerance: 0.001f);
     }
 
+    [Fact]
+    public void ASoundThatCannotBeMadeIsReported()
+    {
+        var broken = new AudioClip("broken", 0.1f, _ => throw new InvalidOperationException("out of tune"));
+        SpinWait.SpinUntil(() => broken.Samples.IsCompleted);
+        game.ExpectError("out of tune");
+    }
+
     private static float[] Listen(float seconds)
     {
         var heard = new float[(int)(seconds * AudioClip.SampleRate)];

@@ -16,7 +16,7 @@ public class MeshBuilderTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Faces_and_normals_point_outwards_even_in_a_mirror(string solid, bool mirrored)
+    public void FacesAndNormalsPointOutwardsEvenInAMirror(string solid, bool mirrored)
     {
         var (mesh, centre) = (new MeshBuilder(), new Vector3(4, 5, 6));
         using (mesh.Placed(centre, Quaternion.Euler(20, 50, 0), new Vector3(mirrored ? -2 : 2, 1, 1)))
@@ -36,14 +36,14 @@ public class MeshBuilderTests
     }
 
     [Fact]
-    public void A_sphere_has_no_crease_at_its_seam_or_poles() =>
+    public void ASphereHasNoCreaseAtItsSeamOrPoles() =>
         Assert.All(
             Mesh.Sphere.Vertices.ToArray(),
             vertex => Assert.InRange(Vector3.Angle(vertex.Normal, vertex.Position), 0, 3)
         );
 
     [Fact]
-    public void Placements_nest_and_end()
+    public void PlacementsNestAndEnd()
     {
         var mesh = new MeshBuilder();
         using (mesh.Placed(Vector3.Up, Quaternion.Euler(0, 90, 0)))

@@ -9,7 +9,7 @@ public sealed class VisualTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_ray_through_a_points_pixel_meets_it(bool orthographic)
+    public void TheRayThroughAPointsPixelMeetsIt(bool orthographic)
     {
         var camera = new SceneObject("Eye").Add(new Camera { Orthographic = orthographic });
         camera.Transform.SetPose(new Vector3(3, 4, -5), Quaternion.Euler(20, 35, 0));
@@ -24,14 +24,14 @@ public sealed class VisualTests : IDisposable
     }
 
     [Fact]
-    public void The_field_of_view_spans_the_height()
+    public void TheFieldOfViewSpansTheHeight()
     {
         var camera = new SceneObject("Eye").Add(new Camera { FieldOfView = 90 });
         Assert.Equal(Screen.Height, camera.WorldToScreen(new Vector3(0, 7, 7)).Y, 1);
     }
 
     [Fact]
-    public void A_trail_is_as_long_as_its_seconds_and_vanishes_with_none()
+    public void ATrailIsAsLongAsItsSecondsAndVanishesWithNone()
     {
         var camera = new SceneObject("Eye") { Transform = { Position = Vector3.Back * 10 } }.Add<Camera>();
         var trail = new SceneObject("Ball").Add(new TrailVisual { Seconds = 0.5f });
@@ -55,7 +55,7 @@ public sealed class VisualTests : IDisposable
     }
 
     [Fact]
-    public void Particles_come_and_go_without_touching_the_games_chance()
+    public void ParticlesComeAndGoWithoutTouchingTheGamesChance()
     {
         var expected = Chance.Value;
         game.Restart();

@@ -166,7 +166,7 @@ public sealed class PhysicsTests : IDisposable
         [
             ball,
             .. Crates(),
-            .. Enumerable.Range(0, 8).Select(_ => Player(Chance.InsideUnitSphere.Flat + Vector3.Right)),
+            .. Enumerable.Range(0, 8).Select(_ => Player(new Vector3(Chance.Range(0f, 2f), 0, Chance.Range(-1f, 1f)))),
         ];
         log.Run(KickAtCrates());
         Lob().Forget();
@@ -200,7 +200,7 @@ public sealed class PhysicsTests : IDisposable
             new BoxCollider
             {
                 Size = new Vector3(200, 2, 200),
-                Center = Vector3.Down,
+                Centre = Vector3.Down,
                 Surface = new Surface(Bounce: 0.6f),
             }
         );
@@ -220,7 +220,7 @@ public sealed class PhysicsTests : IDisposable
             {
                 Radius = 0.3f,
                 Height = 1.8f,
-                Center = new Vector3(0, 0.9f, 0),
+                Centre = new Vector3(0, 0.9f, 0),
             }
         );
         return player.Add(

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Velmora.Content.Balls;
 using Velmora.Content.Grounds;
 using Velmora.Content.Presentation;
@@ -116,7 +117,7 @@ public static class GroundSheets
         return run;
     }
 
-    private static SkiaSharp.SKImage Shoot(Studio studio, View view, int width, int height)
+    private static SKImage Shoot(Studio studio, View view, int width, int height)
     {
         var camera = Camera.Main!;
         (camera.Transform.Position, camera.FieldOfView) = (view.Eye, view.FieldOfView);

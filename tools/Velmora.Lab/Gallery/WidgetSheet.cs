@@ -1,5 +1,4 @@
 using Velmora.Content.Screens;
-using Velmora.Database;
 using Velmora.MatchEngine.Graphics;
 
 namespace Velmora.Lab.Gallery;

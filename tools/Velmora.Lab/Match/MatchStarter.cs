@@ -50,12 +50,13 @@ public static class MatchStarter
         }
     }
 
+    /// <summary>Plays until a task is over, and passes its failure on.</summary>
     public static void Finish(GameHost host, Task task)
     {
         for (var frames = 0; !task.IsCompleted; frames++)
         {
             if (frames > PatienceFrames)
-                throw new TimeoutException("The match did not start.");
+                throw new TimeoutException($"The match mode kept the lab waiting for {PatienceFrames} frames.");
             host.Step();
         }
         task.GetAwaiter().GetResult();

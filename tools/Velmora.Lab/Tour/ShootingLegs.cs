@@ -1,5 +1,4 @@
 using Velmora.Content.Shell;
-using Velmora.Content.Shooting;
 using Velmora.Lab.Levels;
 using Velmora.Progression;
 using Velmora.Shooting;

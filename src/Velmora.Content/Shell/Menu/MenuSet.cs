@@ -59,7 +59,7 @@ internal sealed class MenuSet
                 inputCollider = FittingRoom.Add(
                     new BoxCollider
                     {
-                        Center = Vector3.Up,
+                        Centre = Vector3.Up,
                         Size = new Vector3(4, 2.4f, 0.5f),
                         IsZone = true,
                     }

@@ -1,7 +1,6 @@
 using Velmora.Content.Grounds;
 using Velmora.Content.Screens;
 using Velmora.Content.Sounds;
-using Velmora.Progression;
 using Velmora.Shooting;
 using static Velmora.Content.Grounds.GoalModel;
 using static Velmora.Progression.LevelManager.GameMode;

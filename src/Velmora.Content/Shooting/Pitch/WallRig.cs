@@ -59,7 +59,7 @@ internal static class WallRig
             {
                 Radius = 0.24f,
                 Height = 1.75f,
-                Center = Vector3.Down * 0.14f,
+                Centre = Vector3.Down * 0.14f,
                 Surface = Solids.Dead,
             }
         );

@@ -1,5 +1,4 @@
 using Velmora.Content.Screens;
-using Velmora.Progression;
 using Velmora.Shooting;
 using static Velmora.Content.Shooting.PlayHud;
 

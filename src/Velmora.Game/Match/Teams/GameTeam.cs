@@ -1,4 +1,3 @@
-using Velmora.Data;
 using Velmora.Events;
 using Velmora.MatchEngine.Enums;
 using Velmora.MatchEngine.Events;

@@ -122,7 +122,7 @@ public sealed partial class CodeBasedController : Component, IPlayerController, 
         (rigidbody.Mass, rigidbody.IsKinematic) = (Math.Max(skills.GetStrength(), 1), true);
         collider.Radius = weight * RADIUS_PER_KILOGRAM * (BasePlayer.IsGK ? KEEPER_RADIUS_SHARE : 1);
         collider.Height = height * REACH_PER_CENTIMETRE + skills.ActualJump * REACH_PER_JUMP_POINT;
-        collider.Center = Vector3.Up * collider.Height / 2;
+        collider.Centre = Vector3.Up * collider.Height / 2;
         if (MatchManager.Current is { } match)
             collider.Surface = match.PlayerColliderMaterial;
         var breadth = weight * BREADTH_PER_KILOGRAM;

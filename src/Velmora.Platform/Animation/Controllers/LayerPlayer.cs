@@ -24,9 +24,6 @@ internal struct LayerPlayer
     /// <summary>Trails <see cref="Weight"/>, so that raising a layer does not make the pose jump.</summary>
     public float ShownWeight { get; private set; }
 
-    /// <summary>The transition that is still fading in, if one is.</summary>
-    public Transition? Transition { get; private set; }
-
     public readonly string StateName => playing[0].State.Name;
 
     public readonly StateInfo Describe(Animator animator)
@@ -47,17 +44,13 @@ internal struct LayerPlayer
             Progress = progress,
             FadeSeconds = fadeSeconds,
         };
-        Transition = null;
     }
 
     public void Advance(Animator animator, float seconds)
     {
         ShownWeight = Scalar.MoveTowards(ShownWeight, Weight, seconds * WeightPerSecond);
         if (NextTransition(animator) is { } transition)
-        {
             Enter(Layer.Find(transition.Target)!, transition.StartsAt, transition.Fade);
-            Transition = transition;
-        }
         var (state, from) = (playing[0].State, playing[0].Progress);
         for (var slot = 0; slot < count; slot++)
         {
@@ -65,8 +58,6 @@ internal struct LayerPlayer
             if (playing[slot].Age >= playing[slot].FadeSeconds)
                 count = slot + 1;
         }
-        if (count == 1)
-            Transition = null;
 
         var to = playing[0].Progress;
         if (to != from && (from <= 1 || state.Motion.Loops))

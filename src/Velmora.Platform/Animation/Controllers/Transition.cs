@@ -7,9 +7,6 @@ public sealed record Transition(string To, Func<Animator, bool>? Condition = nul
 
     internal int Target { get; } = Parameter.IdOf(To);
 
-    /// <summary>The target's name followed by "Transition".</summary>
-    public string Name { get; } = To + nameof(Transition);
-
     /// <summary>The progress that the present state must have made; 1 is its end.</summary>
     public float After { get; init; } = float.NegativeInfinity;
 

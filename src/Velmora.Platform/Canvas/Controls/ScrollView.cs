@@ -7,6 +7,9 @@ public sealed class ScrollView : Element, IDragListener, IWheelListener
     private const float SpeedKeptPerFrame = 0.93f;
     private const float SlowestGlide = 0.05f;
 
+    /// <summary>How much the latest frame of a drag counts in the speed of the fling that follows.</summary>
+    private const float FlingResponse = 0.3f;
+
     private Vector2 glide;
     private Vector2 draggedInFrame;
     private bool dragging;
@@ -57,7 +60,7 @@ public sealed class ScrollView : Element, IDragListener, IWheelListener
     protected override void OnAfterUpdate()
     {
         if (dragging)
-            glide = Vector2.Lerp(glide, draggedInFrame, 0.3f);
+            glide = Vector2.Lerp(glide, draggedInFrame, FlingResponse);
         else
             glide = glide.Length() > SlowestGlide ? glide * SpeedKeptPerFrame : default;
         draggedInFrame = default;

@@ -41,7 +41,7 @@ public static class CanvasLayout
     internal static void Arrange(Box box)
     {
         arranging = true;
-        box.Arrange();
+        Log.Guard(box, static each => each.Arrange());
         arranging = false;
     }
 }

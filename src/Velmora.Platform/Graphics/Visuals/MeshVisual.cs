@@ -21,41 +21,6 @@ public class MeshVisual : Visual
     public virtual Bounds LocalBounds => Mesh?.Bounds.Grown(Reach) ?? default;
 }
 
-/// <summary>The pose of a skeleton, asked for only when its skin is drawn.</summary>
-public interface ISkinPose
-{
-    /// <summary>For each bone, the move from the mesh as built to the pose, in the space of the visual's object.</summary>
-    ReadOnlySpan<Matrix4x4> SkinMatrices();
-}
-
-/// <summary>Shows a mesh bent by a skeleton.</summary>
-public sealed class SkinnedVisual : MeshVisual
-{
-    public const int MaxBones = 48;
-
-    public SkinnedVisual() => Reach = 1.5f;
-
-    public ISkinPose? Pose { get; set; }
-}
-
-/// <summary>One of many copies of a mesh: its place in the object, its tint, and four numbers for the shader.</summary>
-public readonly record struct MeshCopy(Matrix4x4 Placement, Color Color, Vector4 Data = default);
-
-/// <summary>Shows many copies of one mesh at once. They are listed when first drawn and never move.</summary>
-public sealed class InstancedVisual(Func<IEnumerable<MeshCopy>> listCopies) : MeshVisual
-{
-    private MeshCopy[]? copies;
-    private Bounds? bounds;
-
-    public MeshCopy[] Copies => copies ??= [.. listCopies()];
-
-    public override Bounds LocalBounds =>
-        bounds ??= Copies.Aggregate(
-            Bounds.Empty,
-            (all, copy) => all.Including(base.LocalBounds.Transformed(copy.Placement))
-        );
-}
-
 /// <summary>The short way to give an object a look.</summary>
 public static class MeshVisuals
 {

@@ -13,9 +13,6 @@ public sealed class ParticleEmitter : FacingVisual
     public bool Emitting { get; set; } = true;
     public float PerSecond { get; set; } = 20;
 
-    /// <summary>How many fly out at once whenever it is enabled.</summary>
-    public int BurstOnEnable { get; set; }
-
     public float Seconds { get; set; } = 1;
     public float Speed { get; set; } = 1;
 
@@ -78,7 +75,6 @@ public sealed class ParticleEmitter : FacingVisual
     {
         base.OnEnable();
         Clear();
-        Burst(BurstOnEnable);
     }
 
     protected override void OnAfterUpdate()

@@ -32,17 +32,3 @@ public abstract class RibbonVisual : FacingVisual
 
     protected abstract Vector3 WorldPoint(int index);
 }
-
-/// <summary>A line through given points.</summary>
-public sealed class LineVisual : RibbonVisual
-{
-    public List<Vector3> Points { get; } = [];
-
-    /// <summary>Whether the points are in the world, rather than in the object's own space.</summary>
-    public bool InWorldSpace { get; set; } = true;
-
-    protected override int PointCount => Points.Count;
-
-    protected override Vector3 WorldPoint(int index) =>
-        InWorldSpace ? Points[index] : Transform.TransformPoint(Points[index]);
-}

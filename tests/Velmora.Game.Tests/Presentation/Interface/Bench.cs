@@ -27,11 +27,11 @@ public abstract class Bench : IDisposable
         game.Step();
     }
 
-    protected TestGame game { get; }
-    protected Visitor user { get; }
-    protected CanvasRoot canvas { get; }
-    protected SnapManager cursor { get; }
-    protected List<string> heard { get; } = [];
+    protected readonly TestGame game;
+    protected readonly Visitor user;
+    protected readonly CanvasRoot canvas;
+    protected readonly SnapManager cursor;
+    protected readonly List<string> heard = [];
     protected string? Pointed => cursor.Pointed?.gObject?.Name;
 
     public void Dispose() => game.Dispose();

@@ -35,7 +35,7 @@ public sealed class BroadcastTests : MatchModeRun
         user.Wait(3);
         for (var goal = 1; goal <= BigScorePanel.MAX_GOAL_PER_TEAM + 1; goal++)
             EventManager.Trigger(new GoalScoredEvent(true, players[goal % 11], goal));
-        var list = Find<BigScorePanel>().awayScorerHolder.Object;
+        var list = The<BigScorePanel>().awayScorerHolder.Object;
         string[] Listed() => [.. list.AllInChildren<Label>().Select(label => label.Text)];
 
         for (var showing = 0; showing < 2; showing++)
@@ -54,7 +54,7 @@ public sealed class BroadcastTests : MatchModeRun
     [Fact]
     public void ABannerFollowsTheLatestTacticAndClosesByGameTime()
     {
-        var banner = Find<TeamTacticsUI>().homeTacticPresenter;
+        var banner = The<TeamTacticsUI>().homeTacticPresenter;
         foreach (
             var tactic in new[]
             {
@@ -83,7 +83,7 @@ public sealed class BroadcastTests : MatchModeRun
     [Fact]
     public void APopUpStaysItsRealSecondsAndTheNextWaitsForGameSeconds()
     {
-        var popUp = Find<LiveStatistics>();
+        var popUp = The<LiveStatistics>();
         user.Wait(4.8f);
         Assert.True(popUp.IsActive);
         user.Wait(30);
@@ -100,7 +100,7 @@ public sealed class BroadcastTests : MatchModeRun
     [Fact]
     public void AllThirteenStatisticsWaitForFiguresWorthShowingAndThenShowThem()
     {
-        var (popUp, match) = (Find<LiveStatistics>(), MatchManager.Statistics!);
+        var (popUp, match) = (The<LiveStatistics>(), MatchManager.Statistics!);
         var types = Enum.GetValues<StatisticsType>();
         Assert.Equal(types, popUp.options.Where(option => option.PickRate > 0).Select(option => option.SType));
         (match.shooting.Attempts[0], match.dribbling.PlayerDribbling[3], match.dribbling.PlayerDribbling[14]) = (

@@ -1,5 +1,4 @@
 using Velmora.Content.Screens;
-using Velmora.UI;
 using Velmora.UI.GamepadInput;
 using Velmora.UI.Navigation;
 using Velmora.UI.Utilities;

@@ -14,12 +14,10 @@ public abstract class MatchModeRun : IDisposable
         user.WaitFor("Select teams");
     }
 
-    protected TestGame game { get; } = new(VelmoraGame.CreateCatalog(), SceneNames.Match);
-    protected Visitor user { get; }
+    protected readonly TestGame game = new(VelmoraGame.CreateCatalog(), SceneNames.Match);
+    protected readonly Visitor user;
 
     public void Dispose() => game.Dispose();
-
-    protected static T Find<T>() => Stage.FindAll<T>(includeInactive: true).Single();
 
     protected void Click(params string[] names) => Array.ForEach(names, user.Click);
 

@@ -6,6 +6,7 @@ using Velmora.Lab.Tour;
 using Velmora.MatchEngine;
 using Velmora.MatchEngine.Cameras;
 using Velmora.MatchEngine.Enums;
+using Velmora.MatchEngine.Events;
 using Velmora.Progression;
 using Velmora.UI;
 using Velmora.UI.GamepadInput;
@@ -93,7 +94,7 @@ public sealed class WholeRoadTests : MatchModeRun
     {
         device = DeviceKind.Keyboard;
         KickOff();
-        EventManager.Trigger(new MatchEngine.Events.FinalWhistleEvent(new(), new()));
+        EventManager.Trigger(new FinalWhistleEvent(new(), new()));
         Pause();
 
         user.WaitFor("Full time");
@@ -129,7 +130,7 @@ public sealed class WholeRoadTests : MatchModeRun
 
     private void SetUpMatch()
     {
-        var pickers = Find<MainMenuPanel>();
+        var pickers = The<MainMenuPanel>();
         var offered = pickers.awayTeam.SelectedTeam;
         Choose(
             "Previous home club",

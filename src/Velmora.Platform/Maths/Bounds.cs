@@ -1,4 +1,4 @@
-namespace Velmora.Platform.Graphics;
+namespace Velmora.Platform.Maths;
 
 /// <summary>A box along the axes that holds something.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)
@@ -7,6 +7,13 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 Centre => (Min + Max) / 2;
     public Vector3 Size => Max - Min;
+
+    public static Bounds Around(Vector3 centre, Vector3 reach) => new(centre - reach, centre + reach);
+
+    public bool Contains(Vector3 point) => Overlaps(new Bounds(point, point));
+
+    public bool Overlaps(in Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
@@ -21,6 +28,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
             Vector3.Abs(matrix.X.AsVector3()) * half.X
             + Vector3.Abs(matrix.Y.AsVector3()) * half.Y
             + Vector3.Abs(matrix.Z.AsVector3()) * half.Z;
-        return new Bounds(centre - reach, centre + reach);
+        return Around(centre, reach);
     }
 }
