@@ -27,7 +27,8 @@ public static class DataFolder
             File.Move(draft, path, overwrite: true);
             return true;
         }
-        catch (Exception failure) when (IsDiskFailure(failure))
+        // The runtime reports a limit on the size of files as an argument out of range.
+        catch (Exception failure) when (IsDiskFailure(failure) || failure is ArgumentOutOfRangeException)
         {
             Log.Warning($"Could not save {fileName}: {failure.Message}");
             return false;
