@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Velmora.Platform.Storage;
 
 namespace Velmora.Platform;
@@ -9,7 +10,8 @@ public sealed record HostOptions(string DataDirectory, int Seed = 0, string? Sce
 /// <summary>One run of the game and its frame loop, with a window or without. A process has one at a time.</summary>
 public sealed class GameHost : IDisposable
 {
-    private static readonly List<Action> Resets = [];
+    // A static constructor may run on whichever thread is making art.
+    private static readonly ConcurrentQueue<Action> Resets = new();
     private static GameHost? current;
 
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
@@ -37,7 +39,7 @@ public sealed class GameHost : IDisposable
     /// Registers, from a static constructor, how a class forgets its static state when a run ends, so that the next
     /// run in this process starts as a fresh program would.
     /// </summary>
-    public static void OnReset(Action reset) => Resets.Add(reset);
+    public static void OnReset(Action reset) => Resets.Enqueue(reset);
 
     /// <summary>Runs one game frame, and draws it when given the means.</summary>
     public void Step(Action? draw = null)
@@ -82,7 +84,7 @@ public sealed class GameHost : IDisposable
             Stage.Clear(keepPersistent: false);
         Component.Updates.StartNewcomers();
         Settings.Save();
-        foreach (var reset in Resets.ToArray())
+        foreach (var reset in Resets)
             reset();
         SceneDirector.Reset();
         Resources.Reset();

@@ -1,15 +1,12 @@
 using Velmora.MatchEngine;
+using static Velmora.Content.Grounds.GoalModel;
 
 namespace Velmora.Content.Match;
 
 /// <summary>A goal as the ball meets it. In its own space x runs along the goal line and z into the pitch.</summary>
 internal static class MatchGoal
 {
-    public const float Height = 2.44f;
-
-    private const float HalfWidth = 7.32f / 2;
-    private const float Depth = 2;
-    private const float PostRadius = 0.06f;
+    private const float HalfWidth = Width / 2;
 
     /// <summary>A net is two such layers, so that the ball knows its inside from its outside.</summary>
     private const float NetLayer = 0.05f;

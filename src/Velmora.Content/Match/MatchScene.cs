@@ -1,4 +1,6 @@
+using Velmora.Content.Grounds;
 using Velmora.Content.Presentation;
+using Velmora.Content.Sounds;
 using Velmora.MatchEngine;
 
 namespace Velmora.Content.Match;
@@ -6,14 +8,14 @@ namespace Velmora.Content.Match;
 /// <summary>What a match is played on and with. The stadium around it has only looks.</summary>
 public static class MatchScene
 {
-    public const int Length = 105;
-    public const int Width = 68;
+    public const int Length = (int)(2 * Pitch.HalfLength);
+    public const int Width = (int)(2 * Pitch.HalfWidth);
 
     /// <summary>How far the ground and the zones reach beyond the lines, and how high.</summary>
     internal const float Surround = 80;
 
-    private const float GoalAreaDepth = 5.5f;
-    private const float GoalAreaWidth = 18.32f;
+    private const float GoalAreaDepth = Markings.SmallBoxDepth;
+    private const float GoalAreaWidth = 2 * Markings.SmallBoxHalfWidth;
     private const float GoalKickOffCentre = 4;
     private const float CornerInset = 0.5f;
 
@@ -24,7 +26,7 @@ public static class MatchScene
 
     /// <summary>An unseen box from one corner to the opposite one, in its parent's space.</summary>
     internal static BoxCollider Box(this SceneObject parent, string name, Vector3 corner, Vector3 opposite) =>
-        parent.Child(name, (corner + opposite) / 2).Add(new BoxCollider { Size = Vector3.Abs(opposite - corner) });
+        BoxCollider.Between(parent, name, corner, opposite);
 
     internal static void Zone(this SceneObject parent, string tag, Vector3 corner, Vector3 opposite)
     {
@@ -39,7 +41,7 @@ public static class MatchScene
         AddGround(root, pitch);
         MatchGraphics.Build(root);
         UserRing.Build(root);
-        Sounds.SoundBanks.BuildMatchSounds(root);
+        SoundBanks.BuildMatchSounds(root);
         root.Add(
             new MatchManager
             {
@@ -88,7 +90,7 @@ public static class MatchScene
         var area = goal.Object.Box(
             "Goal area",
             new Vector3(-GoalAreaWidth / 2, -1, 0),
-            new Vector3(GoalAreaWidth / 2, MatchGoal.Height, GoalAreaDepth)
+            new Vector3(GoalAreaWidth / 2, GoalModel.Height, GoalAreaDepth)
         );
         area.IsZone = true;
         return area;

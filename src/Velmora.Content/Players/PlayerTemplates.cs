@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Velmora.Content.Footballers;
 using Velmora.Content.Screens;
+using Velmora.Content.Screens.Match;
 using Velmora.Content.Textures;
 using Velmora.MatchEngine;
 using Velmora.MatchEngine.Input;
@@ -58,17 +59,15 @@ public static class PlayerTemplates
         var aheadOfTip = Place.Centre(ArrowSize, ArrowSize) with { Pivot = new Vector2(1 + ArrowClearance, 0.5f) };
         var canvas = root.LandscapeCanvas(BehindAllScreens);
         canvas.Picture("Arrow", Sprite.Of(ArrowTexture), aheadOfTip);
-        Screens.Match.AttackHint.Build(canvas);
+        AttackHint.Build(canvas);
         root.Add<HiddenAtFullTime>();
     }
 
     /// <summary>A dart pointing right, with a dark rim so that it stands out from the grass.</summary>
     private static void DrawArrow(SKCanvas canvas)
     {
-        using var dart = SKPath.ParseSvgPathData("M116 64 L18 12 L40 64 L18 116 Z");
-        using var rim = Painter.Stroke(Theme.Night, 18);
-        using var fill = Painter.Fill(Theme.Lime);
-        canvas.DrawPath(dart, rim);
-        canvas.DrawPath(dart, fill);
+        const string Dart = "M116 64 L18 12 L40 64 L18 116 Z";
+        canvas.TraceOutline(Dart, Theme.Night, 18);
+        canvas.FillOutline(Dart, Theme.Lime);
     }
 }

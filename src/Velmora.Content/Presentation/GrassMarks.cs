@@ -63,15 +63,15 @@ public static class GrassMarks
             length,
             canvas =>
             {
-                var scatter = new Random(length);
+                var scatter = new Scatter(length);
                 for (var scratch = 0; scratch < scratches; scratch++)
                 {
                     var middle = new SKPoint(64 * Central(), length * Central());
-                    using var paint = Painter.Fill(Color.Lerp(Soil, TornGrass, scatter.NextSingle()).WithAlpha(0.3f));
-                    canvas.DrawOval(middle, new SKSize(2 + 4 * scatter.NextSingle(), length * 0.14f), paint);
+                    using var paint = Painter.Fill(Color.Lerp(Soil, TornGrass, scatter.Share()).WithAlpha(0.3f));
+                    canvas.DrawOval(middle, new SKSize(2 + 4 * scatter.Share(), length * 0.14f), paint);
                 }
 
-                float Central() => 0.14f + 0.36f * (scatter.NextSingle() + scatter.NextSingle());
+                float Central() => 0.14f + 0.36f * (scatter.Share() + scatter.Share());
             }
         );
 }

@@ -62,7 +62,7 @@ public static class ToolScenes
     private static void BuildStaticDirt()
     {
         var (root, page) = Workbench(StaticDirtScene);
-        var field = new Vector3(105, 0, 68);
+        var field = 2 * new Vector3(Pitch.HalfLength, 0, Pitch.HalfWidth);
         var camera = GrassMarks.AddCamera(root, Vector2.Zero, new Vector2(field.X, field.Z), Color.White);
         root.Add(
             new StaticDirtGenerator
@@ -87,7 +87,7 @@ public static class ToolScenes
         // Below the roofs, so that they do not hide the ends.
         AddCamera(
             root,
-            new Vector3(52.5f, 9, 34),
+            new Vector3(Pitch.HalfLength, 9, Pitch.HalfWidth),
             new Vector3(90, 0, 0),
             new Camera { Orthographic = true, HalfHeight = 36 }
         );

@@ -10,7 +10,7 @@ internal sealed class Track(float[] samples, bool loop, int seed)
     private const float Onset = 0.0015f;
     private const float Tail = 0.03f;
 
-    private readonly Random dice = new(seed);
+    private readonly Scatter dice = new(seed);
 
     public float Seconds => samples.Length * Tick;
 
@@ -34,9 +34,9 @@ internal sealed class Track(float[] samples, bool loop, int seed)
     public static float Swell(float time, float length, float rise, float fall) =>
         Scalar.SmoothStep(0, rise, time) * Scalar.SmoothStep(length, length - fall, time);
 
-    public float Between(float min, float max) => float.Lerp(min, max, dice.NextSingle());
+    public float Between(float min, float max) => dice.Between(min, max);
 
-    public float Hiss() => dice.NextSingle() * 2 - 1;
+    public float Hiss() => dice.Between(-1, 1);
 
     /// <summary>Adds a layer, given as its value at each moment of its own time.</summary>
     public void Layer(float at, float length, Func<float, float> wave)

@@ -14,12 +14,12 @@ public static class AppIcon
     {
         using var navy = Painter.Fill(Color.Hex(0x0E1B38));
         using var lime = Painter.Stroke(Color.Hex(0xB8F229), 7);
-        using var white = Painter.Fill(Color.White);
+
         using var icons = new SKFont(Typefaces.Icons, 100);
-        var tile = new SKRoundRect(SKRect.Create(5, 5, Size - 10, Size - 10), 26);
+        using var tile = new SKRoundRect(SKRect.Create(5, 5, Size - 10, Size - 10), 26);
         canvas.DrawRoundRect(tile, navy);
         canvas.DrawRoundRect(tile, lime);
-        canvas.DrawCircle(Size / 2f, Size / 2f, 43, white);
+        canvas.FillDisc(Size / 2f, Size / 2f, 43, Color.White);
         icons.MeasureText(BallGlyph, out var ball);
         canvas.DrawText(BallGlyph, Size / 2f - ball.MidX, Size / 2f - ball.MidY, SKTextAlign.Left, icons, navy);
     }

@@ -11,9 +11,9 @@ public static class Typefaces
     public static SKTypeface Banner => field ??= Load("BarlowCondensed-ExtraBoldItalic");
     public static SKTypeface Icons => field ??= Load("MaterialDesignIcons");
 
-    private static SKTypeface Load(string name)
-    {
-        var path = Path.Combine(AppContext.BaseDirectory, "content", "fonts", name + ".ttf");
-        return SKTypeface.FromFile(path) ?? throw new FileNotFoundException("A font is missing.", path);
-    }
+    /// <summary>Reads a font file of the content folder.</summary>
+    public static SKTypeface Read(string file) =>
+        SKTypeface.FromFile(ContentFile.PathOf(file)) ?? throw new ContentException($"content/{file} can't be read.");
+
+    private static SKTypeface Load(string name) => Read($"fonts/{name}.ttf");
 }

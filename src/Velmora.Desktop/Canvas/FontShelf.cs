@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Velmora.Content.Textures;
 
 namespace Velmora.Desktop.Canvas;
 
@@ -16,9 +17,7 @@ internal sealed class FontShelf : IDisposable
     {
         if (!fonts.TryGetValue(face.File, out var font))
         {
-            var typeface =
-                SKTypeface.FromFile(ContentFile.PathOf(face.File))
-                ?? throw new ContentException($"content/{face.File} can't be read.");
+            var typeface = Typefaces.Read(face.File);
             kernings[face.File] = new KerningTable(
                 typeface.TryGetTableData(KerningTable.Tag, out var table) ? table : []
             );

@@ -17,6 +17,13 @@ internal sealed unsafe partial class CameraPass
         copies.Sweep(static _ => true);
     }
 
+    /// <summary>Frees the meshes that the game has let go of, as when a scene is played again.</summary>
+    public void FreeAbandonedMeshes()
+    {
+        meshes.Sweep(static _ => false);
+        copies.Sweep(static _ => false);
+    }
+
     private static ShaderFeatures ShapeOf(in DrawItem item) =>
         item.Visual switch
         {

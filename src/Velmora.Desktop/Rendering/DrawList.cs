@@ -34,7 +34,7 @@ internal sealed class DrawList
                         DistanceTo(camera, visual.Transform.Position)
                     )
                 );
-            else if (shape.Mesh is not null && shape.MinQuality <= Quality.Level)
+            else if (shape.Mesh is not null)
                 Gather(shape, shape.Mesh, camera, view);
         }
         // Near things first hide what is behind them before it is shaded; see-through ones must come from the back.

@@ -138,6 +138,7 @@ internal sealed unsafe class SceneRenderer : IDisplayDevice, IDisposable
         if (scene == SceneDirector.CurrentName)
         {
             GpuTextures.Sweep(static texture => texture.IsReleased);
+            pass.FreeAbandonedMeshes();
             return;
         }
         scene = SceneDirector.CurrentName;

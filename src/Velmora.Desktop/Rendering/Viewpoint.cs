@@ -22,8 +22,6 @@ internal readonly struct Viewpoint
         (ToClip, UpsideDown) = (camera.View * projection, upsideDown);
     }
 
-    public Viewpoint(Matrix4x4 toClip) => ToClip = toClip;
-
     public Matrix4x4 ToClip { get; }
     public bool UpsideDown { get; }
 

@@ -7,7 +7,6 @@ uniform mat4 toWorld;
 
 uniform vec4 _Color;
 uniform sampler2D _MainTexture;
-uniform vec4 _Tiling;
 
 uniform vec3 ambient;
 uniform vec3 toSun;

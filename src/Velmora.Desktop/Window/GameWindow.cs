@@ -80,13 +80,6 @@ public sealed partial class GameWindow : IDisposable
         return SceneRenderer.CaptureWindow();
     }
 
-    /// <summary>Saves <see cref="Capture"/> as a PNG file.</summary>
-    public void Screenshot(string path)
-    {
-        using var picture = Capture();
-        picture.SavePng(path);
-    }
-
     public void Dispose()
     {
         Display.Device = null;

@@ -45,5 +45,9 @@ public sealed class BoxCollider : Collider
         set => Reshape(ref field, value);
     } = Vector3.One;
 
+    /// <summary>Makes a child that is a box from one corner to the opposite one, in its parent's space.</summary>
+    public static BoxCollider Between(SceneObject parent, string name, Vector3 corner, Vector3 opposite) =>
+        parent.Child(name, (corner + opposite) / 2).Add(new BoxCollider { Size = Vector3.Abs(opposite - corner) });
+
     private protected override (Vector3, float) ShapeAt(Vector3 scale) => (Size * scale / 2, 0);
 }

@@ -5,6 +5,9 @@ namespace Velmora.Game.Tests.Services;
 
 public sealed class RemoteConfigTests : ServicesGame
 {
+    private const int PatienceFrames = 12 * Clock.FramesPerSecond;
+    private const int MillisecondsPerFrame = 40;
+
     private const string AdmobFirst = """
         { "android_enable": true, "android_enable_sequence": true, "android_sequence_rewarded": "admob",
           "android_sequence_interstitial": "", "android_show_all": "yes" }
@@ -108,7 +111,12 @@ public sealed class RemoteConfigTests : ServicesGame
     /// <summary>Without a window the game's fifteen seconds would be over long before a real answer came.</summary>
     private void PlayByTheWallClock(Func<bool> until)
     {
-        Game.PlayUntil(() => until() || SpinWait.SpinUntil(() => false, 16), withinSeconds: 12);
+        for (var frame = 0; frame < PatienceFrames && !until(); frame++)
+        {
+            Thread.Sleep(MillisecondsPerFrame);
+            Game.Step();
+        }
+        Assert.True(until(), "The fetch never ended.");
         Game.Step(6);
     }
 

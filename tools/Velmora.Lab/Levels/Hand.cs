@@ -12,13 +12,12 @@ public sealed class Hand(Visitor user, int seed, float unsteadiness = 1)
     private const float PointScatter = 0.01f;
     private const float TimingScatter = 0.03f;
 
-    // Its own generator: drawing from the game's would change what the game does.
-    private readonly Random random = new(seed);
+    private readonly Scatter dice = new(seed);
     private Vector2 position;
 
     public Visitor User => user;
 
-    public float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
+    public float Between(float low, float high) => dice.Between(low, high);
 
     /// <summary>Brings the pointer to a point and presses there.</summary>
     public void Press(Vector2 point)
@@ -31,7 +30,7 @@ public sealed class Hand(Visitor user, int seed, float unsteadiness = 1)
 
     public void MoveTo(Vector2 point, float speed = TopSpeed)
     {
-        var goal = point + new Vector2(Scatter(), Scatter()) * PointScatter * Screen.Height;
+        var goal = point + new Vector2(Miss(), Miss()) * PointScatter * Screen.Height;
         var stride = Math.Min(speed, TopSpeed) * Screen.Height * Clock.UnscaledDelta;
         while (position != goal)
         {
@@ -42,7 +41,7 @@ public sealed class Hand(Visitor user, int seed, float unsteadiness = 1)
         }
     }
 
-    public void Wait(float seconds) => user.Wait(Math.Max(seconds + Scatter() * TimingScatter, 0));
+    public void Wait(float seconds) => user.Wait(Math.Max(seconds + Miss() * TimingScatter, 0));
 
     public void Release()
     {
@@ -51,6 +50,6 @@ public sealed class Hand(Visitor user, int seed, float unsteadiness = 1)
     }
 
     /// <summary>A normally distributed miss, in standard deviations.</summary>
-    private float Scatter() =>
-        unsteadiness * MathF.Sqrt(-2 * MathF.Log(1 - random.NextSingle())) * MathF.Cos(MathF.Tau * random.NextSingle());
+    private float Miss() =>
+        unsteadiness * MathF.Sqrt(-2 * MathF.Log(1 - dice.Share())) * MathF.Cos(MathF.Tau * dice.Share());
 }

@@ -10,7 +10,7 @@ internal sealed class Monkey(GameHost host, int seed)
     private const int SmallestSide = 240;
     private const int LargestSide = 2200;
 
-    private readonly Random dice = new(seed);
+    private readonly Scatter dice = new(seed);
     private readonly Visitor hands = new(host);
     private readonly Dictionary<string, int> tries = [];
 
@@ -27,18 +27,18 @@ internal sealed class Monkey(GameHost host, int seed)
             Play();
         else if (isAbsorbed && hasKnack && controls.Find(IsMainAction) is { } onward)
             hands.Click(onward.Rect.Centre);
-        else if (dice.Next(8) == 0)
-            absorbedUntil = Clock.RealTime + Between(5, dice.Next(6) == 0 ? 400 : 40);
-        else if (dice.Next(3) > 0 && controls.Count > 0)
+        else if (OneIn(8))
+            absorbedUntil = Clock.RealTime + dice.Between(5, OneIn(6) ? 400 : 40);
+        else if (!OneIn(3) && controls.Count > 0)
             ClickTheLeastTried(controls);
         else
             Fidget();
-        hands.Wait(dice.Next(4) == 0 ? 0.02f : Between(0.1f, 0.9f));
+        hands.Wait(OneIn(4) ? 0.02f : dice.Between(0.1f, 0.9f));
     }
 
     public void LookForAWayOut(List<ScreenItem> controls)
     {
-        if (controls.Count > 0 && dice.Next(4) > 0)
+        if (controls.Count > 0 && !OneIn(4))
             ClickTheLeastTried(controls);
         else
             hands.Press(Key.Escape);
@@ -54,51 +54,51 @@ internal sealed class Monkey(GameHost host, int seed)
 
     private void Play()
     {
-        if (GameInput.ActiveMap == GameInput.MatchEngineMap || dice.Next(6) == 0)
+        if (GameInput.ActiveMap == GameInput.MatchEngineMap || OneIn(6))
         {
-            InputFeed.Set(Pick<Key>([Key.Up, Key.Down, Key.Left, Key.Right]), dice.Next(2) == 0);
-            hands.Press(Pick<Key>([Key.S, Key.W, Key.A, Key.D, Key.Q, Key.X, Key.Z, Key.Left, Key.Right]));
+            InputFeed.Set(dice.Pick(Key.Up, Key.Down, Key.Left, Key.Right), OneIn(2));
+            hands.Press(dice.Pick(Key.S, Key.W, Key.A, Key.D, Key.Q, Key.X, Key.Z, Key.Left, Key.Right));
             return;
         }
         if (hasKnack && Attempt.BallIsWaiting)
         {
-            new SkilledStriker(new Hand(hands, dice.Next())).Kick();
+            new SkilledStriker(new Hand(hands, dice.Below(int.MaxValue))).Kick();
             return;
         }
-        var from = Screen.Size * new Vector2(0.5f, Between(0.15f, 0.3f));
+        var from = Screen.Size * new Vector2(0.5f, dice.Between(0.15f, 0.3f));
         hands.Drag(
             from,
-            from + new Vector2(Between(-0.14f, 0.14f), Between(0.2f, 0.45f)) * Screen.Height,
-            Between(0.12f, 0.4f)
+            from + new Vector2(dice.Between(-0.14f, 0.14f), dice.Between(0.2f, 0.45f)) * Screen.Height,
+            dice.Between(0.12f, 0.4f)
         );
     }
 
     private void Fidget()
     {
-        switch (dice.Next(12))
+        switch (dice.Below(12))
         {
             case < 2:
                 hands.Click(Anywhere());
                 break;
             case < 4:
-                hands.Drag(Anywhere(), Anywhere(), Between(0.02f, 0.8f));
+                hands.Drag(Anywhere(), Anywhere(), dice.Between(0.02f, 0.8f));
                 break;
             case < 6:
-                hands.Press(Pick(Enum.GetValues<Key>()));
+                hands.Press(dice.Pick<Key>(Enum.GetValues<Key>()));
                 break;
             case 6:
-                InputFeed.Tap(Pick<Key>([Key.Escape, Key.Enter]));
+                InputFeed.Tap(dice.Pick(Key.Escape, Key.Enter));
                 break;
             case < 9:
-                hands.Press(Pick(Enum.GetValues<PadButton>()));
+                hands.Press(dice.Pick<PadButton>(Enum.GetValues<PadButton>()));
                 break;
             case 9:
-                InputFeed.Set(PadStick.Left, new Vector2(Between(-1, 1), Between(-1, 1)));
-                hands.Wait(Between(0.1f, 1));
+                InputFeed.Set(PadStick.Left, new Vector2(dice.Between(-1, 1), dice.Between(-1, 1)));
+                hands.Wait(dice.Between(0.1f, 1));
                 InputFeed.Set(PadStick.Left, Vector2.Zero);
                 break;
             case 10:
-                InputFeed.Scroll(new Vector2(0, Between(-8, 8)));
+                InputFeed.Scroll(new Vector2(0, dice.Between(-8, 8)));
                 break;
             default:
                 Resize();
@@ -109,19 +109,19 @@ internal sealed class Monkey(GameHost host, int seed)
     /// <summary>Mostly to the shape that the game has asked for, as a user would; sometimes to any.</summary>
     private void Resize()
     {
-        var (first, second) = (dice.Next(SmallestSide, LargestSide), dice.Next(SmallestSide, LargestSide));
-        var keepsShape = (first > second) == (Screen.Orientation == Orientation.Landscape) || dice.Next(4) == 0;
+        var (first, second) = (AnySide(), AnySide());
+        var keepsShape = (first > second) == (Screen.Orientation == Orientation.Landscape) || OneIn(4);
         Screen.Resize(keepsShape ? first : second, keepsShape ? second : first);
     }
 
     private void ClickTheLeastTried(List<ScreenItem> controls)
     {
         var control = controls.MinBy(each =>
-            (tries.GetValueOrDefault(KeyOf(each)) + 3) * Between(0.1f, 1) / Allure(each)
+            (tries.GetValueOrDefault(KeyOf(each)) + 3) * dice.Between(0.1f, 1) / Allure(each)
         )!;
         tries[KeyOf(control)] = tries.GetValueOrDefault(KeyOf(control)) + 1;
         hands.Click(control.Rect.Centre);
-        if (dice.Next(10) == 0)
+        if (OneIn(10))
             hands.Click(control.Rect.Centre);
     }
 
@@ -130,9 +130,9 @@ internal sealed class Monkey(GameHost host, int seed)
 
     private static string KeyOf(ScreenItem control) => $"{SceneDirector.CurrentName}/{control.Name}";
 
-    private Vector2 Anywhere() => Screen.Size * new Vector2(dice.NextSingle(), dice.NextSingle());
+    private bool OneIn(int times) => dice.Below(times) == 0;
 
-    private float Between(float min, float max) => float.Lerp(min, max, dice.NextSingle());
+    private int AnySide() => SmallestSide + dice.Below(LargestSide - SmallestSide);
 
-    private T Pick<T>(T[] choices) => choices[dice.Next(choices.Length)];
+    private Vector2 Anywhere() => Screen.Size * new Vector2(dice.Share(), dice.Share());
 }

@@ -7,8 +7,8 @@ internal static class Markings
     public const float BoxHalfWidth = 20.16f;
     public const float CircleRadius = 9.15f;
 
-    private const float SmallBoxDepth = 5.5f;
-    private const float SmallBoxHalfWidth = 9.16f;
+    public const float SmallBoxDepth = 5.5f;
+    public const float SmallBoxHalfWidth = 9.16f;
     private const float PenaltyDistance = 11;
     private const float HalfLineWidth = 0.06f;
     private const float SpotRadius = 0.15f;

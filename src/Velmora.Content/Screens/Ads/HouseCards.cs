@@ -1,3 +1,4 @@
+using Velmora.Content.Sounds;
 using Velmora.Platform.Online;
 using Velmora.Progression;
 
@@ -99,7 +100,7 @@ public sealed class HouseCards(Transform home) : IAdDisplay
         }
         (bar.Fill, promise.Text) = (1, $"{Icons.Coin} {Coins.AdReward} coins added");
         close.Dress(ButtonStyle.Main);
-        AudioMixer.Play(Sounds.SoundLibrary.Bonus);
+        AudioMixer.Play(SoundLibrary.Bonus);
         pay();
     }
 

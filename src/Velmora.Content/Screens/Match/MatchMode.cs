@@ -1,5 +1,6 @@
 using Velmora.Content.Match;
 using Velmora.Content.Presentation;
+using Velmora.Content.Sounds;
 using Velmora.Input;
 using Velmora.Loaders;
 using Velmora.MatchEngine;
@@ -53,7 +54,7 @@ public static class MatchMode
         interfaces.Add(
             new UILoader { GeneralUILoader = new(MatchInterfaces.General), MatchUILoader = new(MatchInterfaces.Match) }
         );
-        Sounds.SoundBanks.BuildInterfaceSounds(interfaces);
+        SoundBanks.BuildInterfaceSounds(interfaces);
         Lasting("MatchEngineLoader").Add(new MatchEngineLoader { loader = new(MatchScene.Template) });
         new SceneObject("Boot").Add<Boot>();
     }

@@ -1,3 +1,5 @@
+using Velmora.Content.Sounds;
+
 namespace Velmora.Content.Screens;
 
 /// <summary>Makes a control light up under the pointer, give way when pressed, click, and fade when it is forbidden.</summary>
@@ -21,7 +23,7 @@ public sealed class ControlFeedback : Element
     protected override void OnCreate()
     {
         Control.StateChanged += Ease;
-        // CLICK
+        Control.Used += () => AudioMixer.Play(SoundLibrary.Click);
     }
 
     protected override void OnEnable() => Approach(1);

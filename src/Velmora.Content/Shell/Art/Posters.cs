@@ -31,12 +31,12 @@ public static class Posters
     internal static void Crowd(Sketch pen, float top, float width, int rows, float spacing, float strength)
     {
         uint[] clothes = [0xFFFFFF, 0x7FB4FF, 0x3D7BEA, 0x3D7BEA, 0xC8F54A, 0xFFD27A, 0x9FB0D6];
-        var seats = new Random(7);
+        var seats = new Scatter(7);
         for (var row = 0; row < rows; row++)
         for (var x = row % 2 * spacing / 2; x < width; x += spacing)
         {
-            var color = Color.Hex(clothes[seats.Next(clothes.Length)], strength * (0.3f + 0.7f * seats.NextSingle()));
-            pen.Disc(x, top + (row + seats.NextSingle() * 0.3f) * spacing, spacing * 0.3f, color);
+            var color = Color.Hex(seats.Pick<uint>(clothes), strength * (0.3f + 0.7f * seats.Share()));
+            pen.Disc(x, top + (row + seats.Share() * 0.3f) * spacing, spacing * 0.3f, color);
         }
     }
 

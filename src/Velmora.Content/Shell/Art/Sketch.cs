@@ -3,21 +3,6 @@ using Velmora.Content.Textures;
 
 namespace Velmora.Content.Shell;
 
-/// <summary>A flat colour, or a blend from a shape's top to its bottom. Written as 0xRRGGBB or a pair of them.</summary>
-internal readonly record struct Ink(Color Top, Color Bottom)
-{
-    public static implicit operator Ink(Color color) => new(color, color);
-
-    public static implicit operator Ink(int rgb) => Color.Hex((uint)rgb);
-
-    public static implicit operator Ink((int Top, int Bottom) rgb) =>
-        new(Color.Hex((uint)rgb.Top), Color.Hex((uint)rgb.Bottom));
-
-    public static Ink Light(float alpha) => Color.White.WithAlpha(alpha);
-
-    public static Ink Shade(float alpha) => Color.Hex(0x06122E, alpha);
-}
-
 /// <summary>The pen that the menus' illustrations are drawn with, in units of its own from the top left.</summary>
 internal sealed class Sketch(SKCanvas canvas)
 {
@@ -49,8 +34,8 @@ internal sealed class Sketch(SKCanvas canvas)
         using var path = SKPath.ParseSvgPathData(outline);
         using var paint = PaintOf(ink, path.TightBounds);
         (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, width);
-        if (dash > 0)
-            paint.PathEffect = SKPathEffect.CreateDash([0.01f, dash], 0);
+        using var dots = dash > 0 ? SKPathEffect.CreateDash([0.01f, dash], 0) : null;
+        paint.PathEffect = dots;
         canvas.DrawPath(path, paint);
         return this;
     }
@@ -84,8 +69,14 @@ internal sealed class Sketch(SKCanvas canvas)
             ink.Top.WithAlpha(ink.Top.A * 0.3f).ToSkia(),
             ink.Top.WithAlpha(0).ToSkia(),
         ];
-        using var paint = new SKPaint { IsDither = true };
-        paint.Shader = SKShader.CreateRadialGradient(new(x, y), radius, colors, [0, 0.45f, 1], SKShaderTileMode.Clamp);
+        using var fade = SKShader.CreateRadialGradient(
+            new(x, y),
+            radius,
+            colors,
+            [0, 0.45f, 1],
+            SKShaderTileMode.Clamp
+        );
+        using var paint = new SKPaint { IsDither = true, Shader = fade };
         canvas.DrawCircle(x, y, radius, paint);
         return this;
     }
@@ -112,9 +103,7 @@ internal sealed class Sketch(SKCanvas canvas)
     /// <summary>Draws only inside an outline.</summary>
     public Sketch Within(string outline, Action<Sketch> draw)
     {
-        using var restore = new SKAutoCanvasRestore(canvas);
-        using var path = SKPath.ParseSvgPathData(outline);
-        canvas.ClipPath(path, antialias: true);
+        using var inside = canvas.Within(outline);
         draw(this);
         return this;
     }
@@ -158,12 +147,15 @@ internal sealed class Sketch(SKCanvas canvas)
         if (ink.Top == ink.Bottom)
             paint.Color = ink.Top.ToSkia();
         else
-            paint.Shader = SKShader.CreateLinearGradient(
+        {
+            using var blend = SKShader.CreateLinearGradient(
                 new SKPoint(0, box.Top),
                 new SKPoint(0, box.Bottom),
                 [ink.Top.ToSkia(), ink.Bottom.ToSkia()],
                 SKShaderTileMode.Clamp
             );
+            paint.Shader = blend;
+        }
         return paint;
     }
 }

@@ -110,14 +110,14 @@ internal sealed class LevelMap
             Place.BottomStrip(top - bottom, bottom)
         );
         ground.Picture("Border", new Sprite { Color = Theme.White.WithAlpha(0.8f) }, Place.TopStrip(4));
-        var scatter = new Random(index);
+        var scatter = new Scatter(index);
         for (var place = LevelSystem.LevelsPerCup; place > 0; place--)
         {
             // Large things stand in the path's bends, and small ones on its outer side.
             var spot = SpotOf(index * LevelSystem.LevelsPerCup + place);
             var inBend = Math.Abs(spot.X) > Sway * 0.9f;
-            var size = inBend ? 170 : 76 + scatter.Next(22);
-            var across = -Math.Sign(spot.X) * (inBend ? 105 : 212 + scatter.Next(20));
+            var size = inBend ? 170 : 76 + scatter.Below(22);
+            var across = -Math.Sign(spot.X) * (inBend ? 105 : 212 + scatter.Below(20));
             var picture = district.Scenery[inBend ? (place / 3 + 1) % district.Scenery.Length : place % 2 * 2];
             if (inBend || place % 3 == 0)
                 ground.Art("Scenery", picture, Place.Bottom(size, size, spot.Y - bottom - size / 2f, across));
@@ -125,7 +125,7 @@ internal sealed class LevelMap
                 ground.Art(
                     "Tuft",
                     MapArt.Tuft,
-                    Place.Bottom(64, 64, spot.Y - bottom - 70, Math.Sign(spot.X) * (190 + scatter.Next(50)))
+                    Place.Bottom(64, 64, spot.Y - bottom - 70, Math.Sign(spot.X) * (190 + scatter.Below(50)))
                 );
         }
     }

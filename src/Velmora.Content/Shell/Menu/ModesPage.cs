@@ -1,4 +1,5 @@
 using Velmora.Content.Screens;
+using Velmora.Content.Sounds;
 using Velmora.Progression;
 
 namespace Velmora.Content.Shell;
@@ -124,7 +125,7 @@ internal sealed class ModesPage
         var opening = $"Earn three stars on level {AfterGameScript.DuelOpeningIndex + 1} or a later one";
         cover.Text(opening, TextStyle.Body.Sized(18), Place.BottomStrip(52, 14, 14));
         // The whole card is covered for the pointer, although its name stays in sight.
-        padlock.Knowing(Flourishes.Bump(Sounds.SoundLibrary.Denied, 1.3f));
+        padlock.Knowing(Flourishes.Bump(SoundLibrary.Denied, 1.3f));
         var guard = cover.Surface(
             "Locked duel",
             new Sprite { Color = Color.Clear },

@@ -90,17 +90,10 @@ internal static class Flourishes
         public Box Confetti()
         {
             Color[] colors = [Theme.Gold, Theme.Lime, Theme.Sky, Theme.White, Theme.Red];
-            var (sky, scatter) = (parent.Child("Confetti", Place.Fill()), new Random(3));
+            var (sky, scatter) = (parent.Child("Confetti", Place.Fill()), new Scatter(3));
             for (var piece = 0; piece < ConfettiPieces; piece++)
                 sky.Picture("Paper", Sprite.Rounded(colors[piece % colors.Length], 1.5f), Place.Centre(13, 7))
-                    .Playing(
-                        Flutter(
-                            sky,
-                            across: scatter.NextSingle(),
-                            head: scatter.NextSingle(),
-                            5 + scatter.NextSingle() * 4
-                        )
-                    );
+                    .Playing(Flutter(sky, across: scatter.Share(), head: scatter.Share(), 5 + scatter.Share() * 4));
             return sky;
         }
 

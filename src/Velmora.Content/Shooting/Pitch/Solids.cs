@@ -13,9 +13,9 @@ internal static class Solids
         /// <summary>A box between two opposite corners.</summary>
         public BoxCollider Block(string name, Vector3 from, Vector3 to, string? tag = null)
         {
-            var block = parent.Child(name, (from + to) / 2);
-            block.Tag = tag;
-            return block.Add(new BoxCollider { Size = Vector3.Abs(to - from), Surface = Dead });
+            var block = BoxCollider.Between(parent, name, from, to);
+            (block.Object.Tag, block.Surface) = (tag, Dead);
+            return block;
         }
 
         public SceneObject Zone(string name, Vector3 from, Vector3 to)

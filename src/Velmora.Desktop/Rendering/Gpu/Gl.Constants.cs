@@ -20,7 +20,6 @@ internal static partial class Gl
     public const int PolygonOffsetFill = 0x8037;
     public const int ClipDistance = 0x3000;
     public const int DepthClamp = 0x864F;
-    public const int Zero = 0x0000;
     public const int One = 0x0001;
     public const int SourceAlpha = 0x0302;
     public const int OneMinusSourceAlpha = 0x0303;

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Velmora.Desktop.Rendering;
 
@@ -88,7 +89,7 @@ internal static unsafe partial class Gl
             Library,
             OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB"
         );
-        fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
+        fixed (byte* text = Encoding.ASCII.GetBytes(name + '\0'))
             return ((delegate* unmanaged<byte*, nint>)lookUp)(text);
     }
 }

@@ -6,7 +6,7 @@ uniform float _Cutoff;
 
 void surface(inout Surface s) {
 #ifdef HAS_MainTexture
-    s.color *= texture(_MainTexture, s.uv * _Tiling.xy + _Tiling.zw);
+    s.color *= texture(_MainTexture, s.uv);
 #endif
 #ifdef CUTOUT
     if (s.color.a < _Cutoff) discard;

@@ -3,6 +3,6 @@
 
 void surface(inout Surface s) {
 #ifdef HAS_MainTexture
-    s.color *= texture(_MainTexture, s.uv * _Tiling.xy + _Tiling.zw);
+    s.color *= texture(_MainTexture, s.uv);
 #endif
 }

@@ -22,14 +22,7 @@ public sealed class Material : ShaderValues
     public const string ColorName = "_Color";
     public const string TextureName = "_MainTexture";
 
-    /// <summary>The texture's repeats in x and y, then its offset.</summary>
-    public const string TilingName = "_Tiling";
-
-    public Material(string shader = Lit)
-    {
-        (Shader, Color) = (shader, Color.White);
-        Set(TilingName, new Vector4(1, 1, 0, 0));
-    }
+    public Material(string shader = Lit) => (Shader, Color) = (shader, Color.White);
 
     private Material(Material original)
         : base(original) =>
@@ -66,20 +59,6 @@ public sealed class Material : ShaderValues
         get => GetTexture(TextureName);
         set => Set(TextureName, value);
     }
-
-    public Vector2 TextureScale
-    {
-        get => Tiling.AsVector2();
-        set => Set(TilingName, Tiling with { X = value.X, Y = value.Y });
-    }
-
-    public Vector2 TextureOffset
-    {
-        get => new(Tiling.Z, Tiling.W);
-        set => Set(TilingName, Tiling with { Z = value.X, W = value.Y });
-    }
-
-    private Vector4 Tiling => GetVector(TilingName).GetValueOrDefault();
 
     /// <summary>An unlit, see-through picture that can be seen from both sides.</summary>
     public static Material Overlay(Texture? texture = null, BlendMode blend = BlendMode.Alpha) =>

@@ -26,10 +26,7 @@ public class ShaderValues
 
     public void Set(string name, Color value) => Set(name, value.ToVector());
 
-    public void Set(string name, Vector4 value)
-    {
-        numbers[name] = value;
-    }
+    public void Set(string name, Vector4 value) => numbers[name] = value;
 
     public void Set(string name, Texture? value)
     {

@@ -11,9 +11,6 @@ public class MeshVisual : Visual
     /// <summary>Only opaque materials cast shadows.</summary>
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>The lowest quality level at which it is drawn.</summary>
-    public int MinQuality { get; set; }
-
     /// <summary>How far bones or a shader may move it beyond the mesh as built.</summary>
     public float Reach { get; set; }
 

@@ -3,8 +3,7 @@ namespace Velmora.Platform.Graphics;
 /// <summary>Puffs of smoke, sparks or confetti: small pictures that fly out of the object, along its +y, and fade.</summary>
 public sealed class ParticleEmitter : FacingVisual
 {
-    // Looks must never disturb the game's own chance.
-    private readonly Random scatter = new(7);
+    private readonly Scatter scatter = new(7);
     private readonly List<Particle> particles = [];
     private float owed;
 
@@ -43,14 +42,17 @@ public sealed class ParticleEmitter : FacingVisual
     {
         for (var i = 0; i < count; i++)
         {
-            var heading = Quaternion.Euler(Spread * MathF.Sqrt(Between(0, 1)), Between(0, 360), 0) * Vector3.Up;
-            var offset = Source * new Vector3(Between(-0.5f, 0.5f), Between(-0.5f, 0.5f), Between(-0.5f, 0.5f));
+            var heading =
+                Quaternion.Euler(Spread * MathF.Sqrt(scatter.Between(0, 1)), scatter.Between(0, 360), 0) * Vector3.Up;
+            var offset =
+                Source
+                * new Vector3(scatter.Between(-0.5f, 0.5f), scatter.Between(-0.5f, 0.5f), scatter.Between(-0.5f, 0.5f));
             particles.Add(
                 new Particle(
                     Transform.TransformPoint(offset),
-                    Transform.TransformDirection(heading) * Speed * Between(0.6f, 1.2f),
-                    Palette.Length == 0 ? StartColor : StartColor * Palette[scatter.Next(Palette.Length)],
-                    Between(-Spin, Spin)
+                    Transform.TransformDirection(heading) * Speed * scatter.Between(0.6f, 1.2f),
+                    Palette.Length == 0 ? StartColor : StartColor * scatter.Pick<Color>(Palette),
+                    scatter.Between(-Spin, Spin)
                 )
             );
         }
@@ -94,8 +96,6 @@ public sealed class ParticleEmitter : FacingVisual
         Burst((int)owed);
         owed %= 1;
     }
-
-    private float Between(float min, float max) => min + scatter.NextSingle() * (max - min);
 
     private record struct Particle(Vector3 Position, Vector3 Velocity, Color Color, float Spin, float Age = 0);
 }

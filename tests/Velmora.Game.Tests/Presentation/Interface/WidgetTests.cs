@@ -1,4 +1,5 @@
 using Velmora.Content.Screens;
+using Velmora.Content.Sounds;
 using Velmora.Lab.Tour;
 
 namespace Velmora.Game.Tests.Presentation.Interface;
@@ -16,8 +17,10 @@ public sealed class WidgetTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AButtonShowsHoverAndPressAndClicksOnlyWhenReleasedOnIt()
+    public void AButtonShowsHoverAndPressAndClicksAudiblyOnlyWhenReleasedOnIt()
     {
+        List<AudioClip> sounds = [];
+        AudioMixer.Played += (clip, _) => sounds.Add(clip);
         var button = canvas.Button("Go", Place.Centre(200, 60), () => clicks++);
 
         user.Hover("Go");
@@ -37,6 +40,7 @@ public sealed class WidgetTests : IDisposable
         InputFeed.Tap(MouseButton.Left);
         user.Step(2);
         Assert.Equal(1, clicks);
+        Assert.Equal([SoundLibrary.Click], sounds);
     }
 
     [Theory]
