@@ -23,7 +23,8 @@ public static class BallLooks
     private delegate Color Design(PanelPoint point, Vector3 direction);
 
     /// <summary>The balls that are pale enough to follow from the stands.</summary>
-    public static IEnumerable<BallLook> ForMatches => All.Take(7);
+    public static IEnumerable<BallLook> ForMatches =>
+        All.Where(look => look.Name is "Classic" or "Cyclone" or "Ember" or "Orbit" or "Regal" or "Carnival");
 
     public static IReadOnlyList<BallLook> All { get; } =
     [

@@ -19,6 +19,9 @@ public sealed class NameTag : TextVisual
     /// <summary>A tag in view keeps its place until a rival is this many metres nearer the ball, or two would flicker.</summary>
     private const float Incumbency = 1;
 
+    /// <summary>More metres than a pitch has.</summary>
+    private const float Precedence = 200;
+
     private static readonly Roster<NameTag> Shown = new();
 
     private IPlayerController? owner;
@@ -29,10 +32,15 @@ public sealed class NameTag : TextVisual
 
     private bool IsUnderArrow => owner is { BasePlayer.isInputControlled: true };
 
+    /// <summary>In metres of nearness to the ball.</summary>
     private float Importance =>
-        IsVerdict ? float.PositiveInfinity
-        : IsUnderArrow ? float.MaxValue
-        : Tint.A * Incumbency - Vector3.Distance(Transform.Position, Ball.Current?.Position ?? Vector3.Zero);
+        (
+            IsVerdict ? 2 * Precedence
+            : IsUnderArrow ? Precedence
+            : 0
+        )
+        + Tint.A * Incumbency
+        - Vector3.Distance(Transform.Position, Ball.Current?.Position ?? Vector3.Zero);
 
     public override void Build(MeshBuilder mesh, Camera camera)
     {

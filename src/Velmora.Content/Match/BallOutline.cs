@@ -23,7 +23,7 @@ internal sealed class BallOutline : SpriteVisual
     private static Color ShadeAt(float radii) =>
         Color.Lerp(
             Color.White.WithAlpha(Scalar.Lerp(0.15f, 0.6f, Scalar.SmoothStep(0.4f, 0.85f, radii))),
-            Theme.Night.WithAlpha(0.75f * Scalar.SmoothStep(1.45f, 1.15f, radii)),
+            Theme.Night.WithAlpha(0.9f * Scalar.SmoothStep(1.48f, 1.2f, radii)),
             Scalar.SmoothStep(0.95f, 1.1f, radii)
         );
 }

@@ -12,6 +12,9 @@ internal sealed class DrawnBall : Component
 
     private const float LargestGrowth = 1.6f;
 
+    /// <summary>A high ball is seen against the crowd, where it needs more size.</summary>
+    private static readonly KeyframeCurve GrowthByHeight = KeyframeCurve.Eased((2, 1), (6, 1.55f));
+
     /// <summary>How quickly a ball that has been struck rejoins its true flight.</summary>
     private const float RejoinRate = 9;
 
@@ -32,7 +35,7 @@ internal sealed class DrawnBall : Component
         shift = wanted != Vector3.Zero ? wanted : Vector3.Blend(shift, wanted, RejoinRate * Clock.Delta);
 
         var smallest = SmallestDiameter * camera.HalfExtentAt(camera.WorldToScreen(ball.Position).Z).Y;
-        var drawn = Scalar.Clamp(smallest, radius, radius * LargestGrowth);
+        var drawn = Scalar.Clamp(smallest, radius, radius * LargestGrowth) * GrowthByHeight.Evaluate(ball.Position.Y);
         Resize(drawn);
         Transform.Position = ball.Position + shift + Vector3.Up * (drawn - trueRadius);
         ball.ballShadow.Position = ball.Position + shift;

@@ -35,6 +35,10 @@ internal static class MatchGoal
         var inside = AddNet(goal, Tags.GOALNET_TAG, outset: 0, pitch.Net);
         var floor = inside.Box("Floor", new Vector3(-HalfWidth, -1, 0), new Vector3(HalfWidth, FloorHeight, -Depth));
         floor.Surface = pitch.Net;
+        // A hard shot can spin round the corner of the net and out again, which would look as if it had not counted.
+        inside
+            .Box("Mouth", new Vector3(-HalfWidth, 0, NetLayer), new Vector3(HalfWidth, Height, 2 * NetLayer))
+            .Surface = pitch.Net;
         var outside = AddNet(goal, Tags.GOALOUT_TAG, outset: NetLayer, pitch.Net);
         var boardsEnd = MatchScene.Width / 2f + BoardsBehindLine;
         outside

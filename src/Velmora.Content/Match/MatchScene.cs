@@ -20,7 +20,9 @@ public static class MatchScene
     private const float CornerInset = 0.5f;
 
     /// <summary>Near enough to the goal to be in the picture, since the camera stays on the ball.</summary>
-    private const float CelebrationOffCentre = 15;
+    private const float CelebrationOffCentre = 13;
+
+    private const float CelebrationBehindLine = 1;
 
     public static Template Template { get; } = new("Match", Build);
 
@@ -55,7 +57,7 @@ public static class MatchScene
                 densityPoint2 = root.Child("Away density").Transform,
                 cornerSpots = Quarters(root, "Corner spot", CornerInset, CornerInset),
                 goalKickSpots = Quarters(root, "Goal-kick spot", GoalAreaDepth, Width / 2f - GoalKickOffCentre),
-                celebrationPoints = Quarters(root, "Celebration point", -1, Width / 2f - CelebrationOffCentre),
+                celebrationPoints = CelebrationPoints(root),
                 goal1SpotCollider = GoalArea(homeGoal),
                 goal2SpotCollider = GoalArea(awayGoal),
                 PlayerColliderMaterial = pitch.Players,
@@ -83,6 +85,13 @@ public static class MatchScene
             .. from x in (float[])[fromGoalLine, Length - fromGoalLine]
             from z in (float[])[fromTouchLine, Width - fromTouchLine]
             select root.Child(name, new Vector3(x, 0, z)).Transform,
+        ];
+
+    /// <summary>Beside each goal, on the cameras' side only: the scorer runs towards the viewer, and long enough to be seen.</summary>
+    private static Transform[] CelebrationPoints(SceneObject root) =>
+        [
+            .. from x in (float[])[-CelebrationBehindLine, Length + CelebrationBehindLine]
+            select root.Child("Celebration point", new Vector3(x, 0, Width / 2f - CelebrationOffCentre)).Transform,
         ];
 
     private static BoxCollider GoalArea(GoalNet goal)
