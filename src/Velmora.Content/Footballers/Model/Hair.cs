@@ -82,7 +82,7 @@ public static class Hair
     private static Vector3 Lifted(Vector3 point, float by) => point + (point - Skull.Centre).Normalized * by;
 
     /// <summary>The same for the same number, and unrelated to its neighbours', from 0 to 1.</summary>
-    private static float Scatter(int number) => Scalar.Repeat(MathF.Sin(number * 12.9898f) * 437.585f, 1);
+    private static float Unevenness(int number) => Scalar.Repeat(MathF.Sin(number * 12.9898f) * 437.585f, 1);
 
     private static void Quiff(Sculptor sculptor)
     {
@@ -110,10 +110,10 @@ public static class Hair
             var point = Skull.At(index * GoldenAngle, float.Lerp(Skull.Crown, 1.745f, (index + 0.5f) / Count));
             if (point is { Z: > 0.05f, Y: < 1.762f })
                 continue;
-            sculptor.Mesh.Paint(Color.White.Shaded(0.85f + 0.15f * Scatter(index)));
+            sculptor.Mesh.Paint(Color.White.Shaded(0.85f + 0.15f * Unevenness(index)));
             sculptor.Mesh.Sphere(
                 Lifted(point, Depth(point) - 0.007f),
-                0.015f + 0.005f * Scatter(index),
+                0.015f + 0.005f * Unevenness(index),
                 sculptor.Detail.Sides / 3 + 3
             );
         }
@@ -130,8 +130,9 @@ public static class Hair
             var outwards = Quaternion.Euler(float.Lerp(46, -92, index / (spikes - 1f)), 0, 0) * Vector3.Up;
             var root = Skull.Centre + outwards * 0.08f;
             var tip =
-                root + Quaternion.Euler(-16, 0, 0) * outwards * (0.07f + 0.03f * outwards.Y + 0.008f * Scatter(index));
-            sculptor.Mesh.Paint(Color.White.Shaded(0.85f + 0.15f * Scatter(index)));
+                root
+                + Quaternion.Euler(-16, 0, 0) * outwards * (0.07f + 0.03f * outwards.Y + 0.008f * Unevenness(index));
+            sculptor.Mesh.Paint(Color.White.Shaded(0.85f + 0.15f * Unevenness(index)));
             sculptor.Strand(root, root + outwards * 0.05f, tip, share => 0.027f * (1 - share * share));
         }
     }
@@ -144,7 +145,7 @@ public static class Hair
         {
             var degrees = float.Lerp(68, 292, index / (cords - 1f));
             var side = Skull.At(degrees, 1.73f);
-            var tip = Lifted(side, 0.022f) + new Vector3(0, -0.15f - 0.04f * Scatter(index), -0.022f);
+            var tip = Lifted(side, 0.022f) + new Vector3(0, -0.15f - 0.04f * Unevenness(index), -0.022f);
             Cord(Lifted(Skull.At(degrees, 1.79f), 0.002f), Lifted(side, 0.052f) + Vector3.Up * 0.035f, tip, index);
         }
         foreach (var index in Locks(sculptor, 7))
@@ -160,7 +161,7 @@ public static class Hair
 
         void Cord(Vector3 root, Vector3 bend, Vector3 tip, int index)
         {
-            sculptor.Mesh.Paint(Color.White.Shaded(0.8f + 0.2f * Scatter(index)));
+            sculptor.Mesh.Paint(Color.White.Shaded(0.8f + 0.2f * Unevenness(index)));
             sculptor.Strand(
                 root,
                 bend,
@@ -257,7 +258,7 @@ public static class Hair
             {
                 var (root, growth, grows) = hairAt(widest * (2f * column / columns - 1), (float)row / rows);
                 var point = grows ? Lifted(root, clearance + Shortest) + growth : Lifted(root, clearance);
-                var streak = brightness * (0.8f + 0.2f * Scatter(column % columns));
+                var streak = brightness * (0.8f + 0.2f * Unevenness(column % columns));
                 return new Vertex(point, Vector3.Up, default, Color.White.Shaded(streak), sculptor.Mesh.Bones);
             }
         );
