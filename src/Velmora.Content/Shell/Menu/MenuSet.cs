@@ -39,15 +39,7 @@ internal sealed class MenuSet
         Ball.Object.Add(new ClipPlayer(Spinning()) { PlaysWhenEnabled = true });
 
         lookingAt = root.Child("Looking at", view.Target).Transform;
-        camera = root.Child("Camera", view.Eye)
-            .Add(
-                new Camera
-                {
-                    IsMain = true,
-                    FieldOfView = 38,
-                    CullingMask = Layers.World,
-                }
-            );
+        camera = AddCamera(root);
         camera.Object.Add(
             new ClipPlayer(new ObjectClip("Glide", 1, loops: true).Track((_, _) => Glide())) { PlaysWhenEnabled = true }
         );
@@ -74,6 +66,15 @@ internal sealed class MenuSet
     public Figure Model { get; }
     public MeshVisual Ball { get; }
 
+    /// <summary>Builds what the first page shows, without anything that depends on the user's progress.</summary>
+    public static Camera BuildStandIn(SceneObject root)
+    {
+        ShootingGrounds.Backdrop(root);
+        GroundShadows.Player.Instantiate(ShootingFigures.Model(root.Child("Footballer")).Animator.Transform);
+        AddBall(root, Vector3.Zero, BallModel.Diameter);
+        return AddCamera(root);
+    }
+
     public void ShowStar() => Show(HomeView, fitting: false);
 
     public void ShowKit() => Show(KitView, fitting: true);
@@ -88,6 +89,17 @@ internal sealed class MenuSet
     /// <summary>It begins just behind the footballer, and keeps the crowd from competing with him and the lettering.</summary>
     private static void AddHaze() =>
         (Atmosphere.FogColor, Atmosphere.FogStart, Atmosphere.FogEnd) = (Color.Hex(0x143A8C), 10, 105);
+
+    private static Camera AddCamera(SceneObject root) =>
+        root.Child("Camera", HomeView.Eye)
+            .Add(
+                new Camera
+                {
+                    IsMain = true,
+                    FieldOfView = 38,
+                    CullingMask = Layers.World,
+                }
+            );
 
     private static SceneObject BuildStar(SceneObject root)
     {

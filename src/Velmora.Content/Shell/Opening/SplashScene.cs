@@ -38,6 +38,7 @@ internal static class SplashScene
         page.Object.Add<ScreenSetting>();
         page.RoomForBanner();
         page.RoomForRectangle(y: -70);
+        new SceneObject("Rehearsal").Add<Rehearsal>();
     }
 
     private static void ShowTip(SceneObject label, float time) =>
