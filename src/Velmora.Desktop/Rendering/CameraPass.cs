@@ -87,7 +87,7 @@ internal sealed unsafe partial class CameraPass : IDisposable
         // A roof nearer the sun than the map reaches is flattened onto it rather than cut off.
         Gl.Enable(Gl.DepthClamp);
         Gl.Enable(Gl.PolygonOffsetFill);
-        Gl.PolygonOffset(2, 4);
+        Gl.PolygonOffset(2, 2);
         for (var half = 0; half < shadows.Halves.Count; half++)
         {
             shadows.DrawInto(half);

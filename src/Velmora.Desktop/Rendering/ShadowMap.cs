@@ -89,8 +89,10 @@ internal sealed unsafe class ShadowMap : IDisposable
         if (buffer?.Height == pixels)
             return buffer;
         Dispose();
-        texture = Rlgl.LoadTextureDepth(pixels * 2, pixels, false);
+        texture = Rlgl.LoadTextureDepth(1, 1, false);
         Rlgl.EnableTexture(texture);
+        // Sixteen bits tell millimetres apart, at half the memory of the window library's choice.
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth16, pixels * 2, pixels, 0, Gl.Depth, Gl.Float, null);
         GpuTexture.SetSampling(Gl.ClampToEdge, Gl.Linear);
         Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
         Rlgl.DisableTexture();

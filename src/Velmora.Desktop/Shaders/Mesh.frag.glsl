@@ -1,5 +1,10 @@
 // Lights what the surface's own `surface` describes, and sets it in the haze.
 
+// A small figure is all corners anyway, so the cheaper light hardly shows on it.
+#if defined(DISTANT) && QUALITY < 2 && !defined(VERTEX_LIT)
+#define VERTEX_LIT
+#endif
+
 in vec3 atPosition;
 in vec3 atNormal;
 in vec3 atLocal;

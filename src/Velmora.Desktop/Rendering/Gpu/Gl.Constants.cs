@@ -9,6 +9,8 @@ internal static partial class Gl
     public const int Float = 0x1406;
     public const int Rgba = 0x1908;
     public const int Rgba8 = 0x8058;
+    public const int Depth = 0x1902;
+    public const int Depth16 = 0x81A5;
     public const int Depth24 = 0x81A6;
     public const int DepthBit = 0x0100;
     public const int ColorBit = 0x4000;

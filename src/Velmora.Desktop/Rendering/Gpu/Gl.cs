@@ -11,6 +11,7 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, void> Enable;
     public static readonly delegate* unmanaged<int, void> Disable;
     public static readonly delegate* unmanaged<int, void> Clear;
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D;
     public static readonly delegate* unmanaged<int, void> FrontFace;
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset;
     public static readonly delegate* unmanaged<int, int, int, nint, int, void> DrawElementsInstanced;
@@ -46,6 +47,7 @@ internal static unsafe partial class Gl
         Enable = (delegate* unmanaged<int, void>)Find("glEnable");
         Disable = (delegate* unmanaged<int, void>)Find("glDisable");
         Clear = (delegate* unmanaged<int, void>)Find("glClear");
+        TexImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexImage2D");
         FrontFace = (delegate* unmanaged<int, void>)Find("glFrontFace");
         PolygonOffset = (delegate* unmanaged<float, float, void>)Find("glPolygonOffset");
         DrawElementsInstanced = (delegate* unmanaged<int, int, int, nint, int, void>)Find("glDrawElementsInstanced");
