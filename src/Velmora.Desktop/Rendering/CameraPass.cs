@@ -13,6 +13,7 @@ internal sealed unsafe partial class CameraPass : IDisposable
         "_Clouds",
         CloudNoise.Texture
     );
+    private readonly Material smoothing = new(ShaderLibrary.Smoothing) { TwoSided = true, AlwaysOnTop = true };
     private Camera camera = null!;
     private Viewpoint view;
     private Vector2 vignetteScale;
@@ -41,6 +42,18 @@ internal sealed unsafe partial class CameraPass : IDisposable
             DrawSurface(item);
         SetState(null);
         list.Clear();
+    }
+
+    /// <summary>Copies a finished picture, softening its edges on the way.</summary>
+    public void Smooth(RenderTexture picture, Framebuffer destination)
+    {
+        smoothing.MainTexture = picture;
+        destination.Bind();
+        if (Use(smoothing, ShaderFeatures.None) is not { } program)
+            return;
+        program.Set("pixel", new Vector3(1f / picture.Width, 1f / picture.Height, 0));
+        meshes[Mesh.Card].Draw();
+        SetState(null);
     }
 
     public void Dispose()

@@ -10,6 +10,7 @@ internal sealed unsafe class SceneRenderer : IDisplayDevice, IDisposable
     private readonly CameraPass pass = new();
     private readonly FramebufferPool buffers = new();
     private readonly List<Camera> onScreen = [];
+    private RenderTexture? rough;
     private string scene = "";
 
     private static Framebuffer Window => Framebuffer.Window(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -96,12 +97,38 @@ internal sealed unsafe class SceneRenderer : IDisplayDevice, IDisposable
                 onScreen.Insert(onScreen.FindLastIndex(other => other.Depth <= camera.Depth) + 1, camera);
 
         var quality = Quality.Current;
-        var (width, height) = (
-            (int)(destination.Width * quality.RenderScale),
-            (int)(destination.Height * quality.RenderScale)
-        );
-        var direct = quality is { Samples: 1, RenderScale: 1 } || !onScreen.Exists(SeesAnything);
-        var buffer = direct ? destination : buffers.Get(Math.Max(width, 1), Math.Max(height, 1), quality.Samples);
+        if (quality is { Samples: 1, RenderScale: 1 } || !onScreen.Exists(SeesAnything))
+            DrawCamerasInto(destination);
+        else if (Gl.IsSoftware && Quality.Level <= Quality.DefaultLevel && onScreen[0].HasBusyView)
+            DrawAndSmooth(destination);
+        else
+        {
+            var size = Vector2.Max(
+                new Vector2(destination.Width, destination.Height) * quality.RenderScale,
+                Vector2.One
+            );
+            var buffer = buffers.Get((int)size.X, (int)size.Y, quality.Samples);
+            DrawCamerasInto(buffer);
+            Resolve(buffer, destination);
+        }
+    }
+
+    private void DrawAndSmooth(Framebuffer destination)
+    {
+        if (
+            rough is not { IsReleased: false }
+            || (rough.Width, rough.Height) != (destination.Width, destination.Height)
+        )
+        {
+            rough?.Release();
+            rough = new RenderTexture(destination.Width, destination.Height);
+        }
+        DrawCamerasInto(GpuTextures.CopyOf(rough).Framebuffer);
+        pass.Smooth(rough, destination);
+    }
+
+    private void DrawCamerasInto(Framebuffer buffer)
+    {
         if (onScreen is not [{ Clear: ClearMode.Sky or ClearMode.SolidColor }, ..])
         {
             buffer.Bind();
@@ -109,8 +136,6 @@ internal sealed unsafe class SceneRenderer : IDisplayDevice, IDisposable
         }
         foreach (var camera in onScreen)
             pass.Draw(camera, buffer, upsideDown: false);
-        if (!direct)
-            Resolve(buffer, destination);
     }
 
     private static bool SeesAnything(Camera camera)

@@ -20,6 +20,7 @@ internal enum ShaderFeatures
 internal sealed class ShaderLibrary : IDisposable
 {
     public const string Sky = "Sky";
+    public const string Smoothing = "Smoothing";
     public const string ShadowCaster = "ShadowCaster";
 
     private readonly Dictionary<(string, ShaderFeatures, int Textures, int Quality), ShaderProgram?> programs = [];
@@ -63,7 +64,7 @@ internal sealed class ShaderLibrary : IDisposable
         // A surface chooses how it is lit, and the vertex stage has to know as well.
         macros = macros.Concat(new[] { "UNLIT", "VERTEX_LIT" }.Where(choice => surface.Contains($"#define {choice}")));
         var head = $"#version 330\n{string.Concat(macros.Select(macro => $"#define {macro}\n"))}{Read("Common")}";
-        if (name == Sky)
+        if (name is Sky or Smoothing)
             return ShaderProgram.Compile(head + displacement, head + surface);
         return ShaderProgram.Compile(
             $"{head}#line 1\n{displacement ?? "void displace(inout Vertex v) {}"}\n{Read("Mesh.vert")}",
