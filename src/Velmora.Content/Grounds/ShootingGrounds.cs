@@ -9,6 +9,9 @@ public static class ShootingGrounds
     /// <summary>Far enough for the stand to sink below the night sky, and into the haze, behind the menu.</summary>
     private const float BackdropGoalDistance = 68;
 
+    /// <summary>The stand is in shade, so that the goal, the ball and the props stand out against it.</summary>
+    private static readonly Color UnderTheRoof = Color.Hex(0x9698B0);
+
     private static readonly Following Greens = new(Color.Hex(0x17934F), Color.Hex(0xFBD92B));
     private static readonly Following Reds = new(Color.Hex(0xD8232F), Color.Hex(0xF4F5F7));
     private static readonly Following Blues = new(Color.Hex(0x2459D0), Color.Hex(0xFF9A2E));
@@ -22,7 +25,9 @@ public static class ShootingGrounds
     public static Dressing Stadium(SceneObject root)
     {
         Weather.Noon.Apply(root);
-        return Dress(root, Grounds.Stadium.BuildFromHomeEnd(root), StadiumStages, flare: new Vector3(7, 1.8f, 11.5f));
+        var materials = Grounds.Stadium.BuildFromHomeEnd(root);
+        (materials.Crowd.Color, materials.Flags.Color) = (UnderTheRoof, Color.Lerp(UnderTheRoof, Color.White, 0.3f));
+        return Dress(root, materials, StadiumStages, flare: new Vector3(7, 1.8f, 11.5f));
     }
 
     public static Dressing Street(SceneObject root)

@@ -24,7 +24,7 @@ internal sealed class SetPiece
         Goal = new GoalRig(target);
         Keeper = new KeeperRig(tuning.Keeper);
         Wall = WallRig.Build(Goal.Referee);
-        Camera = CameraRig.Build(tuning, Keeper, Goal.Net);
+        Camera = CameraRig.Build(tuning, Keeper, Goal);
         Ball = BallRig.Build(tuning, Keeper.Hand, Goal.Detection);
         var kicker = new KickerRig(Ball.Player.Object, tuning.Camera);
         ModeProps.HangRings(tuning);

@@ -1,4 +1,5 @@
 using Velmora.Content.Sounds;
+using Velmora.Content.Shell;
 using Velmora.Platform.Online;
 using Velmora.Progression;
 
@@ -21,16 +22,30 @@ public sealed class HouseCards(Transform home) : IAdDisplay
             "Eleven a side",
             "Eighteen clubs. Pick one and lead it out under the floodlights.",
             Icons.Stadium,
+            ModeArt.Match,
             Color.Hex(0x1F9D55)
         ),
         new(
             "Street kick",
             "No crowd, no grass, no excuses. Take your free kicks downtown.",
             Icons.Street,
+            ModeArt.Street,
             Color.Hex(0xE2683C)
         ),
-        new("Tournament", "Three rounds, five kicks each, one trophy.", Icons.Trophy, Color.Hex(0x7A4FE0)),
-        new("Duel", "Shoot, then pull on the gloves and keep the next one out.", Icons.Glove, Color.Hex(0x1E88E5)),
+        new(
+            "Tournament",
+            "Three rounds, five kicks each, one trophy.",
+            Icons.Trophy,
+            ModeArt.Tournament,
+            Color.Hex(0x7A4FE0)
+        ),
+        new(
+            "Duel",
+            "Shoot, then pull on the gloves and keep the next one out.",
+            Icons.Glove,
+            ModeArt.Duel,
+            Color.Hex(0x1E88E5)
+        ),
     ];
 
     private SceneObject? card;
@@ -129,12 +144,12 @@ public sealed class HouseCards(Transform home) : IAdDisplay
             TextStyle.Caption.Sized(11 * scale).In(Theme.White).Left(),
             Place.TopStrip(18 * scale, 10 * scale, 14 * scale)
         );
-        plate.Icon(promotion.Icon, Place.Centre(96 * scale, 96 * scale, 0, 46 * scale));
-        plate.Text(promotion.Title, TextStyle.Title.Sized(36 * scale), Place.MiddleStrip(44 * scale, -28 * scale, 16));
+        plate.Art("Picture", promotion.Art, Place.Fill(14 * scale, 34 * scale, 14 * scale, 96 * scale));
+        plate.Text(promotion.Title, TextStyle.Title.Sized(34 * scale), Place.BottomStrip(40 * scale, 50 * scale, 16));
         plate.Text(
             promotion.Pitch,
-            TextStyle.Body.Sized(15 * scale),
-            Place.MiddleStrip(48 * scale, -80 * scale, 22 * scale)
+            TextStyle.Body.Sized(14 * scale),
+            Place.BottomStrip(42 * scale, 10 * scale, 26 * scale)
         );
     }
 
@@ -143,7 +158,7 @@ public sealed class HouseCards(Transform home) : IAdDisplay
 
     private Promotion NextPromotion() => Promotions[shown++ % Promotions.Length];
 
-    private sealed record Promotion(string Title, string Pitch, string Icon, Color Color)
+    private sealed record Promotion(string Title, string Pitch, string Icon, Texture Art, Color Color)
     {
         public Sprite Plate => Theme.Card with { Color = Color, EndColor = Color.Lerp(Color, Theme.Navy, 0.75f) };
     }

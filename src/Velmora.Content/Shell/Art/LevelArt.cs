@@ -5,10 +5,12 @@ namespace Velmora.Content.Shell;
 /// <summary>What each kind of level asks for, as a picture.</summary>
 public static class LevelArt
 {
+    private const string CurledFlight = "M120 130C190 120 196 84 178 52";
+
     /// <summary>By the level table's mode; the moving target shares the standing one's.</summary>
     public static Texture[] ByMode { get; } =
     [
-        Scene("Free kick", "M120 130C190 120 196 84 178 52", DrawWall),
+        Scene("Free kick", CurledFlight, pen => pen.Put(104, 96, 0.44f, Keeper)),
         Scene("Penalty", "M120 130Q96 80 60 50", pen => pen.Put(122, 96, 0.46f, Keeper, 34)),
         ModeArt.Tournament,
         Scene("Woodwork", "M120 130Q156 84 150 42", DrawGlowingFrame),
@@ -17,6 +19,8 @@ public static class LevelArt
         Scene("Rings", "M120 130C130 100 150 76 180 52", DrawRings),
         Scene("Gaps", "M120 130Q154 104 163 68", DrawSteelWall),
     ];
+
+    public static Texture OverTheWall { get; } = Scene("Over the wall", CurledFlight, DrawWall);
 
     /// <summary>By stage.</summary>
     public static Texture[] Flags { get; } = [Flag(Metal.Blue), Flag(Metal.Red), Flag(Metal.Lime)];

@@ -6,26 +6,19 @@ public static class Posters
     private const string Shield =
         "M0 -92C26 -80 50 -76 76 -76V-6C76 44 40 76 0 94C-40 76 -76 44 -76 -6V-76C-50 -76 -26 -80 0 -92Z";
 
+    private static readonly Ink Sunset = (0xFF6F91, 0xFFC46B);
+    private static readonly Ink Sun = 0xFFF1B8;
+
     public static Texture Logo { get; } = Sketch.Picture("Logo", 420, 380, 2.6f, DrawLogo);
     public static Texture Wordmark { get; } =
         Sketch.Picture("Wordmark", 420, 150, 1.8f, pen => pen.Put(210, 52, 1, DrawName));
-    public static Texture NightGround { get; } = Sketch.Picture("Night ground", 540, 960, 1.5f, DrawNightGround);
+    public static PosterArt NightGround { get; } = new("Night ground", 1.5f, DrawNightGround);
 
     /// <summary>A quiet blue for screens that are full of things to read.</summary>
-    public static Texture Plain { get; } =
-        Sketch.Picture(
-            "Plain backdrop",
-            540,
-            960,
-            1,
-            pen =>
-                pen.Box(0, 0, 540, 960, (0x173C8C, 0x0A1533))
-                    .Glow(270, 260, 460, Color.Hex(0x3F8CFF, 0.45f))
-                    .Repeat(5, band => pen.Shape($"M{band * 230 - 60} 0h90l-420 960h-90Z", Ink.Light(0.025f)))
-        );
+    public static PosterArt Plain { get; } = new("Plain backdrop", 1, DrawPlain);
 
     /// <summary>Roofs against an evening sky, darkening towards the bottom.</summary>
-    public static Texture Street { get; } = Sketch.Picture("Street backdrop", 540, 960, 1.5f, DrawStreet);
+    public static PosterArt Street { get; } = new("Street backdrop", 1.5f, DrawStreet);
 
     /// <summary>Specks of colour in rows, from a generator of their own so that every run shows the same crowd.</summary>
     internal static void Crowd(Sketch pen, float top, float width, int rows, float spacing, float strength)
@@ -76,10 +69,13 @@ public static class Posters
             .Word("F O O T B A L L", 0, 69.5f, 37, Motifs.Navy);
 
     /// <summary>Seven blocks of flats, 245 units wide, against a sunset.</summary>
-    internal static void Skyline(Sketch pen)
+    internal static void Skyline(Sketch pen) =>
+        pen.Box(0, 0, 245, 80, Sunset).Disc(128, 30, 17, Sun).Put(0, 0, 1, Flats);
+
+    private static void Flats(Sketch pen)
     {
         int[] roofs = [22, 40, 12, 34, 26, 44, 18];
-        pen.Box(0, 0, 245, 80, (0xFF6F91, 0xFFC46B)).Disc(128, 30, 17, 0xFFF1B8).Repeat(roofs.Length, Block);
+        pen.Repeat(roofs.Length, Block);
 
         void Block(int index) =>
             pen.Box(index * 35, roofs[index], 32, 70, (0x5A3A8C, 0x3C2668))
@@ -98,28 +94,46 @@ public static class Posters
         static Ink Pane(int number) => number % 3 == 0 || number % 5 == 0 ? 0xFFE08A : Ink.Shade(0.3f);
     }
 
-    private static void DrawStreet(Sketch pen) =>
-        pen.Box(0, 0, 540, 90, 0xFF6F91)
-            .Put(0, 84, 2.24f, Skyline)
-            .Box(0, 170, 540, 90, new Ink(Color.Hex(0x2B1C5C, 0), Color.Hex(0x2B1C5C)))
-            .Box(0, 259, 540, 701, (0x2B1C5C, 0x0A1533));
+    private static void DrawPlain(Sketch pen, float width) =>
+        pen.Box(0, 0, width, 960, (0x173C8C, 0x0A1533))
+            .Glow(width / 2, 260, 190 + width / 2, Color.Hex(0x3F8CFF, 0.45f))
+            .Repeat(
+                3 + (int)width / 230,
+                band => pen.Shape($"M{band * 230 - 60} 0h90l-420 960h-90Z", Ink.Light(0.025f))
+            );
 
-    private static void DrawNightGround(Sketch pen)
+    private static void DrawStreet(Sketch pen, float width)
     {
-        pen.Box(0, 0, 540, 620, (0x081538, 0x1F62D6)).Glow(270, 520, 420, Color.Hex(0x6FC0FF, 0.5f));
-        pen.Shape("M0 500Q270 570 540 500V690H0Z", (0x14306E, 0x0C1C48));
-        pen.Within("M0 512Q270 582 540 512V668H0Z", stand => Crowd(stand, 510, 540, 20, 8, 0.55f));
-        pen.Line("M0 500Q270 570 540 500", 0x0A1738, 12).Line("M0 592Q270 628 540 592", 0x0A1738, 6);
-        pen.Box(0, 668, 540, 22, (0x2F86FF, 0x1A55C4));
-        Turf(pen, 690, 540, 270);
-        pen.Line("M0 716H540M110 716L40 790H500L430 716M190 790Q270 822 350 790", Ink.Light(0.7f), 2.5f);
-        pen.Put(270, 716, 0.92f, Motifs.Goal);
-        pen.Put(46, 452, 1, Floodlight).Put(494, 452, -1, Floodlight);
-        pen.Box(0, 740, 540, 220, new Ink(Color.Hex(0x06122E, 0), Color.Hex(0x06122E, 0.85f)));
+        const float RowWidth = 548;
+        var (rows, middle) = (1 + 2 * (int)(width / RowWidth / 1.5f), width / 2);
+        pen.Box(0, 0, width, 90, 0xFF6F91)
+            .Box(0, 84, width, 180, Sunset)
+            .Disc(middle + 16, 151, 38, Sun)
+            .Repeat(rows, row => pen.Put(middle + (row - rows / 2f) * RowWidth + 4, 84, 2.24f, Flats))
+            .Box(0, 170, width, 90, new Ink(Color.Hex(0x2B1C5C, 0), Color.Hex(0x2B1C5C)))
+            .Box(0, 259, width, 701, (0x2B1C5C, 0x0A1533));
+    }
+
+    private static void DrawNightGround(Sketch pen, float width)
+    {
+        var middle = width / 2;
+        pen.Box(0, 0, width, 620, (0x081538, 0x1F62D6)).Glow(middle, 520, 150 + middle, Color.Hex(0x6FC0FF, 0.5f));
+        pen.Shape($"{Arc(500, 70)}V690H0Z", (0x14306E, 0x0C1C48));
+        pen.Within($"{Arc(512, 70)}V668H0Z", stand => Crowd(stand, 510, width, 20, 8, 0.55f));
+        pen.Line(Arc(500, 70), 0x0A1738, 12).Line(Arc(592, 36), 0x0A1738, 6);
+        pen.Box(0, 668, width, 22, (0x2F86FF, 0x1A55C4));
+        Turf(pen, 690, width, 270);
+        pen.Line($"M0 716H{width}M{middle - 160} 716l-70 74h460l-70 -74m-240 74q80 32 160 0", Ink.Light(0.7f), 2.5f);
+        pen.Put(middle, 716, 0.92f, Motifs.Goal);
+        for (var aside = 224; aside < middle; aside += 440)
+            pen.Put(middle - aside, 452, 1, Floodlight).Put(middle + aside, 452, -1, Floodlight);
+        pen.Box(0, 740, width, 220, new Ink(Color.Hex(0x06122E, 0), Color.Hex(0x06122E, 0.85f)));
+
+        string Arc(int ends, int dip) => $"M0 {ends}Q{middle} {ends + dip} {width} {ends}";
 
         static void Floodlight(Sketch mast) =>
             mast.Shape("M-20 0L60 330H420L24 -8Z", new Ink(Color.White.WithAlpha(0.2f), Color.White.WithAlpha(0)))
-                .Line("M0 0V60", 0x0A1738, 6)
+                .Line("M0 0V84", 0x0A1738, 6)
                 .Box(-28, -18, 56, 32, 0x0A1738, 5)
                 .Glow(0, -2, 110, Ink.Light(0.6f))
                 .Repeat(8, lamp => mast.Disc(lamp % 4 * 13 - 19.5f, lamp / 4 * 13 - 8.5f, 5, 0xFFFFFF));

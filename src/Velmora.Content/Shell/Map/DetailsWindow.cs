@@ -15,10 +15,10 @@ internal static class DetailsWindow
         ("Penalties", "Beat the keeper from the spot. Aim for the edges and the top corners."),
         ("Cup", ModeCard.Tournament.Rules),
         ("Woodwork", "Hit the posts and the bar. The bar pays double; goals pay nothing."),
-        ("Target", "Hit the board. The nearer the middle, the more it pays."),
-        ("Box tower", "Knock the boxes down. Each one that lands pays."),
+        ("Target", "Hit the board. The nearer its middle you strike, the more it pays."),
+        ("Box tower", "Knock the boxes down. Every box that lands on the ground pays."),
         ("Rings", "Score through the rings. Each ring multiplies the goal's points."),
-        ("Find the gap", "A steel wall shuts the goal. Shoot through its holes."),
+        ("Find the gap", "A steel wall shuts the goal. Find its holes and shoot through them."),
         ("Moving target", "The board is on the move. Aim where it will be when the ball arrives."),
     ];
 
@@ -80,6 +80,8 @@ internal static class DetailsWindow
                 : $"{Icons.Ball} {level.MaxShots} shots";
             extra.Text = $"{Icons.Wall} Wall";
             extra.Box.Parent!.Show(level.isWallKick);
+            if (level is { isWallKick: true, SelectedGameMode: (int)LevelSystem.GameMode.freeKick })
+                picture.Sprite = Sprite.Of(LevelArt.OverTheWall);
         }
     }
 

@@ -14,6 +14,7 @@ internal sealed class LevelMap
     private const float Sway = 150;
     private const int StarsForSummit = 240;
     private const int TrophyPieces = 5;
+    private const float PlinthShare = 0.27f;
 
     private readonly Transform[] buttons;
     private readonly Transform[] gates;
@@ -128,6 +129,22 @@ internal sealed class LevelMap
                     Place.Bottom(64, 64, spot.Y - bottom - 70, Math.Sign(spot.X) * (190 + scatter.Below(50)))
                 );
         }
+        Outskirts(ground, district, top - bottom, scatter);
+    }
+
+    /// <summary>The country to either side of the path, which only a wide window shows.</summary>
+    private static void Outskirts(Element ground, District district, float height, Scatter scatter)
+    {
+        const int Rows = 6;
+        const int Size = 130;
+        var rowHeight = (height - Size) / Rows;
+        foreach (var aside in (int[])[-700, -440, 440, 700])
+            for (var row = Rows - 1; row >= 0; row--)
+            {
+                var picture = scatter.Odds(0.6f) ? district.Scenery[0] : scatter.Pick(district.Scenery);
+                var (size, up) = (Size - scatter.Below(40), (row + scatter.Between(0, 0.6f)) * rowHeight);
+                ground.Art("Outskirts", picture, Place.Bottom(size, size, up + 20, aside + scatter.Between(-70, 70)));
+            }
     }
 
     private static Transform Gate(Element content, District district, int index)
@@ -150,6 +167,11 @@ internal sealed class LevelMap
         var summit = content.Picture("Summit", sky, Place.TopStrip(SummitHeight - GateRoom / 2));
         summit.Rays(Place.Top(440, 440, -20), Theme.Gold.WithAlpha(0.6f));
         var trophy = summit.Art("Trophy", Prizes.SilverCup, Place.Top(260, 260, 64));
+        var gilding = trophy.Art("Gilding", Prizes.GoldCup, Place.Fill());
+        gilding.FillDirection = FillDirection.Upwards;
+        gilding.OnShown(() =>
+            gilding.Fill = float.Lerp(PlinthShare, 1, (float)DataSaver.instance.allStars / StarsForSummit)
+        );
         var pieces = Enumerable
             .Range(0, TrophyPieces)
             .Select(piece => trophy.Art("Piece", Prizes.CupFragment(piece, TrophyPieces), Place.Fill()))

@@ -42,6 +42,7 @@ internal sealed class LevelPages
 
         var toLevel = LoadingScreens.Curtain(() => GameModes.SceneAmong(SceneNames.Shooting) ?? SceneNames.Stadium);
         var details = DetailsWindow.Build(Root, toLevel, levelMap.Position);
+        details.Object.Add(new InPlaceOf(next));
         levels.references = levelMap.References(details.Object);
     }
 
@@ -62,5 +63,13 @@ internal sealed class LevelPages
         list.Show(InStreet);
         title.Text = (InStreet ? ModeCard.Street : ModeCard.Stadium).Title;
         Root.Show();
+    }
+
+    /// <summary>Keeps a button away while a window is open from under which it would peep.</summary>
+    private sealed class InPlaceOf(Button button) : Component
+    {
+        protected override void OnEnable() => button.Hide();
+
+        protected override void OnDisable() => button.OrNull()?.Show();
     }
 }

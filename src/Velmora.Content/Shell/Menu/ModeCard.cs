@@ -23,6 +23,6 @@ internal sealed record ModeCard(string Title, string Summary, Texture Art, strin
             "Duel",
             "Shoot, then keep goal",
             ModeArt.Duel,
-            "Five rounds against the computer. You shoot first, then keep goal: dive with the buttons or the arrow keys."
+            "Five rounds against the computer. You shoot first, then keep goal: move your keeper with the buttons or the arrow keys."
         );
 }

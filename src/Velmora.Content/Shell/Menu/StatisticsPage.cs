@@ -17,6 +17,9 @@ internal static class StatisticsPage
             .StageStars.Where((stars, level) => level > 0 && level % LevelSystem.LevelsPerCup == 0 && stars > 0)
             .Count();
 
+    private static int PerfectLevels => Progress.StageStars.Skip(1).Count(stars => stars >= LevelSystem.AllStars);
+    private static int DistrictsReached => (LevelPages.NextLevel - 1) / LevelSystem.LevelsPerCup + 1;
+
     public static Picture Build(Element canvas, Action back)
     {
         var page = canvas.Poster("Statistics page", Posters.Plain).Hidden();
@@ -35,6 +38,12 @@ internal static class StatisticsPage
             [StatisticsScript.MissionsRow] = Row.In(column, "Missions", Icons.Flag),
             [StatisticsScript.ItemsRow] = Row.In(column, "Special equipment", Icons.Boot),
         };
+        // No play advances these two, and a meter that cannot move is only a riddle.
+        rows[StatisticsScript.MissionsRow].Card.Hide();
+        rows[StatisticsScript.ItemsRow].Card.Hide();
+        Row.In(column, "Three-star levels", Icons.Star).Counting(() => PerfectLevels, Levels);
+        Row.In(column, "Districts reached", Icons.Flag).Counting(() => DistrictsReached, District.All.Count);
+
         var statistics = page.Object.Add(
             new StatisticsScript
             {
@@ -58,7 +67,7 @@ internal static class StatisticsPage
         return label.OnShown(() => label.Text = figure());
     }
 
-    private sealed record Row(Label Count, Label Percent, Picture Bar)
+    private sealed record Row(Picture Card, Label Count, Label Percent, Picture Bar)
     {
         public static Row In(Element column, string name, string icon)
         {
@@ -66,10 +75,18 @@ internal static class StatisticsPage
             card.Icon(icon, Place.Left(48, 48, 20), Theme.Sky);
             card.Text(name, TextStyle.Heading.Sized(25).Left(), Place.TopLeft(260, 34, 86, 16));
             return new Row(
+                card,
                 card.Text("", TextStyle.Figure.Sized(27).Right(), Place.TopRight(120, 34, 22, 16)),
                 card.Text("", TextStyle.Figure.Sized(22).Right().In(Theme.Muted), Place.BottomRight(56, 28, 22, 18)),
                 card.Bar("Share", Place.BottomLeft(326, 16, 86, 24))
             );
         }
+
+        public void Counting(Func<int> done, int total) =>
+            Card.OnShown(() =>
+            {
+                Bar.Fill = (float)done() / total;
+                (Count.Text, Percent.Text) = ($"{done()}/{total}", $"{Scalar.RoundToInt(Bar.Fill * 100)}%");
+            });
     }
 }

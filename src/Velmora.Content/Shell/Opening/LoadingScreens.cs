@@ -66,7 +66,7 @@ public static class LoadingScreens
         card.Text("How to play", TextStyle.Heading.In(Theme.Lime), Place.TopStrip(40, 18));
         var rules = card.Text("", TextStyle.Body.Sized(22), Place.Fill(28, 56, 28, 20), "Rules");
         var hint = sheet
-            .Text($"{Icons.Screen} Played with the screen upright", TextStyle.Caption, Place.Bottom(440, 24, 190))
+            .Text($"{Icons.Screen} Best in an upright window", TextStyle.Caption, Place.Bottom(440, 24, 190))
             .Hidden();
         page.OnShown(() =>
         {
@@ -98,6 +98,6 @@ public static class LoadingScreens
         return (page, Gauge.On(page));
     }
 
-    private static Picture Page(string name, Texture art) =>
+    private static Picture Page(string name, PosterArt art) =>
         new SceneObject($"{name} canvas").PortraitCanvas(InFrontOfEverything).Poster(name, art).FadingIn().Hidden();
 }

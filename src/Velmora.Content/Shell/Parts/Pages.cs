@@ -17,7 +17,7 @@ internal static class Pages
     extension(Element parent)
     {
         /// <summary>A picture that fills the screen, whatever its shape, and keeps the pointer from what is behind.</summary>
-        public Picture Poster(string name, Texture art) => parent.Surface(name, Sprite.Of(art), Place.Fill());
+        public Picture Poster(string name, PosterArt art) => art.HangOn(parent, name);
 
         public Picture Art(string name, Texture art, Place place) =>
             parent.Artwork(name, Sprite.Of(art), place.Centred());

@@ -32,10 +32,11 @@ internal sealed class ShopPage
         );
 
         var card = Root.Card("Shelves", Place.Bottom(Pages.Width + 12, 392, Pages.BannerRoom));
-        card.Text(
+        card.Tag(
             $"{Icons.Swap} Drag to spin",
-            TextStyle.Caption.In(Theme.White).OverScene().Right(),
-            Place.TopRight(170, 24, 10, -30)
+            Place.TopRight(140, 28, 8, -36),
+            Theme.Night.WithAlpha(0.72f),
+            Theme.White
         );
         var (prices, photos) = (PriceList.Shipped, Root.Object.Add(new Thumbnails()));
         kits = new(

@@ -6,12 +6,13 @@ namespace Velmora.Content.Shooting;
 internal static class CameraRig
 {
     /// <returns>The camera behind the ball.</returns>
-    public static Camera Build(ShootingTuning tuning, KeeperRig keeper, Material net)
+    public static Camera Build(ShootingTuning tuning, KeeperRig keeper, GoalRig goal)
     {
         var view = tuning.Camera;
         var front = AddCamera("Main Camera", view.FieldOfView);
         front.Object.Add(new SmoothLookAt { damping = view.Follow });
         var back = AddCamera("Back Camera", view.KeeperViewField).Object.Hidden();
+        back.Add(new KeeperView(keeper, goal));
 
         var rig = new SceneObject("Cameras");
         rig.Add(
@@ -36,7 +37,7 @@ internal static class CameraRig
                 _matGK1 = keeper.Kit,
                 _matGK2 = keeper.Figure.Body.Material,
                 _matGK3 = keeper.Figure.Visuals[^1].Material,
-                _matNetGoal = net,
+                _matNetGoal = goal.Net,
             }
         );
         new SceneObject("Slow motion").Add(new SlowMotion { _slowMotionTime = tuning.SlowMotionSeconds });

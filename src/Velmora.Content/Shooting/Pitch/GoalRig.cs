@@ -18,14 +18,14 @@ internal sealed class GoalRig
 
     private static readonly Surface Woodwork = new(Bounce: 0.6f, Friction: 0);
 
-    /// <summary>Dims the boards and the crowd that show through the net. It faces inwards, so the keeper's view is clear.</summary>
-    private static readonly Mesh Shade = new(
+    /// <summary>Dims the boards and the crowd that show through the net.</summary>
+    private static readonly Mesh ShadeMesh = new(
         "Goal shade",
         mesh =>
         {
             const float Side = HalfWidth + PostRadius;
             var (up, deep) = (Vector3.Up * (Height + PostRadius), Vector3.Forward * (Depth + 0.1f));
-            mesh.Paint(Theme.Night.WithAlpha(0.72f))
+            mesh.Paint(Theme.Night.WithAlpha(0.9f))
                 .Rectangle(up / 2 + deep, Vector3.Right * 2 * Side, up)
                 .Rectangle((up + deep) / 2 + Vector3.Left * Side, deep, up)
                 .Rectangle((up + deep) / 2 + Vector3.Right * Side, -deep, up);
@@ -35,8 +35,8 @@ internal sealed class GoalRig
     public GoalRig(TargetRig target)
     {
         Net = GoalModel.Build(Root);
-        Root.Child("Shade")
-            .Show(Shade, new Material(Material.Unlit) { Blend = BlendMode.Alpha, Order = -1 }, castsShadow: false);
+        Shade = Root.Child("Shade");
+        Shade.Show(ShadeMesh, new Material(Material.Unlit) { Blend = BlendMode.Alpha, Order = -1 }, castsShadow: false);
         Panels = Root.Child("Scoring areas");
         Panels.Add(new ShownInModes(FreeKick, Penalti, Circles));
         Detection = HangNet();
@@ -95,6 +95,7 @@ internal sealed class GoalRig
     public GoalDetermine Referee { get; }
     public GoalDetection Detection { get; }
     public Material Net { get; }
+    public SceneObject Shade { get; }
 
     /// <summary>The frames that show the scoring areas.</summary>
     public SceneObject Panels { get; }

@@ -75,7 +75,13 @@ internal static class ModeProps
     private static void ScoreHole(bool isGoal, Area area)
     {
         if (isGoal && LevelManager.LevelGameMode == LevelManager.GameMode.GoalSpot)
-            ShootingArt.FloatScore(GoalDetermine.HolePoints, Shoot.share.Transform.Position);
+            ShootingArt.FloatScore(
+                GoalDetermine.HolePoints,
+                Shoot.share.Transform.Position with
+                {
+                    Y = GoalModel.Height + 0.4f,
+                }
+            );
     }
 
     private static BoxScript Box(SceneObject root, float mass)

@@ -1,4 +1,5 @@
 using Velmora.Content.Screens;
+using Velmora.Content.Shell;
 using Velmora.Shooting;
 using static Velmora.Content.Shooting.PlayHud;
 
@@ -22,14 +23,7 @@ internal static class DuelScreens
         rival.Text("CPU level", TextStyle.Caption, Place.Left(100, 44, 10));
         KeeperControls.Build(play);
 
-        var result = scene.Canvas.Dialog("Duel result", "", 400, 340);
-        result.Title.Object.Name = "Result";
-        var score = result.Card.Text(
-            "",
-            TextStyle.Title.Sized(64).In(Theme.Gold),
-            Place.TopStrip(72, 80),
-            "Final score"
-        );
+        var result = new VerdictWindow(scene.Canvas, "Duel result", "Final score", choices: 2);
         var duel = new SceneObject("Duel").Add(
             new SimpleMatchLogic
             {
@@ -48,10 +42,10 @@ internal static class DuelScreens
                 textCountTurn = turn.Text("", TextStyle.Figure.Sized(36), Place.Right(36, RowHeight, 10), "Turn"),
                 textLevelShootAI = rival.Text("", TextStyle.Figure.Sized(26), Place.Right(32, 44, 8), "Computer level"),
                 textResult = result.Title,
-                panelResult = result.Root.Object.Hidden(),
+                panelResult = result.Root,
             }
         );
-        duel.Object.Add(new ShotRelay { Finished = (_, _) => score.Text = $"{duel.CountGoalMe} : {duel.CountGoalAi}" });
+        result.Root.Add(new WhenShown(PresentResult));
         rival
             .Slider(
                 "Level slider",
@@ -63,8 +57,20 @@ internal static class DuelScreens
             )
             .WholeNumbers = true;
 
-        var choices = result.Card.Column("Choices", Place.BottomStrip(132, 32, 36));
-        choices.MainButton("Play again", Place.Sized(height: 64), duel.OnClick_RestartGame, Icons.Replay);
-        choices.Button("Menu", Place.Sized(height: 56), scene.Level.LoadHome, ButtonStyle.Quiet, Icons.Home).OnEscape();
+        result.Choices.MainButton("Play again", Place.Sized(height: 64), duel.OnClick_RestartGame, Icons.Replay);
+        result
+            .Choices.Button("Menu", Place.Sized(height: 56), scene.Level.LoadHome, ButtonStyle.Quiet, Icons.Home)
+            .OnEscape();
+
+        void PresentResult()
+        {
+            var cup = (duel.CountGoalMe - duel.CountGoalAi) switch
+            {
+                > 0 => Prizes.GoldCup,
+                0 => Prizes.SilverCup,
+                _ => Prizes.GreyCup,
+            };
+            result.Present(cup, duel.CountGoalMe, duel.CountGoalAi);
+        }
     }
 }

@@ -13,8 +13,8 @@ internal sealed class PlayHud
 
     private const float BarWidth = 460;
 
-    /// <summary>Nearly solid, since the lettering of the stands passes behind it.</summary>
-    public static readonly Sprite Plate = Theme.Glass with { Color = Theme.Navy.WithAlpha(0.96f) };
+    /// <summary>Solid, since the lettering of the stands passes behind it.</summary>
+    public static readonly Sprite Plate = Theme.Glass with { Color = Theme.Navy };
 
     private static readonly Sprite UnlitStar = Theme.Icon(Icons.Star, Color.Hex(0x5B78B8));
 

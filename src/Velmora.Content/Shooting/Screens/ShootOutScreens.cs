@@ -37,15 +37,21 @@ internal static class ShootOutScreens
         scene.Level.TournamentObject = board.Object;
         scene.Level.ToDisableOnTournament = [scene.Hud.Scoring.Object, scene.Goal.Panels];
 
-        tie.Continue = Verdict(scene, tie, "Tie won", choices => GoOn(choices, "Continue"));
-        tie.Reward = Verdict(scene, tie, "Final won", choices => GoOn(choices, "To the cup"));
-        tie.YouLose = Verdict(scene, tie, "Knocked out", choices => TryAgain(choices, scene.Level));
+        tie.Continue = Won("Tie won", Prizes.SilverCup, "Continue");
+        tie.Reward = Won("Final won", Prizes.GoldCup, "To the cup");
+        var defeat = Verdict(scene, tie, "Knocked out", Prizes.GreyCup, choices: 2);
+        TryAgain(defeat.Choices, scene.Level);
+        tie.YouLose = defeat.Root;
         tie.TableTournament = BracketScreen.Build(scene.Canvas, scene.Level, onPlay: StartTie);
         tie.TableTournament.Object.SetActive(true);
         tie.Reward.Add(new WhenShown(tie.TableTournament.RewardEffect.Require<VictoryScript>().Award));
 
-        void GoOn(Element choices, string text) =>
-            choices.MainButton(text, Place.Sized(height: 64), ReturnToBracket, Icons.Forward).OnEscape();
+        SceneObject Won(string title, Texture cup, string wayOn)
+        {
+            var verdict = Verdict(scene, tie, title, cup, choices: 1);
+            verdict.Choices.MainButton(wayOn, Place.Sized(height: 64), ReturnToBracket, Icons.Forward).OnEscape();
+            return verdict.Root;
+        }
 
         void ReturnToBracket()
         {
@@ -83,20 +89,13 @@ internal static class ShootOutScreens
         choices.Button("Menu", Place.Sized(height: 56), level.LoadHome, ButtonStyle.Quiet, Icons.Home).OnEscape();
     }
 
-    private static SceneObject Verdict(SetPiece scene, P1VSP2 tie, string title, Action<Element> addChoices)
+    private static VerdictWindow Verdict(SetPiece scene, P1VSP2 tie, string title, Texture cup, int choices)
     {
-        var verdict = scene.Canvas.Dialog(title, title, 400, 330);
-        var score = verdict.Card.Text(
-            "",
-            TextStyle.Title.Sized(64).In(Theme.Gold),
-            Place.TopStrip(72, 80),
-            "Tie score"
-        );
+        var verdict = new VerdictWindow(scene.Canvas, title, "Tie score", choices);
         var reveal = new ObjectClip("Reveal", 0.4f)
-            .Child(score.Object.Name, clip => clip.Scale((0, 1.8f), (0.4f, 1)))
-            .Track((_, _) => score.Text = $"{tie.p1gols} : {tie.p2gols}");
-        verdict.Root.Object.Add(new ClipPlayer(reveal) { PlaysWhenEnabled = true });
-        addChoices(verdict.Card.Column("Choices", Place.BottomStrip(132, 28, 36), along: Align.Centre));
-        return verdict.Root.Object.Hidden();
+            .Child(verdict.Score.Object.Name, clip => clip.Scale((0, 1.8f), (0.4f, 1)))
+            .Track((_, _) => verdict.Present(cup, tie.p1gols, tie.p2gols));
+        verdict.Root.Add(new ClipPlayer(reveal) { PlaysWhenEnabled = true });
+        return verdict;
     }
 }

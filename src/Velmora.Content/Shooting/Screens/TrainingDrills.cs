@@ -67,7 +67,8 @@ internal static class TrainingDrills
     {
         var tile = grid.Surface(drill.Name, Sprite.Rounded(Theme.Raised, Theme.Radius), Place.Sized());
         var picture = drill.Mode == GameMode.dianaMobile ? GameMode.dianaStatic : drill.Mode;
-        tile.Artwork("Picture", Sprite.Of(LevelArt.ByMode[(int)picture]), Place.Fill(8, 8, 8, 36));
+        var art = drill.Wall ? LevelArt.OverTheWall : LevelArt.ByMode[(int)picture];
+        tile.Art("Picture", art, Place.Fill(8, 8, 8, 36));
         tile.Text(drill.Name, TextStyle.Heading.Sized(19), Place.BottomStrip(28, 6, 6));
         var settings = tile.Object.Add(
             new TrainingScript

@@ -50,6 +50,10 @@ public sealed class TournamentScript : Component
 
     public string[] NamesOf(int phase) => new[] { Names, Names1, Names2 }[phase];
 
+    /// <summary>The slot that won a tie. A draw goes to the even one.</summary>
+    public int WinnerOf(int phase, int tie) =>
+        ScoresOf(phase)[tie * 2] < ScoresOf(phase)[tie * 2 + 1] ? tie * 2 + 1 : tie * 2;
+
     /// <summary>Closes the current phase, whose tie the user has played.</summary>
     public void Phase()
     {
@@ -141,17 +145,14 @@ public sealed class TournamentScript : Component
             return;
         Advance(tie: 0, WinnerLine);
         PlayText.Text = "Reward";
-        if (WinnerOf(tie: 0) == Player1[Final])
+        if (WinnerOf(Final, tie: 0) == Player1[Final])
             LetterOn(WinnerLine).Color = ChampionsGold;
     }
-
-    private int WinnerOf(int tie) =>
-        ScoresOf(PhaseNumber)[tie * 2] < ScoresOf(PhaseNumber)[tie * 2 + 1] ? tie * 2 + 1 : tie * 2;
 
     /// <summary>Puts a tie's winner on the next round's line, and returns their name.</summary>
     private string Advance(int tie, Picture line)
     {
-        var winner = WinnerOf(tie);
+        var winner = WinnerOf(PhaseNumber, tie);
         var (name, isUser) = (NamesOf(PhaseNumber)[winner], winner == Player1[PhaseNumber]);
         LetterOn(line).Text = name[..1];
         line.Sprite = ActivesSprites[isUser ? UsersLine : OthersLine];
