@@ -1,5 +1,5 @@
-using Velmora.Content.Sounds;
 using Velmora.Content.Shell;
+using Velmora.Content.Sounds;
 using Velmora.Platform.Online;
 using Velmora.Progression;
 
