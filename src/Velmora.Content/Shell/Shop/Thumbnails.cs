@@ -47,8 +47,12 @@ internal sealed class Thumbnails : Component
     public Texture OfFace(int face) =>
         Book(height: 1.675f, span: 0.4f, () => figure.ShowFace(face).Dress(Wardrobe.Kits[0].Material));
 
-    public Texture OfBall(int look) =>
-        Book(ball.Transform.Position.Y, span: 1.25f, () => ball.Material = BallLooks.All[look].Material);
+    public Texture OfBall(int look)
+    {
+        // PERF: a ball's panels are slow to paint, and all of them at once would hold up the shop's opening.
+        ArtWorkshop.Prepare(BallLooks.All[look].Material.Textures);
+        return Book(ball.Transform.Position.Y, span: 1.25f, () => ball.Material = BallLooks.All[look].Material);
+    }
 
     // PERF: one picture a frame, since each may have a texture to paint first.
     protected override void OnUpdate()
