@@ -23,6 +23,7 @@ public sealed class GameHost : IDisposable
         (current, Catalog, Options) = (this, catalog, options);
         SynchronizationContext.SetSynchronizationContext(MainThread);
         Chance.Seed(options.Seed);
+        DataFolder.Recover();
         Settings.Open();
         SceneDirector.Load(options.Scene ?? catalog.SceneAt(0));
         SceneDirector.Advance();

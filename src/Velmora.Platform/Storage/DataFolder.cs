@@ -1,7 +1,7 @@
 namespace Velmora.Platform.Storage;
 
 /// <summary>The folder that keeps the user's progress, and the careful ways of writing to it.</summary>
-public static class DataFolder
+public static partial class DataFolder
 {
     public static string PathOf(string fileName) => Path.Combine(GameHost.Current.Options.DataDirectory, fileName);
 
@@ -24,7 +24,7 @@ public static class DataFolder
                 file.Write(contents);
                 file.Flush(flushToDisk: true);
             }
-            File.Move(draft, path, overwrite: true);
+            PutInPlace(draft, path);
             return true;
         }
         // The runtime reports a limit on the size of files as an argument out of range.

@@ -60,8 +60,12 @@ public sealed partial class AfterGameScript : Component
     /// <summary>Makes the stars and their chests the user's, who may close the game before this screen has shown them.</summary>
     public void Award()
     {
-        if (owed is not null)
-            return;
+        if (owed is null)
+            DataFolder.SaveTogether(StoreStarsAndChests);
+    }
+
+    private void StoreStarsAndChests()
+    {
         lvlManager.StoreResult();
         won = Rewards.Take(lvlManager.trophyInt).Sum();
         if (lvlManager.trophyInt == LevelSystem.AllStars)

@@ -1,3 +1,5 @@
+using Velmora.Platform.Storage;
+
 namespace Velmora.Progression;
 
 /// <summary>The end of a won tournament: its coins fly to the top bar, the cup is lifted, and the game goes home.</summary>
@@ -29,7 +31,9 @@ public sealed class VictoryScript : Component
     private OwedCoins? owed;
 
     /// <summary>The cup and its prize are won whether or not the user stays to collect them.</summary>
-    public void Award()
+    public void Award() => DataFolder.SaveTogether(StoreCupAndPrize);
+
+    private void StoreCupAndPrize()
     {
         Loader.trophyInt = LevelSystem.AllStars;
         Loader.StoreResult();
