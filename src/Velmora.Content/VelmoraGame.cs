@@ -12,17 +12,17 @@ public static class VelmoraGame
             GameInput.ActionsPath,
             () => new ActionCollection(ContentFile.Read<ActionDocument>(GameInput.ActionsFile))
         );
-        Clubs.ClubDatabase.Register(catalog);
-        Kits.KitMaterials.Register(catalog);
-        Screens.Match.MatchMode.Register(catalog);
-        Grounds.MatchGrounds.Register(catalog);
-        Match.MatchTuning.Register(catalog);
-        Players.PlayerTemplates.Register(catalog);
-        Presentation.ToolScenes.Register(catalog);
-        Sounds.SoundLibrary.Register(catalog);
-        Scenes.Services.Register(catalog);
-        Shell.ShellScenes.Register(catalog);
-        Shooting.ShootingScenes.Register(catalog);
+        ClubDatabase.Register(catalog);
+        KitMaterials.Register(catalog);
+        MatchMode.Register(catalog);
+        MatchGrounds.Register(catalog);
+        MatchTuning.Register(catalog);
+        PlayerTemplates.Register(catalog);
+        ToolScenes.Register(catalog);
+        SoundLibrary.Register(catalog);
+        Services.Register(catalog);
+        ShellScenes.Register(catalog);
+        ShootingScenes.Register(catalog);
         return catalog;
     }
 }

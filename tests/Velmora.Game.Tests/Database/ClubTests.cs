@@ -1,6 +1,6 @@
 using Shared.Responses;
 using Velmora.Content;
-using Velmora.Content.Clubs;
+using Velmora.Content.Scenes;
 using Velmora.Data;
 using Velmora.Database;
 

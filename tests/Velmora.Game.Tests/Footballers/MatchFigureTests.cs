@@ -1,7 +1,7 @@
 using Velmora.Content;
-using Velmora.Content.Footballers;
-using Velmora.Content.Kits;
-using Velmora.Content.Presentation;
+using Velmora.Content.Models;
+using Velmora.Content.Scenes;
+using Velmora.Content.Textures;
 using Velmora.Data;
 using Velmora.Database;
 using Velmora.MatchEngine;

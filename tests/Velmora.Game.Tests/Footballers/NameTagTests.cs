@@ -1,4 +1,4 @@
-using Velmora.Content.Footballers;
+using Velmora.Content.Models;
 
 namespace Velmora.Game.Tests.Footballers;
 

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Shared.Responses;
 using Velmora.Content;
-using Velmora.Content.Grounds;
+using Velmora.Content.Models;
 using Velmora.Data;
 using Velmora.Events;
 using Velmora.Graphics;

@@ -1,4 +1,4 @@
-using Velmora.Content.Presentation;
+using Velmora.Content.Scenes;
 using Velmora.Events;
 using Velmora.MatchEngine.Cameras;
 using Velmora.MatchEngine.Events;

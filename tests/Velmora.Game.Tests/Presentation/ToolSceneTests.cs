@@ -1,5 +1,5 @@
 using Velmora.Content;
-using Velmora.Content.Presentation;
+using Velmora.Content.Scenes;
 using Velmora.MatchEngine.Graphics;
 
 namespace Velmora.Game.Tests.Presentation;

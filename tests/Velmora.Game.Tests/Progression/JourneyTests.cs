@@ -1,5 +1,5 @@
-using Velmora.Content.Footballers;
-using Velmora.Content.Shell;
+using Velmora.Content.Models;
+using Velmora.Content.Scenes;
 using Velmora.Lab.Levels;
 using Velmora.Lab.Tour;
 using Velmora.Progression;

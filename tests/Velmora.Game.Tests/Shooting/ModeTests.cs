@@ -1,4 +1,4 @@
-using Velmora.Content.Shooting;
+using Velmora.Content.Scenes;
 using Velmora.Lab.Levels;
 using Velmora.Lab.Tour;
 using Velmora.Progression;

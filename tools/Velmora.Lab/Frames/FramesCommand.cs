@@ -1,6 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
-using Velmora.Content.Shell;
+using Velmora.Content.Scenes;
 using Velmora.Desktop;
 using Velmora.Lab.Levels;
 using Velmora.Lab.Match;

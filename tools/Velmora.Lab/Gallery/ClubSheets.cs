@@ -1,5 +1,4 @@
-using Velmora.Content.Clubs;
-using Velmora.Content.Kits;
+using Velmora.Content.Scenes;
 using Velmora.Content.Textures;
 
 namespace Velmora.Lab.Gallery;

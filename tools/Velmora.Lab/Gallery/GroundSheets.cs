@@ -1,7 +1,6 @@
 using SkiaSharp;
-using Velmora.Content.Balls;
-using Velmora.Content.Grounds;
-using Velmora.Content.Presentation;
+using Velmora.Content.Models;
+using Velmora.Content.Scenes;
 using Velmora.Data;
 
 namespace Velmora.Lab.Gallery;

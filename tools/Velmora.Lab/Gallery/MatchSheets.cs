@@ -1,4 +1,4 @@
-using Velmora.Content.Presentation;
+using Velmora.Content.Scenes;
 using Velmora.Data;
 using Velmora.Graphics.TimeOfDay;
 using Velmora.Lab.Match;

@@ -1,3 +1,4 @@
+using Velmora.Content.Models;
 using Velmora.Content.Screens;
 using Velmora.MatchEngine.Graphics;
 

@@ -1,5 +1,5 @@
 using System.CommandLine;
-using Velmora.Content.Shell;
+using Velmora.Content.Scenes;
 using Velmora.Lab.Tour;
 using Velmora.Progression;
 

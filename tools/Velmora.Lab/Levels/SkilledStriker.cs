@@ -1,4 +1,4 @@
-using Velmora.Content.Shooting;
+using Velmora.Content.Scenes;
 using Velmora.Shooting;
 
 namespace Velmora.Lab.Levels;

@@ -1,4 +1,4 @@
-using Velmora.Content.Shell;
+using Velmora.Content.Scenes;
 using Velmora.Platform.Storage;
 using Velmora.Progression;
 

@@ -1,4 +1,4 @@
-using Velmora.Content.Shell;
+using Velmora.Content.Scenes;
 using Velmora.Lab.Levels;
 using Velmora.Progression;
 using Velmora.Shooting;

@@ -1,5 +1,4 @@
 using Ostrik;
-using Velmora.Content.Screens;
 using Velmora.Platform.Online;
 
 namespace Velmora.Content.Scenes;

@@ -1,5 +1,3 @@
-using Velmora.Content.Shell;
-using Velmora.Content.Sounds;
 using Velmora.Platform.Online;
 using Velmora.Progression;
 

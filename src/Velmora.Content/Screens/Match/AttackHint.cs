@@ -1,6 +1,6 @@
 using Velmora.MatchEngine;
 
-namespace Velmora.Content.Screens.Match;
+namespace Velmora.Content.Screens;
 
 /// <summary>Tells the user which way his side plays, until the match is a few seconds old.</summary>
 internal sealed class AttackHint : Component

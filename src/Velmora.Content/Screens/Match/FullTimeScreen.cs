@@ -2,7 +2,7 @@ using Velmora.MatchEngine;
 using Velmora.MatchEngine.Statistics;
 using Velmora.UI;
 
-namespace Velmora.Content.Screens.Match;
+namespace Velmora.Content.Screens;
 
 /// <summary>The result, and how the two sides compare.</summary>
 internal static class FullTimeScreen
@@ -28,8 +28,8 @@ internal static class FullTimeScreen
             new MatchStatistics
             {
                 quitMatchButton = quit.Object,
-                homeTeam = Header(card, Side.Home, homeGoals),
-                awayTeam = Header(card, Side.Away, awayGoals),
+                homeTeam = Header(card, ScreenSide.Home, homeGoals),
+                awayTeam = Header(card, ScreenSide.Away, awayGoals),
                 possessionText = Line(summary, "Possession", (match, side) => match.possesioning.TeamPositioning[side]),
                 attemptCountText = Line(summary, "Shots", (match, side) => match.shooting.Attempts[side]),
                 succesfulAttemptCountText = Line(
@@ -72,7 +72,7 @@ internal static class FullTimeScreen
 
     private static void Quit() => MatchStatistics.QuitMatch().Forget();
 
-    private static MatchStatisticsTeam Header(Element card, Side side, Label goals)
+    private static MatchStatisticsTeam Header(Element card, ScreenSide side, Label goals)
     {
         var header = card.Child($"{side} club", Place.TopLeft(350, 92, 28, 20).For(side));
         var rating = header.RatingBar(Place.BottomLeft(190, 10, 106, 18), side);
@@ -105,17 +105,17 @@ internal static class FullTimeScreen
     {
         var line = list.Well(title, Place.Sized());
         line.Text(title, TextStyle.Caption.Sized(17).In(Theme.White), Place.CentreStrip(170));
-        line.Object.Add(new Comparison { Bars = [Bar(Side.Home), Bar(Side.Away)], Figure = figure });
-        return [Value(Side.Home), Value(Side.Away)];
+        line.Object.Add(new Comparison { Bars = [Bar(ScreenSide.Home), Bar(ScreenSide.Away)], Figure = figure });
+        return [Value(ScreenSide.Home), Value(ScreenSide.Away)];
 
-        Picture Bar(Side side)
+        Picture Bar(ScreenSide side)
         {
             var bar = line.Bar("Share", Place.Centre(BarWidth, 12, -90 - BarWidth / 2).For(side));
-            bar.FillDirection = side == Side.Home ? FillDirection.Leftwards : FillDirection.Rightwards;
+            bar.FillDirection = side == ScreenSide.Home ? FillDirection.Leftwards : FillDirection.Rightwards;
             return bar;
         }
 
-        Label Value(Side side) =>
+        Label Value(ScreenSide side) =>
             line.Text("", TextStyle.Figure.Outwards(side), Place.LeftStrip(112, 20).For(side), $"{side} {title}");
     }
 

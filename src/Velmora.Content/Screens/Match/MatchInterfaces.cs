@@ -3,7 +3,7 @@ using Velmora.Progression;
 using Velmora.UI;
 using Velmora.Utilities;
 
-namespace Velmora.Content.Screens.Match;
+namespace Velmora.Content.Screens;
 
 /// <summary>The two sets of screens that the match mode swaps: the menu's, and a match's. Later screens cover earlier ones.</summary>
 internal static class MatchInterfaces

@@ -1,6 +1,6 @@
 using Velmora.UI;
 
-namespace Velmora.Content.Screens.Match;
+namespace Velmora.Content.Screens;
 
 /// <summary>The match mode's menu: two club pickers, and the popup with the match settings.</summary>
 internal static class MenuScreen
@@ -9,7 +9,7 @@ internal static class MenuScreen
     {
         var page = canvas.Page("Match menu");
         page.Headline("Eleven-a-side", "Select teams");
-        var (home, away) = (Picker(page, Side.Home), Picker(page, Side.Away));
+        var (home, away) = (Picker(page, ScreenSide.Home), Picker(page, ScreenSide.Away));
         page.Picture("Versus", Broadcast.LimePlate, Place.Centre(76, 56, y: 40))
             .Text("VS", TextStyle.Title.Sized(40).In(Theme.Night), Place.Fill(0, 0, 4, 0));
         var summary = page.Text(
@@ -34,10 +34,10 @@ internal static class MenuScreen
     public static string SettingsSummary() =>
         $"{Icons.Gamepad}  {MatchSettingsPanel.SIDE}        {Icons.Shield}  {MatchSettingsPanel.AILEVEL}        {Icons.Sun}  {MatchSettingsPanel.DAYTIMES}";
 
-    private static TeamSelectionTeam Picker(Element page, Side side)
+    private static TeamSelectionTeam Picker(Element page, ScreenSide side)
     {
         var card = page.Card($"{side} picker", Place.Centre(460, 410, -290, 40).For(side))
-            .Gliding(side == Side.Home ? -60 : 60, 0);
+            .Gliding(side == ScreenSide.Home ? -60 : 60, 0);
         var wash = card.Wash(300);
         card.Text($"{side}", TextStyle.Caption.In(Theme.White), Place.TopStrip(20, 16));
         var picker = new TeamSelectionTeam

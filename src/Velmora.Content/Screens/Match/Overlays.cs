@@ -1,6 +1,6 @@
 using Velmora.UI;
 
-namespace Velmora.Content.Screens.Match;
+namespace Velmora.Content.Screens;
 
 /// <summary>What covers the other screens: the two loading overlays and the error message.</summary>
 internal static class Overlays
@@ -17,7 +17,7 @@ internal static class Overlays
     public static void ShowFixture(Element ground)
     {
         ground.Text("VS", TextStyle.Title.Sized(72).In(Theme.Lime), Place.Centre(140, 90, y: 40));
-        foreach (var side in Enum.GetValues<Side>())
+        foreach (var side in Enum.GetValues<ScreenSide>())
         {
             ground.Crest(side, Place.Centre(240, 240, -300, 60).For(side));
             ground.ClubName(side, TextStyle.Title.Sized(44), Place.Centre(440, 56, -300, -110).For(side));

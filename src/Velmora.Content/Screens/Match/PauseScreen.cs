@@ -1,6 +1,6 @@
 using Velmora.UI;
 
-namespace Velmora.Content.Screens.Match;
+namespace Velmora.Content.Screens;
 
 /// <summary>The pause screen. It keeps to one side, so that a change of camera or quality can be judged at once.</summary>
 internal static class PauseScreen
@@ -60,7 +60,7 @@ internal static class PauseScreen
     private static void Fixture(Element area)
     {
         area.Text("VS", TextStyle.Title.Sized(36).In(Theme.Muted), Place.Centre(80, 48, y: 20));
-        foreach (var side in Enum.GetValues<Side>())
+        foreach (var side in Enum.GetValues<ScreenSide>())
         {
             area.Crest(side, Place.Centre(120, 120, -140, 20).For(side));
             area.ClubName(side, TextStyle.Heading.Sized(24), Place.Centre(220, 32, -140, -64).For(side));

@@ -1,7 +1,7 @@
 using Velmora.UI;
 using Velmora.UI.Navigation;
 
-namespace Velmora.Content.Screens.Match;
+namespace Velmora.Content.Screens;
 
 /// <summary>The line-ups and kits of both clubs, before the kick-off.</summary>
 internal static class PreMatchScreen
@@ -18,7 +18,10 @@ internal static class PreMatchScreen
         panel = page.RunBy(
             new UpcomingMatchPanel
             {
-                teams = [.. Enum.GetValues<Side>().Select(side => Card(page, side, () => panel.SwitchKit((int)side)))],
+                teams =
+                [
+                    .. Enum.GetValues<ScreenSide>().Select(side => Card(page, side, () => panel.SwitchKit((int)side))),
+                ],
                 difficultyText = page.Text(
                     "",
                     TextStyle.Strong.Sized(18).In(Theme.Muted).Right(),
@@ -48,16 +51,16 @@ internal static class PreMatchScreen
         panel.OnAppearingEvent += () => panel.difficultyText.Text = MenuScreen.SettingsSummary();
     }
 
-    private static TeamVisual Card(Element page, Side side, Action switchKit)
+    private static TeamVisual Card(Element page, ScreenSide side, Action switchKit)
     {
         var card = page.Card($"{side} line-up", Place.Centre(588, 490, -306, 10).For(side))
-            .Gliding(side == Side.Home ? -60 : 60, 0);
+            .Gliding(side == ScreenSide.Home ? -60 : 60, 0);
         var wash = card.Wash(150);
         card.WhenClubKnown(side, club => wash.Color = club.Accent());
 
         var kit = card.Artwork("Kit", null, Place.Left(290, 290, -30, -12).For(side));
         var change = card.Action("Switch kit", Icons.Swap, Place.BottomLeft(190, 46, 20, 20).For(side), switchKit);
-        change.Object.Name = side == Side.Home ? "Switch home kit" : "Switch away kit";
+        change.Object.Name = side == ScreenSide.Home ? "Switch home kit" : "Switch away kit";
 
         var squad = card.Column("Squad", Place.BottomRight(338, 372, 20, 18).For(side), gap: 2);
         var rating = card.RatingBar(Place.TopLeft(370, 10, 112, 68), side);

@@ -1,6 +1,6 @@
 using Velmora.UI;
 
-namespace Velmora.Content.Screens.Match;
+namespace Velmora.Content.Screens;
 
 /// <summary>The score strip in the corner, and the big scoreboard across the foot of the picture.</summary>
 internal static class Scoreboards
@@ -20,10 +20,10 @@ internal static class Scoreboards
         return page.RunBy(
             new LiveScoreboardPanel
             {
-                homeTeamColors = Colors(Side.Home),
-                awayTeamColors = Colors(Side.Away),
-                homeTeamName = Name(Side.Home),
-                awayTeamName = Name(Side.Away),
+                homeTeamColors = Colors(ScreenSide.Home),
+                awayTeamColors = Colors(ScreenSide.Away),
+                homeTeamName = Name(ScreenSide.Home),
+                awayTeamName = Name(ScreenSide.Away),
                 homeScoreText = homeScore,
                 awayScoreText = awayScore,
                 timeCounter = clock.Text(
@@ -36,12 +36,12 @@ internal static class Scoreboards
         );
 
         // A light edge, or a dark kit would be lost on the plate.
-        Picture Colors(Side side) =>
+        Picture Colors(ScreenSide side) =>
             plate
                 .Picture("Edge", Broadcast.ScorePlate with { Radius = 2 }, Place.LeftStrip(20, 9, 8).For(side))
                 .Picture("Kit colours", new Sprite { Slant = Broadcast.Slant, Radius = 1 }, Place.Fill(1.5f));
 
-        Label Name(Side side) =>
+        Label Name(ScreenSide side) =>
             plate.Text("", TextStyle.Heading.Sized(22), Place.LeftStrip(146, 39).For(side), $"{side} name");
     }
 
@@ -53,24 +53,24 @@ internal static class Scoreboards
         return page.RunBy(
             new BigScorePanel
             {
-                homeTeamName = Name(Side.Home),
-                awayTeamName = Name(Side.Away),
-                homeTeamLogo = Crest(Side.Home),
-                awayTeamLogo = Crest(Side.Away),
+                homeTeamName = Name(ScreenSide.Home),
+                awayTeamName = Name(ScreenSide.Away),
+                homeTeamLogo = Crest(ScreenSide.Home),
+                awayTeamLogo = Crest(ScreenSide.Away),
                 homeScoreText = homeScore,
                 awayScoreText = awayScore,
-                homeScorerHolder = Scorers(Side.Home),
-                awayScorerHolder = Scorers(Side.Away),
+                homeScorerHolder = Scorers(ScreenSide.Home),
+                awayScorerHolder = Scorers(ScreenSide.Away),
                 scorerElementAsset = ScorerRow,
             }
         );
 
-        Label Name(Side side) =>
+        Label Name(ScreenSide side) =>
             plate.Text("", TextStyle.Title.Sized(32), Place.LeftStrip(194, 108).For(side), $"{side} name");
 
-        Picture Crest(Side side) => plate.Artwork("Crest", null, Place.Left(84, 84, 16).For(side));
+        Picture Crest(ScreenSide side) => plate.Artwork("Crest", null, Place.Left(84, 84, 16).For(side));
 
-        Transform Scorers(Side side)
+        Transform Scorers(ScreenSide side)
         {
             var list = plate.Column(
                 $"{side} scorers",
@@ -88,9 +88,9 @@ internal static class Scoreboards
     {
         var plate = parent.Picture("Score", Broadcast.ScorePlate, place);
         plate.Picture("Dash", new Sprite { Color = Theme.Steel }, Place.Centre(typeSize * 0.24f, typeSize * 0.09f));
-        return (Goals(Side.Home), Goals(Side.Away));
+        return (Goals(ScreenSide.Home), Goals(ScreenSide.Away));
 
-        Label Goals(Side side) =>
+        Label Goals(ScreenSide side) =>
             plate.Text(
                 "0",
                 TextStyle.Figure.Sized(typeSize).In(Theme.Night),

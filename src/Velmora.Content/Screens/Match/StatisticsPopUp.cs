@@ -1,6 +1,6 @@
 using Velmora.UI.MatchThemes;
 
-namespace Velmora.Content.Screens.Match;
+namespace Velmora.Content.Screens;
 
 /// <summary>The live statistics in the top right corner: a title, and a line for each side.</summary>
 internal static class StatisticsPopUp
@@ -30,14 +30,14 @@ internal static class StatisticsPopUp
                     Place.Fill(14, 0, 10, 0),
                     "Statistic"
                 ),
-                sides = [Line(page, Side.Home), Line(page, Side.Away)],
+                sides = [Line(page, ScreenSide.Home), Line(page, ScreenSide.Away)],
                 regularStatistics = [title.Object],
                 options = ContentFile.Read<StatisticsOption[]>("live-statistics.json"),
             }
         );
     }
 
-    private static LiveStatistics.Team Line(Element page, Side side)
+    private static LiveStatistics.Team Line(Element page, ScreenSide side)
     {
         var drop = (int)side * (LineHeight + 3);
         var line = page.Picture(

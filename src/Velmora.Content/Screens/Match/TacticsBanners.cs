@@ -1,7 +1,7 @@
 using Velmora.MatchEngine.Tactics;
 using Velmora.UI;
 
-namespace Velmora.Content.Screens.Match;
+namespace Velmora.Content.Screens;
 
 /// <summary>The banners that drop from the score strip, under a club's name, when it changes its tactic.</summary>
 internal static class TacticsBanners
@@ -25,13 +25,13 @@ internal static class TacticsBanners
         page.RunBy(
             new TeamTacticsUI
             {
-                homeTacticPresenter = Banner(page, Side.Home),
-                awayTacticPresenter = Banner(page, Side.Away),
+                homeTacticPresenter = Banner(page, ScreenSide.Home),
+                awayTacticPresenter = Banner(page, ScreenSide.Away),
             }
         );
     }
 
-    private static TacticPresenter Banner(Element parent, Side side)
+    private static TacticPresenter Banner(Element parent, ScreenSide side)
     {
         var page = parent.Page($"{side} tactic", Place.LeftStrip(Width).For(side)).Gliding(0, 16);
         var plate = page.Picture("Plate", Broadcast.Plate with { Shadow = 6 }, Place.Fill());

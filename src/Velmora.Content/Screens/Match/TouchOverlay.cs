@@ -1,6 +1,6 @@
 using Velmora.Input;
 
-namespace Velmora.Content.Screens.Match;
+namespace Velmora.Content.Screens;
 
 /// <summary>The on-screen controls. Each button stands where its key does on the keyboard, and wears its letter.</summary>
 internal static class TouchOverlay

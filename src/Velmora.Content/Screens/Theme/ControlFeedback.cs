@@ -1,5 +1,3 @@
-using Velmora.Content.Sounds;
-
 namespace Velmora.Content.Screens;
 
 /// <summary>Makes a control light up under the pointer, give way when pressed, click, and fade when it is forbidden.</summary>

@@ -1,4 +1,5 @@
-using Velmora.Content.Footballers;
+using Velmora.Content.Clips;
+using Velmora.Content.Models;
 
 namespace Velmora.Lab.Gallery;
 

@@ -1,5 +1,5 @@
 using SkiaSharp;
-using Velmora.Content.Presentation;
+using Velmora.Content.Scenes;
 
 namespace Velmora.Lab.Gallery;
 

@@ -1,5 +1,5 @@
-using Velmora.Content.Footballers;
-using Velmora.Content.Kits;
+using Velmora.Content.Models;
+using Velmora.Content.Textures;
 using Velmora.Data;
 using Velmora.Database;
 using Velmora.MatchEngine.Graphics;

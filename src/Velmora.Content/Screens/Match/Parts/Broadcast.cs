@@ -3,10 +3,10 @@ using Velmora.Events;
 using Velmora.UI;
 using Velmora.UI.Utilities;
 
-namespace Velmora.Content.Screens.Match;
+namespace Velmora.Content.Screens;
 
 /// <summary>The two sides of a match. Whatever is laid out for the home side is mirrored for the away side.</summary>
-internal enum Side
+internal enum ScreenSide
 {
     Home,
     Away,
@@ -41,11 +41,11 @@ internal static class Broadcast
         (0.85f, Theme.Lime)
     );
 
-    public static Place For(this Place home, Side side) => side == Side.Home ? home : home.Mirrored();
+    public static Place For(this Place home, ScreenSide side) => side == ScreenSide.Home ? home : home.Mirrored();
 
     /// <summary>Set to the left for the home side, to the right for the away side.</summary>
-    public static TextStyle Outwards(this TextStyle style, Side side) =>
-        side == Side.Home ? style.Left() : style.Right();
+    public static TextStyle Outwards(this TextStyle style, ScreenSide side) =>
+        side == ScreenSide.Home ? style.Left() : style.Right();
 
     /// <summary>The brighter of a crest's colours, which shows on navy.</summary>
     public static Color Accent(this TeamEntry club)
@@ -63,10 +63,13 @@ internal static class Broadcast
         }
 
         /// <summary>It fills from its side's own edge.</summary>
-        public ImageFiller RatingBar(Place place, Side side = Side.Home)
+        public ImageFiller RatingBar(Place place, ScreenSide side = ScreenSide.Home)
         {
             var bar = parent.Bar("Rating bar", place.For(side));
-            (bar.Fill, bar.FillDirection) = (0, side == Side.Home ? FillDirection.Rightwards : FillDirection.Leftwards);
+            (bar.Fill, bar.FillDirection) = (
+                0,
+                side == ScreenSide.Home ? FillDirection.Rightwards : FillDirection.Leftwards
+            );
             return bar.Object.Add(
                 new ImageFiller
                 {
@@ -100,25 +103,25 @@ internal static class Broadcast
         }
 
         /// <summary>The crest of whichever club plays on a side.</summary>
-        public Picture Crest(Side side, Place place)
+        public Picture Crest(ScreenSide side, Place place)
         {
             var crest = parent.Artwork("Crest", null, place);
             crest.WhenClubKnown(side, club => crest.Sprite = club.TeamLogo.teamLogoSprite);
             return crest;
         }
 
-        public Label ClubName(Side side, TextStyle style, Place place)
+        public Label ClubName(ScreenSide side, TextStyle style, Place place)
         {
             var name = parent.Text("", style, place, "Club");
             name.WhenClubKnown(side, club => name.Text = club.TeamName);
             return name;
         }
 
-        public void WhenClubKnown(Side side, Action<TeamEntry> show)
+        public void WhenClubKnown(ScreenSide side, Action<TeamEntry> show)
         {
             var canvas = parent.Transform.Root.Object;
             (canvas.Get<Fixture>() ?? canvas.Add<Fixture>()).Announced += match =>
-                show(match.details.GetTeam(side == Side.Away));
+                show(match.details.GetTeam(side == ScreenSide.Away));
         }
     }
 

@@ -1,4 +1,4 @@
-namespace Velmora.Content.Screens.Match;
+namespace Velmora.Content.Screens;
 
 /// <summary>Reminders of the keys, for whichever of keyboard and gamepad is in use.</summary>
 internal static class Hints

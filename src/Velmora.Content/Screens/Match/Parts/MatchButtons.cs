@@ -1,7 +1,7 @@
 using Velmora.UI;
 using Velmora.UI.Navigation;
 
-namespace Velmora.Content.Screens.Match;
+namespace Velmora.Content.Screens;
 
 /// <summary>A choice that two arrows step through, and the label that names it.</summary>
 internal sealed record Stepper(Selector Selector, Label Value);

@@ -3,7 +3,7 @@ using Velmora.UI;
 using Velmora.UI.Animators;
 using Velmora.UI.GamepadInput;
 
-namespace Velmora.Content.Screens.Match;
+namespace Velmora.Content.Screens;
 
 /// <summary>The order in which screens take the cursor from each other.</summary>
 internal enum CursorLayer : byte

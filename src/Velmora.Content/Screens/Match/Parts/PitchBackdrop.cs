@@ -1,4 +1,4 @@
-namespace Velmora.Content.Screens.Match;
+namespace Velmora.Content.Screens;
 
 /// <summary>The ground of the match mode's menus: the theme's navy, with a centre circle.</summary>
 internal static class PitchBackdrop

@@ -2,7 +2,7 @@ using Velmora.Audio;
 using Velmora.UI;
 using Velmora.UI.Navigation;
 
-namespace Velmora.Content.Screens.Match;
+namespace Velmora.Content.Screens;
 
 /// <summary>A row of tabs above their pages.</summary>
 internal static class TabBar

@@ -1,0 +1,19 @@
+namespace Velmora.Content.Models;
+
+/// <summary>How finely the footballer is modelled.</summary>
+/// <param name="Sides">Around a limb.</param>
+/// <param name="Steps">Rings from one section of a limb to the next.</param>
+/// <param name="HeadSides">Around the head.</param>
+public sealed record Detail(int Sides, int Steps, int HeadSides)
+{
+    /// <summary>A figure a few dozen pixels tall: no fingers, ears or locks of hair.</summary>
+    public static Detail Distant { get; } = new(6, 1, 10);
+
+    public static Detail Close { get; } = new(10, 1, 28);
+    public static Detail Portrait { get; } = new(16, 2, 56);
+
+    public bool IsDistant => this == Distant;
+
+    /// <summary>Around the trunk, in fours, so that a corner lies on each flank and on the middle line.</summary>
+    public int TrunkSides => IsDistant ? 12 : Sides * 2;
+}

@@ -1,0 +1,84 @@
+using Velmora.Graphics.RenderTextureCreators;
+using Velmora.MatchEngine.Graphics.EventRenderer;
+
+namespace Velmora.Content.Scenes;
+
+/// <summary>What a match needs in order to look right: its light, marks, shadows and shirt lettering.</summary>
+public static class MatchGraphics
+{
+    private const int MarksOfAKind = 64;
+
+    /// <summary>Two teams and three officials.</summary>
+    private const int Figures = 25;
+
+    private static readonly Vector2 MarkedCorner = new(-2, -2);
+    private static readonly Vector2 MarkedSize = new(109, 72);
+
+    /// <summary>Adds it all under an object that stands at the pitch's corner.</summary>
+    public static void Build(SceneObject root)
+    {
+        Daylight.Add(root);
+        AddMarks(root.Child("Marks"));
+        AddShadows(root.Child("Shadows"));
+        AddTextCreator(root);
+    }
+
+    /// <summary>Adds the printer of shirts. At size 1 its type is 0.3 of the texture high; long names are narrowed to fit.</summary>
+    public static TextCreator AddTextCreator(SceneObject root)
+    {
+        var printer = root.Child("Text creator", Vector3.Down * 500);
+        printer.Layer = Layers.Lettering;
+        var camera = new Camera
+        {
+            Enabled = false,
+            Orthographic = true,
+            HalfHeight = 0.5f,
+            Clear = ClearMode.SolidColor,
+            CullingMask = LayerMask.Of(Layers.Lettering),
+        };
+        return printer.Add(
+            new TextCreator
+            {
+                camera = printer.Child("Camera", Vector3.Back).Add(camera),
+                text = printer.Child("Text").Add(new TextVisual { Height = 0.3f, MaxWidth = 1 }),
+            }
+        );
+    }
+
+    public static void AddShadows(SceneObject shadows)
+    {
+        var holder = shadows.Transform;
+        shadows.Add(
+            new ShadowRenderer
+            {
+                poolSize = Figures,
+                holder = holder,
+                m_templates = [GroundShadows.Player],
+            }
+        );
+        shadows.Add(
+            new FootShadowRenderer
+            {
+                poolSize = Figures * 2,
+                holder = holder,
+                m_templates = [GroundShadows.Foot],
+            }
+        );
+    }
+
+    private static void AddMarks(SceneObject marks)
+    {
+        var camera = GrassMarks.AddCamera(marks, MarkedCorner, MarkedSize, Color.Clear);
+        marks.Add(
+            new DirtRenderer
+            {
+                poolSize = MarksOfAKind,
+                holder = marks.Transform,
+                m_templates = GrassMarks.Templates,
+                camera = camera,
+            }
+        );
+        ShaderValues.Global.Set("_DirtTexture", camera.Target);
+        ShaderValues.Global.Set("_DirtArea", new Vector4(MarkedCorner, MarkedSize.X, MarkedSize.Y));
+    }
+}

@@ -1,0 +1,67 @@
+using Velmora.Shooting;
+
+namespace Velmora.Content.Scenes;
+
+/// <summary>The shooting game as designers tune it in content/shooting.json.</summary>
+/// <param name="KickLineHeight">How far up the goal the finger has come when the ball is kicked.</param>
+/// <param name="OpponentChance">How many of a hundred kicks a tournament's opponent scores.</param>
+/// <param name="CurveRoom">How far the computer may bend a shot at a post, from the nearest spot to the farthest.</param>
+/// <param name="Rings">For each ring its places: to the right of the ball, above the ground and ahead of the ball.</param>
+public sealed record ShootingTuning(
+    ShootingTuning.CameraTuning Camera,
+    float KickLineHeight,
+    float SlowMotionSeconds,
+    int OpponentChance,
+    KeyframeCurve CurveRoom,
+    ShootingTuning.KeeperTuning Keeper,
+    int BoxRows,
+    Vector3[] PyramidSpots,
+    Vector3[][] Rings,
+    Vector3[] TargetSpots,
+    ShootingTuning.TargetPath[] TargetPaths
+)
+{
+    public const string FileName = "shooting.json";
+
+    public static ShootingTuning Shipped => field ??= ContentFile.Read<ShootingTuning>(FileName).Checked();
+
+    private ShootingTuning Checked() =>
+        Keeper.Levels.Length == GoalKeeperLevel.HumanLevel + 1
+            ? this
+            : throw new ContentException(
+                $"content/{FileName}, at keeper.levels: expected thirteen rows and the user's."
+            );
+
+    /// <summary>The view from behind the ball, and the keeper's from behind the goal.</summary>
+    /// <param name="Follow">How quickly it turns after the ball. A quick camera drags the user's aim along.</param>
+    public sealed record CameraTuning(
+        float BehindBall,
+        float Height,
+        int FieldOfView,
+        float Follow,
+        float KeeperViewHeight,
+        float KeeperViewField
+    )
+    {
+        /// <summary>A point given from the ground under the ball, facing the goal, in the camera's own space.</summary>
+        public Vector3 See(Vector3 fromBall) => Level * (fromBall + new Vector3(0, -Height, BehindBall));
+
+        /// <summary>The turn, within the camera, that undoes its pitch.</summary>
+        public static Quaternion Level => Quaternion.Euler(-CameraManager.Pitch, 0, 0);
+    }
+
+    /// <summary>How the keeper dives and reaches.</summary>
+    public sealed record KeeperTuning(
+        KeyframeCurve Flight,
+        float SlideSeconds,
+        KeyframeCurve HandsOverDive,
+        KeyframeCurve HandsByBallDistance,
+        KeeperLevel[] Levels
+    );
+
+    /// <summary>One level of keeper. A shorter dive starts later, when he knows more of the shot.</summary>
+    public sealed record KeeperLevel(float DiveSeconds, float Flight, float Shuffle, float Responsiveness = 1);
+
+    /// <summary>The way of a moving target, there and back.</summary>
+    public sealed record TargetPath(Vector3 From, Vector3 To, float Seconds);
+}
