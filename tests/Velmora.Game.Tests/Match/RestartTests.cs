@@ -70,6 +70,18 @@ public sealed class RestartTests : MatchTest
     }
 
     [Theory]
+    [InlineData(105.05f)]
+    [InlineData(106)]
+    public void ABallThatComesToRestOnTopOfTheGoalGivesAGoalKick(float x)
+    {
+        Kick(Home, new Vector3(x, 3, 33.2f), Vector3.Zero);
+        PlayUntil(MatchStatus.WaitingForKickOff);
+
+        Assert.Same(Side(Away), Ball.HolderTeam);
+        Assert.True(Ball.HolderPlayer!.IsGoalKickHolder);
+    }
+
+    [Theory]
     [InlineData(1f, 37.72f, true)]
     [InlineData(2.5f, 34, true)]
     [InlineData(1f, 38.1f, false)]

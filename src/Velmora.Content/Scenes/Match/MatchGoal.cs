@@ -80,7 +80,12 @@ internal static class MatchGoal
         );
         goal.TaggedZone(Tags.OUT_ZONE_TAG, new Vector3(-far, 0, -ballWidth), new Vector3(-netOut, far, -far));
         goal.TaggedZone(Tags.OUT_ZONE_TAG, new Vector3(far, 0, -ballWidth), new Vector3(netOut, far, -far));
-        goal.TaggedZone(Tags.OUT_ZONE_TAG, new Vector3(-netOut, netUp, -ballWidth), new Vector3(netOut, far, -far));
+        // Above the net the zone starts at the roof's front edge: a ball that comes to rest on top of the goal is out.
+        goal.TaggedZone(
+            Tags.OUT_ZONE_TAG,
+            new Vector3(-netOut, netUp, -2 * PostRadius),
+            new Vector3(netOut, far, -far)
+        );
     }
 
     private static Transform AddWoodwork(SceneObject goal, string name, Vector3 middle, float length, PitchFile pitch)
