@@ -49,7 +49,11 @@ public static class FramesCommand
         MatchStarter.Start(run.Host, new Fixture(Seed));
         window.Step(run.Host);
         loading.Stop();
-        MatchStarter.Finish(run.Host, MatchStarter.Next<KickOffEvent>());
+        // The line-up before the kick-off is drawn too, as a player sees it, so that the timing starts on a match
+        // whose art has already been made.
+        var kickOff = MatchStarter.Next<KickOffEvent>();
+        while (!kickOff.IsCompleted)
+            window.Step(run.Host);
 
         List<double> milliseconds = [];
         while (milliseconds.Count < Pictures)
