@@ -31,6 +31,8 @@ public sealed partial class MatchManager
         }
         foreach (var player in AllPlayers)
             player.PlayerController.IsPhysicsEnabled = true;
+        // Walking out from the line-up, or back from a celebration, is no distance run.
+        Statistics?.ResetPositions();
         StartKickoffCounter();
     }
 

@@ -56,11 +56,13 @@ public sealed class StatisticsTests : MatchTest
     }
 
     [Theory]
+    [InlineData(null)]
     [InlineData(Home)]
     [InlineData(Away)]
-    public void BeingPlacedForARestartIsNoDistanceRun(int lastTouch)
+    public void BeingPlacedForARestartIsNoDistanceRun(int? lastTouch)
     {
-        Kick(lastTouch, new Vector3(1, 0.15f, 10), new Vector3(-20, 0, 0));
+        if (lastTouch is { } side)
+            Kick(side, new Vector3(1, 0.15f, 10), new Vector3(-20, 0, 0));
         PlayUntil(MatchStatus.WaitingForKickOff);
         var before = Counts.runningDistance.TeamDistances.Sum();
         PlayUntil(MatchStatus.Playing);
