@@ -59,9 +59,8 @@ public sealed partial class Engine : ActionCollection
             AddCallbacks(handler);
         }
 
-        protected abstract (GameAction, Action<ActionContext>)[] Wiring(THandler handler);
-
-        private void UnregisterCallbacks(THandler handler)
+        /// <summary>Unhooks a handler's answers, whether or not it was added.</summary>
+        public void UnregisterCallbacks(THandler handler)
         {
             foreach (var (action, callback) in Wiring(handler))
             {
@@ -70,5 +69,7 @@ public sealed partial class Engine : ActionCollection
                 action.Canceled -= callback;
             }
         }
+
+        protected abstract (GameAction, Action<ActionContext>)[] Wiring(THandler handler);
     }
 }
