@@ -26,7 +26,13 @@ internal static class OlderMenuScene
                 Missions = missions.Object,
             }
         );
-        var column = missions.Column("Choices", Place.Centre(400, 300));
+        var card = Card(
+            missions,
+            "Menu",
+            380,
+            "The level menu of earlier builds, and a bench for the parts that no screen uses."
+        );
+        var column = card.Column("Choices", Place.Fill(28, 120, 28, 28));
         foreach (var panel in new[] { records, bench })
         {
             column.Button(panel.Object.Name, Place.Sized(height: 68), () => missions.SwitchTo(panel));
@@ -47,11 +53,26 @@ internal static class OlderMenuScene
         return panel;
     }
 
+    /// <summary>A card in the middle of the page, with a heading and a line on what it holds.</summary>
+    private static Picture Card(Element page, string heading, float height, string about)
+    {
+        var card = page.Card(heading, Place.Centre(460, height, y: -20));
+        card.Text(heading, TextStyle.Heading, Place.Top(400, 36, 24));
+        card.Text(about, TextStyle.Body.Sized(17).In(Theme.Muted), Place.Top(400, 48, 62));
+        return card;
+    }
+
     private static void AddRecords(Box panel)
     {
         // The buttons write into a table of their own, which is no map and so is never switched on.
         var table = LevelTable.Shipped.CreateSystem();
-        var grid = panel.Grid("Records", Place.Centre(400, 280), columns: 3, rowHeight: 130);
+        var card = Card(
+            panel,
+            "First levels",
+            440,
+            "The first levels as the older buttons open them. Each records its number."
+        );
+        var grid = card.Grid("Records", Place.Fill(24, 130, 24, 24), columns: 3, rowHeight: 140);
         var details = DetailsWindow.Build(panel, LoadingScreens.Curtain(() => SceneNames.Stadium), map: null);
         for (var level = 1; level <= OlderLevels; level++)
         {

@@ -7,6 +7,12 @@ namespace Velmora.Content.Screens;
 internal sealed class TuningPanel
 {
     private const float LineHeight = 36;
+    private const float ButtonsHeight = LineHeight + 4;
+    private const float Gap = 6;
+    private const float Inset = 12;
+
+    /// <summary>The drawer opens on the row of turn buttons and whole lines below it, none cut in half.</summary>
+    private const float DrawerHeight = 2 * Inset + ButtonsHeight + 6 * (Gap + LineHeight);
 
     private readonly LineFlow list;
 
@@ -14,14 +20,14 @@ internal sealed class TuningPanel
 
     public static void Build(SetPiece scene, SceneObject turns)
     {
-        var drawer = scene.Canvas.Surface("Tuning", PlayHud.Plate, Place.Bottom(508, 300, 124));
-        var content = drawer.Scroller("Tuning list", Place.Fill(12)).Content;
+        var drawer = scene.Canvas.Surface("Tuning", PlayHud.Plate, Place.Bottom(508, DrawerHeight, 124));
+        var content = drawer.Scroller("Tuning list", Place.Fill(Inset)).Content;
         var panel = new TuningPanel(
             content.Object.Add(
                 new LineFlow
                 {
                     IsColumn = true,
-                    Gap = 6,
+                    Gap = Gap,
                     Along = Align.Start,
                     FitsChildren = true,
                 }
@@ -141,7 +147,7 @@ internal sealed class TuningPanel
 
     private SceneObject Buttons(params (string Text, Action Click)[] buttons)
     {
-        var row = list.Row("Buttons", Place.Sized(height: LineHeight + 4), gap: 6);
+        var row = list.Row("Buttons", Place.Sized(height: ButtonsHeight), gap: Gap);
         row.Padding = new Vector2(12, 0);
         foreach (var (text, click) in buttons)
             row.Button(text, Place.Sized(), click);
