@@ -51,9 +51,7 @@ public static class FramesCommand
         loading.Stop();
         // The line-up before the kick-off is drawn too, as a player sees it, so that the timing starts on a match
         // whose art has already been made.
-        var kickOff = MatchStarter.Next<KickOffEvent>();
-        while (!kickOff.IsCompleted)
-            window.Step(run.Host);
+        MatchStarter.Finish(run.Host, MatchStarter.Next<KickOffEvent>(), () => window.Step(run.Host));
 
         List<double> milliseconds = [];
         while (milliseconds.Count < Pictures)

@@ -51,13 +51,17 @@ public static class MatchStarter
     }
 
     /// <summary>Plays until a task is over, and passes its failure on.</summary>
-    public static void Finish(GameHost host, Task task)
+    /// <param name="step">Plays one frame; by default without drawing it.</param>
+    public static void Finish(GameHost host, Task task, Action? step = null)
     {
         for (var frames = 0; !task.IsCompleted; frames++)
         {
             if (frames > PatienceFrames)
                 throw new TimeoutException($"The match mode kept the lab waiting for {PatienceFrames} frames.");
-            host.Step();
+            if (step is null)
+                host.Step();
+            else
+                step();
         }
         task.GetAwaiter().GetResult();
     }
