@@ -62,8 +62,10 @@ public sealed class RestartTests : MatchTest
         Assert.Equal((1 - scorer, scorer), (Manager.homeTeamScore, Manager.awayTeamScore));
         Assert.InRange(Math.Abs(Ball.Position.X - 52.5f), 52.5f, 54.5f);
         Assert.InRange(Ball.Position.Z, 30.3f, 37.7f);
+        Assert.Same(Forward(scorer).PlayerController.BodyObject.Transform, CameraSystem.Required.target);
 
         PlayUntil(MatchStatus.WaitingForKickOff);
+        Assert.Same(Ball.Transform, CameraSystem.Required.target);
         Assert.Same(Side(1 - scorer), Ball.HolderTeam);
         Assert.Equal(Manager.CentreSpot, Ball.Position.Flat);
         Assert.Single(firstWhistles);

@@ -80,6 +80,7 @@ public sealed class GoalCelebrationScene : IMatchScene
         Log.Info("Match freezed.");
         ChooseCelebrators(scorerTeam);
         ShowMoods(weight: 1);
+        CameraSystem.Required.SetTarget(scorer.PlayerController.BodyObject.Transform);
         match.WaitForMoment(Beat, () => CameraSystem.Required.ZoomMultiplier = CELEBRATION_ZOOM_MULTIPLIER);
 
         Log.Info($"[MatchManager] OnGoal {goalSide}");
