@@ -38,9 +38,9 @@ public static class SoundBanks
             Bucket(UINavigationAudio.PanelDisappear, 1, SoundLibrary.PanelOut),
             Bucket(UINavigationAudio.TabSelect, 1, SoundLibrary.Hover),
         ];
-        // A bucket's rest counts game time, so any rest at all would silence the pause screen after its first sound.
+        // A rest in game time would silence the pause screen after its first sound, since a pause stops that clock.
         foreach (var bucket in buckets)
-            bucket.playOffset = 0;
+            bucket.restsInRealTime = true;
         parent.Child("UINavigationAudio").Add(new UINavigationAudio { audioCollection = new AudioCollection(buckets) });
     }
 

@@ -2,6 +2,7 @@ using Velmora.Audio;
 using Velmora.Content.Sounds;
 using Velmora.Events;
 using Velmora.MatchEngine.Events;
+using Velmora.UI;
 
 namespace Velmora.Game.Tests.Presentation;
 
@@ -39,5 +40,24 @@ public sealed class SoundTests
         Assert.Equal([0.55f, 0.275f], volumes.Select(volume => MathF.Round(volume / bucket, 3)));
         Assert.Equal(0, MatchAudio.Required.audioManager.Play("Vuvuzela"));
         Assert.Equal(["bucket Vuvuzela is not found in collection.", "Bucket not found Vuvuzela"], game.Warnings);
+    }
+
+    [Fact]
+    public void AnInterfaceSoundRestsBetweenPlaysAlsoWhileTheGameIsPaused()
+    {
+        using var game = new TestGame();
+        SoundBanks.BuildInterfaceSounds(new SceneObject("interface"));
+        game.Step();
+        var heard = 0;
+        AudioMixer.Played += (clip, _) => heard += SoundLibrary.Click.Equals(clip) ? 1 : 0;
+        Clock.Scale = 0;
+
+        foreach (var framesApart in (int[])[0, 6, 9, 15, 6])
+        {
+            game.Step(framesApart);
+            EventManager.Trigger(new UIPointerEnterEvent());
+        }
+
+        Assert.Equal(3, heard);
     }
 }

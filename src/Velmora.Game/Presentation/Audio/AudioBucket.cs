@@ -3,8 +3,11 @@ namespace AudioManager.Public;
 /// <summary>Takes of one sound under a name, played at random and not too often.</summary>
 public sealed class AudioBucket(string name, params AssetReference<AudioClip>[] clips)
 {
-    /// <summary>The fewest game seconds between two plays.</summary>
+    /// <summary>The fewest seconds between two plays.</summary>
     public float playOffset = 0.2f;
+
+    /// <summary>Counts the rest in real time, for screens that are used while the game stands still.</summary>
+    public bool restsInRealTime;
 
     public float Volume = 1;
 
@@ -45,9 +48,10 @@ public sealed class AudioBucket(string name, params AssetReference<AudioClip>[] 
     /// <summary>Whether the bucket may sound now; a yes starts its rest.</summary>
     public bool GetPlayPermission()
     {
-        if (Clock.Time < nextPlay)
+        var now = restsInRealTime ? Clock.RealTime : Clock.Time;
+        if (now < nextPlay)
             return false;
-        nextPlay = Clock.Time + playOffset;
+        nextPlay = now + playOffset;
         return true;
     }
 }
