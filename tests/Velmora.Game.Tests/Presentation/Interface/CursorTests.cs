@@ -139,4 +139,22 @@ public sealed class CursorTests : Bench
 
         Assert.Equal(["0", "2", "0"], heard);
     }
+
+    [Fact]
+    public void AShoulderButtonLeavesATabBarWithoutTabsWithNoneChosen()
+    {
+        var (panel, page) = AddPanel();
+        var bar = page.Object.Add(new NavigationManager());
+        page.Object.Add(
+            new NavigationGamepadInput { manager = bar, navigationHelpers = page.Child("Hints", Place.Fill()).Object }
+        );
+        bar.OnNavigationUpdate += index => heard.Add($"{index}");
+        panel.Appear();
+        game.Step();
+
+        user.Press(PadButton.RightShoulder);
+        user.Press(PadButton.LeftShoulder);
+
+        Assert.Equal(["-1", "-1"], heard);
+    }
 }

@@ -41,7 +41,11 @@ public sealed class NavigationGamepadInput : Component
     private async Task Step(int step)
     {
         var next = manager.CurrentIndex + step;
-        next = next < 0 ? manager.Length - 1 : next % manager.Length;
+        // Round the ends; a bar without tabs is left with none chosen.
+        next =
+            next < 0 ? manager.Length - 1
+            : next >= manager.Length ? 0
+            : next;
         manager.SetIndexSilent(next);
         await SnapManager.AutoSnap(manager.GetActiveMember(), force: true);
         manager.SetIndex(next);
