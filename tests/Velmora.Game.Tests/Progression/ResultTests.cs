@@ -88,11 +88,13 @@ public sealed class ResultTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 0)]
-    [InlineData(true, 1.3f)]
-    public void AGameKilledOnTheResultKeepsTheStarsAndTheirCoinsOnce(bool doubles, float killedAfter)
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 0, 0)]
+    [InlineData(true, 1.3f, 0)]
+    [InlineData(false, 0.4f, 0.5f)]
+    public void AGameKilledOnTheResultKeepsTheStarsAndTheirCoinsOnce(bool doubles, float killedAfter, float hadBefore)
     {
+        Coins.Balance = hadBefore;
         Finish(stars: 3);
         shell.User.WaitFor("Again");
         if (doubles)
@@ -103,7 +105,10 @@ public sealed class ResultTests : IDisposable
         {
             shell.Game.Kill();
             shell.Game.Step(2);
-            Assert.Equal((3, promised.Sum() * (doubles ? 2 : 1)), (Progress.StageStars[Level], Coins.Balance));
+            Assert.Equal(
+                (3, hadBefore + promised.Sum() * (doubles ? 2 : 1)),
+                (Progress.StageStars[Level], Coins.Balance)
+            );
         }
     }
 

@@ -12,6 +12,9 @@ public static class Coins
 
     private const string PromisedKey = "Promised_Coins";
 
+    /// <summary>Finer than any reward's tenths, coarser than the error of adding them up.</summary>
+    private const int OwedDecimals = 2;
+
     public static float Balance
     {
         get => Settings.GetFloat(Key);
@@ -48,9 +51,9 @@ public static class Coins
     /// <summary>Credits whatever an earlier run promised and did not live to deliver.</summary>
     public static void KeepOldPromises()
     {
-        // A reward flies in tenths, whose sum may be a hair off.
+        // A reward flies in tenths, whose sum may be a hair off; what the user already had is his to the last fraction.
         if (Promised > 0)
-            (Balance, Promised) = (MathF.Round(Balance + Promised), 0);
+            (Balance, Promised) = (Balance + MathF.Round(Promised, OwedDecimals), 0);
     }
 
     /// <summary>Pays a price if the balance covers it.</summary>
