@@ -9,6 +9,9 @@ public sealed partial class DataSaver
     /// <summary>False while the folder holds a file that could be neither read nor put out of harm's way.</summary>
     private bool mayWrite = true;
 
+    /// <summary>An unreadable file met without the level table, which might yet have converted it.</summary>
+    private bool waitsForTheMap;
+
     private static bool FileExists => File.Exists(DataFolder.PathOf(FileName));
 
     /// <summary>Takes all of the save file or none of it.</summary>
@@ -57,8 +60,13 @@ public sealed partial class DataSaver
     /// <summary>Replaces the save file whole. A failure is logged and leaves the old one.</summary>
     public void SaveData()
     {
+        if (waitsForTheMap && LevelSystem.Find() is not null)
+            (waitsForTheMap, mayWrite) = (false, DataFolder.TrySetAside(FileName));
         if (!mayWrite)
+        {
+            Log.Warning($"Progress is not saved: {FileName} could not be read and is still in the way.");
             return;
+        }
         var save = new SaveClass
         {
             passedLevelsStars = passedLevelsStars,
@@ -83,9 +91,14 @@ public sealed partial class DataSaver
         if (LoadData() || DataSaveManagerConversion())
             return;
         InitializeEquipmentsList();
-        // Without the level table, a sound file of the older kind can't be converted: it is left for a later run.
-        if (FileExists)
-            mayWrite = LevelSystem.Find() is not null && DataFolder.TrySetAside(FileName);
+        if (!FileExists)
+            return;
+        // Without the level table, a sound file of the older kind can't be converted: it is left for a later run,
+        // or set aside by the first save made where the table is, so that what is won meanwhile still gets saved.
+        waitsForTheMap = LevelSystem.Find() is null;
+        mayWrite = !waitsForTheMap && DataFolder.TrySetAside(FileName);
+        if (waitsForTheMap)
+            Log.Warning($"{FileName} could not be read here; progress is saved once the level map has set it aside.");
     }
 
     private static T? Read<T>(Func<byte[], T> decode)
