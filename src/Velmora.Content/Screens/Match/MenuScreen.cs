@@ -1,3 +1,4 @@
+using Velmora.MatchEngine.Enums;
 using Velmora.UI;
 
 namespace Velmora.Content.Screens;
@@ -32,7 +33,15 @@ internal static class MenuScreen
     }
 
     public static string SettingsSummary() =>
-        $"{Icons.Gamepad}  {MatchSettingsPanel.SIDE}        {Icons.Shield}  {MatchSettingsPanel.AILEVEL}        {Icons.Sun}  {MatchSettingsPanel.DAYTIMES}";
+        $"{Icons.Gamepad}  {MatchSettingsPanel.SIDE}        {Icons.Shield}  {InWords(MatchSettingsPanel.AILEVEL)}        {Icons.Sun}  {MatchSettingsPanel.DAYTIMES}";
+
+    private static string InWords(AILevel level) =>
+        level switch
+        {
+            AILevel.SemiPro => "Semi-Pro",
+            AILevel.WorldClass => "World Class",
+            _ => $"{level}",
+        };
 
     private static TeamSelectionTeam Picker(Element page, ScreenSide side)
     {

@@ -7,7 +7,7 @@ internal sealed record ModeCard(string Title, string Summary, Texture Art, strin
         new("Stadium", "108 levels of free kicks, targets and trick shots", ModeArt.Stadium);
     public static ModeCard Match { get; } =
         new("Full match", "Eleven a side, with the club of your choice", ModeArt.Match);
-    public static ModeCard Street { get; } = new("Street", "30 levels on the court", ModeArt.Street);
+    public static ModeCard Street { get; } = new("Street", "The same 108 levels on a street court", ModeArt.Street);
     public static ModeCard Training { get; } = new("Training", "Practise any shot", ModeArt.Training);
 
     public static ModeCard Tournament { get; } =
