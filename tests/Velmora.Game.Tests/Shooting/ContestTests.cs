@@ -62,6 +62,23 @@ public class ContestTests
 
         practice.User.Click("Keeper right");
         Assert.True(OnScreen(keeper.Position).X > left);
+
+        // The computer shoots every few seconds, which brings the keeper back to the middle for each new turn.
+        var posts = new[] { GoalDetermine.share._poleLeft, GoalDetermine.share._poleRight }.Select(post =>
+            post.Position.X
+        );
+        var widest = 0f;
+        foreach (var arrow in (Key[])[Key.Left, Key.Right])
+        {
+            InputFeed.Set(arrow, down: true);
+            for (var frame = 0; frame < 5 * Clock.FramesPerSecond; frame++)
+            {
+                practice.Game.Step();
+                widest = Math.Max(widest, Math.Abs(keeper.Position.X));
+            }
+            InputFeed.Set(arrow, down: false);
+        }
+        Assert.InRange(widest, 2.5f, posts.Max() - 0.3f);
     }
 
     [Fact]

@@ -3,6 +3,9 @@ namespace Velmora.Shooting;
 /// <summary>Moves the keeper along his line while he shuffles.</summary>
 public sealed class GoalKeeperRootMotion : Component
 {
+    /// <summary>How far inside a post the user's keeper may walk, so that all of him stays in the goal.</summary>
+    private const float InsidePost = 0.45f;
+
     public static GoalKeeperRootMotion share = null!;
 
     public required Animator _animator;
@@ -36,6 +39,15 @@ public sealed class GoalKeeperRootMotion : Component
             return;
         var step =
             _levelGK._moveSpeed * baseSpeed * Clock.Delta * _animator.GetInt(GoalKeeperHorizontalFly.MoveParameter);
-        Transform.Position += Vector3.Right * step;
+        Transform.Position = Transform.Position with { X = WithinTheGoal(Transform.Position.X + step) };
+    }
+
+    /// <summary>Only the user can walk his keeper out of the goal: the computer's shuffles after the ball.</summary>
+    private static float WithinTheGoal(float x)
+    {
+        if (GoalKeeperHorizontalFly.share is not { IsAIControl: false } || GoalDetermine.share is not { } goal)
+            return x;
+        var (left, right) = (goal._poleLeft.Position.X, goal._poleRight.Position.X);
+        return Math.Clamp(x, Math.Min(left, right) + InsidePost, Math.Max(left, right) - InsidePost);
     }
 }
