@@ -46,6 +46,19 @@ public class ContestTests
     }
 
     [Fact]
+    public void ASwipeThatStartsOnAnyWordOfTheDuelsBoardsKicksNothing()
+    {
+        using var practice = new Practice(SceneNames.Duel);
+        practice.Game.PlayUntil(() => Attempt.BallIsWaiting);
+        var words = CanvasProbe.Texts();
+        Assert.Equal([], words.Where(word => CanvasInput.HitAt(word.Rect.Centre) is null).Select(word => $"{word}"));
+
+        var level = words.Single(word => word.Text == "CPU level").Rect.Centre;
+        practice.User.Drag(level, level + new Vector2(0, 300));
+        Assert.True(Attempt.BallIsWaiting);
+    }
+
+    [Fact]
     public void TheUsersKeeperFollowsButtonsAndArrowKeysAsSeenFromBehindTheGoal()
     {
         using var practice = new Practice(SceneNames.KeepGoal);

@@ -11,11 +11,11 @@ internal static class DuelScreens
     public static void Build(SetPiece scene)
     {
         var play = scene.Hud.Root;
-        var board = play.Picture("Scoreboard", Plate, Place.Top(260, RowHeight, Margin));
+        var board = play.Surface("Scoreboard", Plate, Place.Top(260, RowHeight, Margin));
         board.Text("You", TextStyle.Heading.Sized(24).In(Theme.Lime), Place.Left(70, RowHeight, 8));
         board.Text("CPU", TextStyle.Heading.Sized(24).In(Theme.Sky), Place.Right(70, RowHeight, 8));
         board.Text(":", TextStyle.Figure, Place.Centre(20, RowHeight, y: 2));
-        var turn = play.Picture("Turn plate", Plate, Place.TopRight(108, RowHeight, Margin, Margin));
+        var turn = play.Surface("Turn plate", Plate, Place.TopRight(108, RowHeight, Margin, Margin));
         turn.Text("Turn", TextStyle.Caption, Place.Left(52, RowHeight, 10));
         var rival = play.Surface("Computer", Plate, Place.Top(300, 44, 2 * Margin + RowHeight - 6));
         rival.Text("CPU level", TextStyle.Caption, Place.Left(100, 44, 10));

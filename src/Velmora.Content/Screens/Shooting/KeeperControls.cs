@@ -22,7 +22,7 @@ internal static class KeeperControls
             Place.Right(ButtonSize, ButtonSize),
             style: ButtonStyle.Main
         );
-        left.Picture("Advice", PlayHud.Plate, Place.Centre(208, 60, (480 - ButtonSize) / 2))
+        left.Surface("Advice", PlayHud.Plate, Place.Centre(208, 60, (480 - ButtonSize) / 2))
             .Text("Hold a button or an arrow key to move", TextStyle.Body.Sized(18), Place.Fill(10, 2, 10, 2));
         left.Hide();
         right.Hide();

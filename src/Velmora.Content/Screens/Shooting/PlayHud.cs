@@ -34,19 +34,20 @@ internal sealed class PlayHud
             "Distance",
             Theme.Icon(Icons.Flag, Theme.Lime),
             "",
-            Place.BottomRight(112, 44, Margin, AboveBanner)
+            Place.BottomRight(112, 44, Margin, AboveBanner),
+            blocksPointer: true
         );
 
         Scoring = Root.Child("Scoring", Place.Fill());
-        var scorePlate = Scoring.Picture("Score plate", Plate, Place.Top(180, RowHeight, Margin));
+        var scorePlate = Scoring.Surface("Score plate", Plate, Place.Top(180, RowHeight, Margin));
         Score = scorePlate.Text("0", TextStyle.Title.Sized(44), Place.Fill(8, 0, 8, 0), "Score");
 
         Goals = Scoring.Child("Goals", Place.Fill());
-        var limit = Goals.Picture("Limit", Plate, Place.TopRight(112, RowHeight, Margin, Margin));
+        var limit = Goals.Surface("Limit", Plate, Place.TopRight(112, RowHeight, Margin, Margin));
         LimitIcon = limit.Artwork("Limit icon", null, Place.Left(32, 32, 14));
         ShotsLeft = limit.Text("", TextStyle.Figure.Sized(36), Place.Fill(50, 0, 8, 0), "Shots left");
 
-        var strip = Goals.Picture("Star bar", Plate, Place.Top(BarWidth + 48, 68, 2 * Margin + RowHeight - 6));
+        var strip = Goals.Surface("Star bar", Plate, Place.Top(BarWidth + 48, 68, 2 * Margin + RowHeight - 6));
         Bar = strip.Bar("Progress", Place.Centre(BarWidth, 12, y: 9), Theme.Gold);
         var marks = LevelManager.StarFills.Select(fill => (fill - 0.5f) * BarWidth).ToArray();
         Stars = [.. marks.Select(x => Star(strip, x))];

@@ -16,7 +16,7 @@ internal static class ShootOutScreens
 
     public static void Build(SetPiece scene)
     {
-        var board = scene.Hud.Root.Picture("Shoot-out", Plate, Place.Top(372, 100, Margin, x: 20));
+        var board = scene.Hud.Root.Surface("Shoot-out", Plate, Place.Top(372, 100, Margin, x: 20));
         var (_, userKicks) = Side(board, y: 22, Theme.Lime);
         var (opponent, opponentKicks) = Side(board, y: -22, Theme.Sky);
         var tie = board

@@ -31,10 +31,11 @@ internal static class TutorialOverlay
             return;
 
         var overlay = scene.Hud.Root.Child("Tutorial", Place.Fill());
-        var advice = overlay.Picture("Advice", PlayHud.Plate, Place.Top(508, 76, 166));
+        var advice = overlay.Surface("Advice", PlayHud.Plate, Place.Top(508, 76, 166));
         var hand = overlay.Child("Finger hint", Place.Centre(0, 0));
         var touch = hand.Picture("Touch", null, Place.Centre(54, 54));
         hand.Artwork("Finger", Sprite.Of(Prizes.Hand), Place.Centre(96, 96, 10, -44));
+        // The hint rides along the swipe it shows, so it lets the finger through.
         var caption = hand.Picture("Caption plate", PlayHud.Plate, Place.Centre(196, 38, 0, 56))
             .Text("", TextStyle.Heading.Sized(22).In(Theme.Lime), Place.Fill(8, 0, 8, 0), "Caption");
 

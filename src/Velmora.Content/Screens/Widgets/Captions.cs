@@ -25,10 +25,12 @@ public static class Captions
                 );
 
         /// <summary>A counter: a picture and a figure on a dark pill. Returns the figure.</summary>
-        public Label Chip(string name, Sprite icon, string text, Place place)
+        /// <param name="blocksPointer">Over play, so that a press on it is not taken for a swipe.</param>
+        public Label Chip(string name, Sprite icon, string text, Place place, bool blocksPointer = false)
         {
             var height = place.Size.Y;
-            var plate = parent.Picture(name, Theme.Glass with { Radius = Sprite.FullyRound }, place);
+            var pill = Theme.Glass with { Radius = Sprite.FullyRound };
+            var plate = blocksPointer ? parent.Surface(name, pill, place) : parent.Picture(name, pill, place);
             plate.Artwork("Icon", icon, Place.Left(height * 0.76f, height * 0.76f, height * 0.14f).Centred());
             return plate.Text(
                 text,
