@@ -216,7 +216,9 @@ public sealed class HumanControlTests : IDisposable
             () => match.Foul(FoulType.GoalKick, match.goalKickSpots[0].Position, match.GameTeam1, Data.Positions.GK),
             () => match.Corner(3),
         ];
-        foreach (var restart in restarts)
+        string[] named = ["the kick-off", "the throw-in", "the goal kick", "the corner"];
+        var hint = Stage.Find("Restart hint")!.Transform.Children[0].Object;
+        foreach (var (restart, name) in restarts.Zip(named))
         foreach (var button in new[] { Hands.Pass, Hands.CrossOrTackle })
         {
             restart();
@@ -225,11 +227,16 @@ public sealed class HumanControlTests : IDisposable
             Game.Play(1);
             Assert.False(match.IsPlaying);
             Assert.Same(Ball.HolderPlayer, ground.Steered);
+            Assert.Equal(
+                [device == DeviceKind.Gamepad ? "A" : "S", $"Pass to take {name}"],
+                hint.AllInChildren<Label>().Select(label => label.Text)
+            );
 
             hands.Tap(button);
             Game.PlayUntil(() => match.IsPlaying, withinSeconds: 1);
             Game.Play(0.5f);
             Assert.True(match.IsPlaying);
+            Assert.False(hint.IsActive);
         }
     }
 

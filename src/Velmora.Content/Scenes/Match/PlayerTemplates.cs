@@ -56,6 +56,7 @@ public static class PlayerTemplates
         var canvas = root.LandscapeCanvas(BehindAllScreens);
         canvas.Picture("Arrow", Sprite.Of(ArrowTexture), aheadOfTip);
         AttackHint.Build(canvas);
+        RestartHint.Build(canvas);
         root.Add<HiddenAtFullTime>();
     }
 
