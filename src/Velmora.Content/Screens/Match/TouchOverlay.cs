@@ -1,4 +1,5 @@
 using Velmora.Input;
+using Velmora.MatchEngine.Input;
 
 namespace Velmora.Content.Screens;
 
@@ -37,6 +38,7 @@ internal static class TouchOverlay
         Button(controls, "Attack", Key.X, Place.BottomLeft(58, 58, 106, 182));
 
         var pause = canvas.Surface("Pause", Pad with { Color = Theme.Navy }, Place.TopRight(56, 56, 22, 20));
+        KeepArrowOut(pause);
         pause.Icon(Icons.Pause, Place.Top(26, 26, 7));
         pause.Text("Esc", TextStyle.Heading.Sized(14), Place.BottomStrip(16, 7));
         var overlay = root.Add(new InputMobile { canvas = controls.Object, cancelButton = pause.Object });
@@ -53,6 +55,7 @@ internal static class TouchOverlay
     private static void Stick(Element parent)
     {
         var pad = parent.Surface("Stick", Pad, Place.BottomLeft(146, 146, 28, 24));
+        KeepArrowOut(pad);
         var ink = Theme.White.WithAlpha(0.85f);
         pad.Icon(Icons.ArrowUp, Place.Top(22, 22, 9), ink);
         pad.Icon(Icons.ArrowDown, Place.Bottom(22, 22, 9), ink);
@@ -65,6 +68,7 @@ internal static class TouchOverlay
     private static void Button(Element parent, string action, Key key, Place place)
     {
         var pad = parent.Surface(action.Split('\n')[0], Pad, place);
+        KeepArrowOut(pad);
         var glow = pad.Picture("Glow", Sprite.Rounded(Theme.Lime.WithAlpha(0.55f)), Place.Fill());
         var size = place.Size.Y;
         pad.Text(
@@ -76,4 +80,7 @@ internal static class TouchOverlay
             Align.Start;
         pad.Becomes(new OnScreenKey { Key = key, Glow = glow });
     }
+
+    /// <summary>So that the arrow over the user's player never hides under a button.</summary>
+    private static void KeepArrowOut(Element control) => control.Object.Add(new ArrowKeepOut { area = control.Box });
 }

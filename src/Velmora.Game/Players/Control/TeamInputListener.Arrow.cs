@@ -26,16 +26,25 @@ public sealed partial class TeamInputListener
     {
         var (point, ball) = (screenPosition.AsVector2(), ballOnScreen.AsVector2());
         var isBehindCamera = screenPosition.Z < 0;
-        if (!isBehindCamera && IsWithinMargin(point))
+        if (!isBehindCamera && IsClear(point))
             return (point, Quaternion.Euler(0, 0, POINTING_DOWN));
 
+        // A ball under a button is no place to search from; the middle of the picture always is.
+        if (IsWithinMargin(ball) && !IsClear(ball))
+            ball = Screen.Size / 2;
         // What is behind the camera is projected to the opposite side of the picture.
         var way = ((isBehindCamera ? Screen.Size - point : point) - ball).Normalized;
         var arrow = ball;
-        while (way != Vector2.Zero && IsWithinMargin(arrow))
+        while (way != Vector2.Zero && IsClear(arrow))
             arrow += way;
+        // A ball that the camera has lost would take the arrow out of the picture with it.
+        if (!IsWithinMargin(ball))
+            arrow = Vector2.Clamp(arrow, new(SCREEN_MARGIN), Screen.Size - new Vector2(SCREEN_MARGIN));
         return (arrow, Quaternion.Euler(0, 0, MathF.Atan2(way.Y, way.X) * Scalar.ToDegrees));
     }
+
+    /// <summary>Within the margin and on no on-screen button.</summary>
+    private static bool IsClear(Vector2 point) => IsWithinMargin(point) && !ArrowKeepOut.Covers(point);
 
     private static bool IsWithinMargin(Vector2 point) =>
         point.X >= SCREEN_MARGIN
