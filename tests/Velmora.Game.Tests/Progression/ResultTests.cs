@@ -123,7 +123,7 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
-    public void PlayingAgainKeepsTheStarAndNextOffersTheFollowingLevel()
+    public void PlayingAgainKeepsTheStarAndNextPlaysTheFollowingLevel()
     {
         Finish(stars: 1);
         shell.User.Click("Again");
@@ -133,8 +133,7 @@ public sealed class ResultTests : IDisposable
 
         Finish(stars: 2);
         shell.User.Click("Next");
-        shell.User.WaitFor($"Level {Level + 1}");
-        Assert.True(The<LevelDetails>().Object.IsActive);
+        shell.Game.PlayUntil(() => LevelManager.LevelInt == Level + 1 && Visitor.CanClick("Pause"), withinSeconds: 20);
         Assert.Equal(promised[0] * 2 + promised[1], Coins.Balance);
     }
 

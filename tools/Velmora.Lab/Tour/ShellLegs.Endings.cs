@@ -60,8 +60,8 @@ public static partial class ShellLegs
         user.Wait(0.7f);
         user.Photograph("result-leaving");
 
-        user.WaitFor("Close");
-        career.Enter(2);
+        // Next plays on, into the second level.
+        user.WaitUntil(() => LevelManager.LevelInt == 2 && Visitor.CanClick("Pause"));
         user.Wait(1);
         LevelManager.currShoots = 1;
         user.Drag(Screen.Size * new Vector2(0.5f, 0.2f), Screen.Size * new Vector2(0.02f, 0.55f));

@@ -15,7 +15,7 @@ public sealed class MenuReturn : Component
     public static void NoteLevelPlayed() =>
         levelPlayed = LevelsControl.CurrentLevel == LevelsControl.NoLevel ? null : LevelsControl.CurrentLevel + 1;
 
-    /// <summary>Has the menu open the details of the level after the one played.</summary>
+    /// <summary>Has the menu go on to the level after the one played.</summary>
     public static void OfferNextLevel() => wantsNext = true;
 
     protected override void OnStart()
@@ -23,8 +23,12 @@ public sealed class MenuReturn : Component
         if (levelPlayed is { } level)
         {
             showLevels();
+            // The result's Next means play on: its details were what the level just played showed.
             if (wantsNext && levels.IsOpen(level + 1))
+            {
                 levels.SendData(level + 1);
+                levels.references.window.Require<LevelDetails>().PlayAtOnce();
+            }
         }
         Forget();
     }

@@ -89,6 +89,14 @@ public sealed class LevelDetails : Component
         After(Pause, () => LoadingScreen.SetActive(true));
     }
 
+    /// <summary>Plays the level without a moment to see the window: it was chosen on the result screen.</summary>
+    public void PlayAtOnce()
+    {
+        PrepareLevelToLoad();
+        StopSequences();
+        LoadingScreen.SetActive(true);
+    }
+
     public void CloseWindow()
     {
         if (started)
