@@ -4,6 +4,7 @@ namespace Velmora.Content.Scenes;
 
 /// <summary>The shooting game as designers tune it in content/shooting.json.</summary>
 /// <param name="KickLineHeight">How far up the goal the finger has come when the ball is kicked.</param>
+/// <param name="SlowMotionSeconds">Real seconds. Much longer, and it runs on after the ball has come to rest in the net.</param>
 /// <param name="OpponentChance">How many of a hundred kicks a tournament's opponent scores.</param>
 /// <param name="CurveRoom">How far the computer may bend a shot at a post, from the nearest spot to the farthest.</param>
 /// <param name="Rings">For each ring its places: to the right of the ball, above the ground and ahead of the ball.</param>
@@ -33,7 +34,9 @@ public sealed record ShootingTuning(
             );
 
     /// <summary>The view from behind the ball, and the keeper's from behind the goal.</summary>
+    /// <param name="BehindBall">Much closer, and the kicker fills the bottom of the picture and hides the ball.</param>
     /// <param name="Follow">How quickly it turns after the ball. A quick camera drags the user's aim along.</param>
+    /// <param name="KeeperViewHeight">Much lower, and the boards behind the goal fill the keeper's view.</param>
     public sealed record CameraTuning(
         float BehindBall,
         float Height,
@@ -51,6 +54,7 @@ public sealed record ShootingTuning(
     }
 
     /// <summary>How the keeper dives and reaches.</summary>
+    /// <param name="SlideSeconds">How long he slides on after a dive, at twice its speed: longer, and he glides along the line lying down.</param>
     public sealed record KeeperTuning(
         KeyframeCurve Flight,
         float SlideSeconds,
