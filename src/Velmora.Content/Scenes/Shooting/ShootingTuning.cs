@@ -54,7 +54,7 @@ public sealed record ShootingTuning(
     }
 
     /// <summary>How the keeper dives and reaches.</summary>
-    /// <param name="SlideSeconds">How long he slides on after a dive, at twice its speed: longer, and he glides along the line lying down.</param>
+    /// <param name="SlideSeconds">How long he slides on after a dive, twice its length a second: longer, and he glides along the line lying down.</param>
     public sealed record KeeperTuning(
         KeyframeCurve Flight,
         float SlideSeconds,
