@@ -23,7 +23,7 @@ public sealed class MenuReturn : Component
         if (levelPlayed is { } level)
         {
             showLevels();
-            // The result's Next means play on: its details were what the level just played showed.
+            // The result's Next means play on: the next level's card would only be one more screen on the way.
             if (wantsNext && levels.IsOpen(level + 1))
             {
                 levels.SendData(level + 1);
