@@ -53,7 +53,7 @@ public sealed class LocalAdmobSdk : IAdmobSdk
                 () => Raise(AdmobHappening.Closed),
                 () => WorkerThread.Run(() => rewarded?.Invoke(1))
             );
-            if (!CanShow || !stock.Display.TryShowCard(format, handlers))
+            if (!CanShow || !stock.TryShowCard(format, handlers))
             {
                 Raise(AdmobHappening.ShowFailed, HouseStock.ScreenTaken);
                 return;

@@ -45,7 +45,7 @@ public sealed class LocalMaxSdk(IAdDisplay display) : IMaxSdk
             () => Raise(format, MaxHappening.Hidden),
             () => Raise(format, MaxHappening.RewardReceived)
         );
-        if (display.TryShowCard(format, handlers) && ready.Remove(unitId))
+        if (Stock.TryShowCard(format, handlers) && ready.Remove(unitId))
             Raise(format, MaxHappening.Displayed);
         else
             Raise(format, MaxHappening.DisplayFailed, HouseStock.ScreenTaken);
