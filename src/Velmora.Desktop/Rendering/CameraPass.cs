@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Velmora.Content.Textures;
 
 namespace Velmora.Desktop.Rendering;
 
