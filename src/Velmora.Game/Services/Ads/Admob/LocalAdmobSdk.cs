@@ -1,4 +1,6 @@
-namespace Velmora.Platform.Online;
+using Velmora.Platform.Online;
+
+namespace Ostrik;
 
 /// <summary>Serves house cards where AdMob would serve ads. Make it on the main thread.</summary>
 public sealed class LocalAdmobSdk : IAdmobSdk

@@ -1,4 +1,6 @@
-namespace Velmora.Platform.Online;
+using Velmora.Platform.Online;
+
+namespace Ostrik;
 
 /// <summary>Serves house cards where AppLovin MAX would serve ads.</summary>
 public sealed class LocalMaxSdk(IAdDisplay display) : IMaxSdk

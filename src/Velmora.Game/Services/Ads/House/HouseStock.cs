@@ -1,4 +1,6 @@
-namespace Velmora.Platform.Online;
+using Velmora.Platform.Online;
+
+namespace Ostrik;
 
 /// <summary>
 /// What a local ad network has to offer, and how quickly. Like a real network it needs a while to find another ad of a
