@@ -118,6 +118,31 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(new Vector3(2), child.LocalScale);
     }
 
+    [Fact]
+    public void AComponentHearsAnEventOnlyWhileItIsEnabled()
+    {
+        var listener = new SceneObject("listener").Add(new Listener(calls));
+        Announce("first");
+        listener.Enabled = false;
+        Announce("unheard");
+        listener.Enabled = true;
+        listener.Object.SetActive(false);
+        Announce("asleep");
+        listener.Object.SetActive(true);
+        Announce("second");
+
+        Assert.Equal(["first", "second"], calls);
+    }
+
+    private static event Action<string>? Announced;
+
+    private static void Announce(string news) => Announced?.Invoke(news);
+
+    private sealed class Listener(List<string> heard) : Component
+    {
+        protected override void OnEnable() => Listen(() => Announced += heard.Add, () => Announced -= heard.Add);
+    }
+
     private sealed class Faulty : Component
     {
         protected override void OnUpdate() => throw new InvalidOperationException("out of order");
