@@ -9,7 +9,7 @@ public sealed class SceneTests : IDisposable
         game = new TestGame(
             new Catalog()
                 .AddScene("First", () => { }, buildIndex: 0)
-                .AddScene("Second", () => new SceneObject("newcomer"), buildIndex: 3)
+                .AddScene("Second", () => _ = new SceneObject("newcomer"), buildIndex: 3)
                 .AddScene("Broken", () => throw new InvalidOperationException("bad wiring"))
         );
 

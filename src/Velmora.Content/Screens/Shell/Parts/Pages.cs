@@ -37,7 +37,7 @@ internal static class Pages
         }
 
         /// <summary>A header whose way back hides the page itself.</summary>
-        public Label ClosingHeader(string title, Action closed) => parent.Header(title, (Action)parent.Hide + closed);
+        public Label ClosingHeader(string title, Action closed) => parent.Header(title, parent.Hide + closed);
 
         /// <summary>The stars won so far, beside the coin bar.</summary>
         public void StarCount()
