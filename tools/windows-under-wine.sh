@@ -8,7 +8,6 @@ cd "$(dirname "${BASH_SOURCE[0]}")/.."
 
 readonly out=artifacts/windows
 readonly build=$out/game
-readonly prefix=$out/wine-prefix
 readonly log=$out/console.txt
 readonly window_name="Velmora Football"
 # Where a button lies, in pixels from the top left of the window, at the size the game opens with: 540 by 960 for the
@@ -31,8 +30,10 @@ if [ "${1:-}" != --in-screen ]; then
   exec xvfb-run -a -s "-screen 0 1920x1080x24" "$PWD/tools/windows-under-wine.sh" --in-screen
 fi
 
-# The runtime stops early under Wine unless it may map memory that is both writable and executable.
-export WINEPREFIX=$PWD/$prefix WINEDEBUG=-all DOTNET_EnableWriteXorExecute=0
+# The runtime stops early under Wine unless it may map memory that is both writable and executable. The prefix, a
+# Windows of its own, stays out of the source tree: its drive Z: is the whole file system.
+WINEPREFIX=$(mktemp -d "${TMPDIR:-/tmp}/velmora-wine.XXXXXX")
+export WINEPREFIX WINEDEBUG=-all DOTNET_EnableWriteXorExecute=0
 data_folder=$WINEPREFIX/drive_c/users/$(id -un)/AppData/Roaming/$window_name
 
 step() { echo "$(date +%T) $*"; }
@@ -59,6 +60,8 @@ wait_in_log() {
 }
 finish() {
   wineserver -k 2>/dev/null || true
+  cp -r "$data_folder" "$out/data-folder" 2>/dev/null || true
+  rm -rf "$WINEPREFIX"
 }
 trap finish EXIT
 
@@ -69,6 +72,7 @@ wineserver -w
 
 step "Starting the game"
 (cd "$build" && exec wine Velmora.Desktop.exe --verbose --seed 1) >"$log" 2>&1 &
+disown
 timeout 120 xdotool search --sync --name "$window_name" >/dev/null
 wait_in_log "RC Rewarded" 90
 sleep 10
