@@ -96,7 +96,11 @@ public sealed class GroundTests : IDisposable
 
         Assert.Equal(
             (Texture.White, Color.White, Color.Black),
-            (white.GetTexture("_MaskTexture"), white.GetColor("_FirstColor"), white.GetColor("_SecondColor"))
+            (
+                white.GetTexture(ShaderInputs.MaskTexture),
+                white.GetColor(ShaderInputs.FirstColor),
+                white.GetColor(ShaderInputs.SecondColor)
+            )
         );
         Assert.Same(await kits.GetRefereeMaterial(), await kits.GetRefereeMaterial());
     }
