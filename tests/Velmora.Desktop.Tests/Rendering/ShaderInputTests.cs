@@ -1,8 +1,7 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
-using Velmora.Desktop;
 
-namespace Velmora.Game.Tests.Desktop;
+namespace Velmora.Desktop.Tests.Rendering;
 
 public sealed partial class ShaderInputTests
 {
