@@ -23,9 +23,15 @@ internal static class DetailsWindow
 
     public static LevelDetails Build(Element parent, SceneObject loading, ScrollMapPosition? map)
     {
-        LevelDetails details = null!;
         var closing = Flourishes.Fade(LevelDetails.ClosingClip, 0.18f, 1, 0);
-        var window = parent.Window("Level details", "", 460, 724, () => details.CloseWindow(), closing);
+        var window = parent.Window(
+            "Level details",
+            "",
+            460,
+            724,
+            root => root.Object.Require<LevelDetails>().CloseWindow(),
+            closing
+        );
         var card = window.Card;
         var task = card.Text("", TextStyle.Body.Sized(19), Place.TopStrip(76, 348, 30), "Task");
 
@@ -42,7 +48,7 @@ internal static class DetailsWindow
         var (first, second, third) = (StarColumn(row, 1), StarColumn(row, 2), StarColumn(row, 3));
         var (cup, flag) = CupLayout(card);
 
-        details = window.Root.Object.Add(
+        var details = window.Root.Object.Add(
             new LevelDetails
             {
                 ModeTitle = window.Title,
