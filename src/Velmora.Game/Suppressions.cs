@@ -72,3 +72,47 @@ using System.Diagnostics.CodeAnalysis;
     Target = "~M:Velmora.Shooting.GoalDetermine.hitPole(Velmora.Shooting.Area,System.Numerics.Vector3)",
     Justification = "A post pays by its area, wherever the ball struck it."
 )]
+
+// Types that scenes, sequences and the remote configuration know by these names.
+[assembly: SuppressMessage(
+    "Style",
+    "IDE1006",
+    Scope = "type",
+    Target = "~T:Velmora.Progression.loadmenu",
+    Justification = "Named so by the scene that starts it."
+)]
+[assembly: SuppressMessage(
+    "Style",
+    "IDE1006",
+    Scope = "type",
+    Target = "~T:Velmora.Shooting.animacion_crowd",
+    Justification = "Named so by the stadium's scene."
+)]
+[assembly: SuppressMessage(
+    "Style",
+    "IDE1006",
+    Scope = "type",
+    Target = "~T:Velmora.Shooting.stageManager",
+    Justification = "Named so by the scenes that dress the stage."
+)]
+[assembly: SuppressMessage(
+    "Style",
+    "IDE1006",
+    Scope = "type",
+    Target = "~T:Velmora.Shooting.circleScript",
+    Justification = "Its static count of rings is read by that name."
+)]
+[assembly: SuppressMessage(
+    "Style",
+    "IDE1006",
+    Scope = "type",
+    Target = "~T:Ostrik.RemoteConfigManager.userAttributes",
+    Justification = "The fetch's own name for what it is told of the user."
+)]
+[assembly: SuppressMessage(
+    "Style",
+    "IDE1006",
+    Scope = "type",
+    Target = "~T:Ostrik.RemoteConfigManager.appAttributes",
+    Justification = "The fetch's own name for what it is told of the game."
+)]
