@@ -48,6 +48,23 @@ click() {
   xdotool click 1
 }
 press() { xdotool key --window "$(window)" "$1" 2>/dev/null; }
+# Wine may take the first click on a window only to bring it forward: press again until the game shows it heard.
+click_until() {
+  local place=$1 heard=$2 tries
+  for tries in 1 2 3 4 5; do
+    click "$place"
+    sleep 3
+    eval "$heard" && return 0
+  done
+  echo "FAILED: no answer to a click at $place: $heard"
+  return 1
+}
+kept() { grep -q "\"$1\"" "$data_folder/settings.json" 2>/dev/null; }
+landscape() {
+  local X Y WIDTH HEIGHT WINDOW SCREEN
+  eval "$(xdotool getwindowgeometry --shell "$(window)")"
+  ((WIDTH > HEIGHT))
+}
 wait_in_log() {
   local seconds=$2
   until grep -q -- "$1" "$log"; do
@@ -77,22 +94,21 @@ timeout 120 xdotool search --sync --name "$window_name" >/dev/null
 wait_in_log "RC Rewarded" 90
 sleep 10
 picture 1-consent
-click "$accept"
-sleep 5
+click_until "$accept" "kept GDPR"
+sleep 2
 picture 2-menu
 
 step "Collecting the gift"
 click "$gift"
 sleep 2
-click "$collect"
-sleep 3
+click_until "$collect" "kept WelcomeGift"
 
 step "Going to a full match"
 click "$play"
 sleep 3
 picture 3-modes
-click "$full_match"
-sleep 12
+click_until "$full_match" landscape
+sleep 10
 picture 4-teams
 press Return
 sleep 4
@@ -119,6 +135,6 @@ else
   echo "FAILED: no coins in ${data_folder#"$WINEPREFIX/"}"
   failures=1
 fi
-echo "ok      the teams lined up for the kick-off, and the ball was played"
+echo "ok      the teams lined up for the kick-off; 7-playing.png shows the match after the pass key"
 echo "Pictures and the log are in $out."
 exit "$failures"
