@@ -76,11 +76,13 @@ tally packages format build
 if [ "$(cat "$results/build.status")" = 0 ]; then
   begin platform-tests run_tests Velmora.Platform.Tests
   begin game-tests run_tests Velmora.Game.Tests
+  begin content-tests run_tests Velmora.Content.Tests
+  begin desktop-tests run_tests Velmora.Desktop.Tests
   begin matches ./lab match --seed 1 --count 4
   begin levels ./lab levels --seed 1 --to 36
   begin monkey ./lab monkey --seed 2 --minutes 10
   begin tour in_window ./lab tour --out "$results/tour"
-  tally platform-tests game-tests matches levels monkey tour
+  tally platform-tests game-tests content-tests desktop-tests matches levels monkey tour
   begin window start_game
   tally window
 fi

@@ -11,8 +11,8 @@ internal static class CrowdSounds
     public static AudioClip Murmur(string name) =>
         Track.Clip(
             name,
-            12,
-            0.32f,
+            seconds: 12,
+            peak: 0.32f,
             track =>
             {
                 Vector2[] vowels = [Ah, Eh, Oh, Oo];
@@ -21,17 +21,17 @@ internal static class CrowdSounds
                     var vowel = vowels[call % vowels.Length];
                     Voice(
                         track,
-                        track.Between(0, track.Seconds),
-                        track.Between(0.25f, 1.1f),
+                        at: track.Between(0, track.Seconds),
+                        length: track.Between(0.25f, 1.1f),
                         vowel,
-                        track.Between(0.85f, 1.1f),
-                        1
+                        inflection: track.Between(0.85f, 1.1f),
+                        strain: 1
                     );
                 }
                 // Overlapping swells, so that the loop has no seam.
                 for (var at = 0f; at < track.Seconds; at += 2)
-                    Rumble(track, at, 4, 2, 2, Oh, track.Between(2.2f, 2.9f));
-                Applause(track, 5, 4, 120, 0.5f);
+                    Rumble(track, at, length: 4, rise: 2, fall: 2, Oh, level: track.Between(2.2f, 2.9f));
+                Applause(track, at: 5, length: 4, claps: 120, level: 0.5f);
                 track.Echo(0.35f, size: 1.6f);
             },
             loop: true
@@ -40,21 +40,21 @@ internal static class CrowdSounds
     public static AudioClip Cheer(string name) =>
         Track.Clip(
             name,
-            4.2f,
-            0.8f,
+            seconds: 4.2f,
+            peak: 0.8f,
             track =>
             {
                 for (var fan = 0; fan < 70; fan++)
                     Voice(
                         track,
-                        track.Between(0, 0.012f * fan),
-                        track.Between(1.4f, 3),
+                        at: track.Between(0, 0.012f * fan),
+                        length: track.Between(1.4f, 3),
                         fan % 3 == 0 ? Eh : Ah,
-                        0.92f,
-                        1.65f
+                        inflection: 0.92f,
+                        strain: 1.65f
                     );
-                Rumble(track, 0, 4, 0.25f, 3, Ah, 11);
-                Applause(track, 0.5f, 3.4f, 520, 2.6f);
+                Rumble(track, at: 0, length: 4, rise: 0.25f, fall: 3, Ah, level: 11);
+                Applause(track, at: 0.5f, length: 3.4f, claps: 520, level: 2.6f);
                 track.Echo(0.25f, size: 1.6f);
             }
         );
@@ -62,20 +62,20 @@ internal static class CrowdSounds
     public static AudioClip Groan(string name) =>
         Track.Clip(
             name,
-            2.6f,
-            0.6f,
+            seconds: 2.6f,
+            peak: 0.6f,
             track =>
             {
                 for (var fan = 0; fan < 60; fan++)
                     Voice(
                         track,
-                        track.Between(0, 0.22f),
-                        track.Between(1.1f, 1.9f),
+                        at: track.Between(0, 0.22f),
+                        length: track.Between(1.1f, 1.9f),
                         fan % 2 == 0 ? Oh : Oo,
-                        0.62f,
-                        1.4f
+                        inflection: 0.62f,
+                        strain: 1.4f
                     );
-                Rumble(track, 0, 2.2f, 0.2f, 1.7f, Oo, 8);
+                Rumble(track, at: 0, length: 2.2f, rise: 0.2f, fall: 1.7f, Oo, level: 8);
                 track.Echo(0.25f, size: 1.6f);
             }
         );
@@ -124,10 +124,10 @@ internal static class CrowdSounds
             var time = track.Between(0, length);
             track.Burst(
                 at + time,
-                track.Between(1000, 2400),
-                0.007f,
+                hertz: track.Between(1000, 2400),
+                decay: 0.007f,
                 level * Track.Swell(time, length, 0.5f, length * 0.7f),
-                2
+                sharpness: 2
             );
         }
     }

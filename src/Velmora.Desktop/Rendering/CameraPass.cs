@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Velmora.Content.Textures;
 
 namespace Velmora.Desktop.Rendering;
 
@@ -10,7 +11,7 @@ internal sealed unsafe partial class CameraPass : IDisposable
     private readonly ShadowMap shadows = new();
     private readonly DrawList list = new();
     private readonly Material skyMaterial = new Material(ShaderLibrary.Sky) { TwoSided = true }.With(
-        "_Clouds",
+        ShaderInputs.Clouds,
         CloudNoise.Texture
     );
     private readonly Material smoothing = new(ShaderLibrary.Smoothing) { TwoSided = true, AlwaysOnTop = true };
@@ -139,15 +140,15 @@ internal sealed unsafe partial class CameraPass : IDisposable
     private ShaderFeatures SurfaceOf(Material material) =>
         (shadowed && material.Shader != Material.Unlit ? ShaderFeatures.Shadowed : 0)
         | (lighting.HasLamps && material.Shader != Material.Unlit ? ShaderFeatures.Lamps : 0)
-        | (material.GetFloat("_Cutoff") > 0 ? ShaderFeatures.Cutout : 0)
+        | (material.GetFloat(ShaderInputs.Cutoff) > 0 ? ShaderFeatures.Cutout : 0)
         | (material.Blend == BlendMode.Opaque ? 0 : ShaderFeatures.Blended);
 
     private void DrawSky()
     {
         var sky = Atmosphere.Sky;
-        skyMaterial.Set("_Zenith", sky.Zenith);
-        skyMaterial.Set("_Horizon", sky.Horizon);
-        skyMaterial.Set("_Cloud", sky.Cloud.WithAlpha(sky.Cloudiness));
+        skyMaterial.Set(ShaderInputs.Zenith, sky.Zenith);
+        skyMaterial.Set(ShaderInputs.Horizon, sky.Horizon);
+        skyMaterial.Set(ShaderInputs.Cloud, sky.Cloud.WithAlpha(sky.Cloudiness));
         if (Use(skyMaterial, ShaderFeatures.None) is not { } program)
             return;
         var half = camera.Orthographic ? Vector2.One : camera.HalfExtentAt(1);

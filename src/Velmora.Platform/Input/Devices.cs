@@ -28,13 +28,6 @@ public static class Mouse
     /// <summary>Notches of the wheel; positive is away from the user.</summary>
     public static Vector2 Scroll { get; internal set; }
 
-    /// <summary>The left button as a finger on the screen; none while it is up.</summary>
-    public static Touch? FirstTouch =>
-        WasPressed() ? new Touch(TouchPhase.Began, Position, Vector2.Zero)
-        : WasReleased() ? new Touch(TouchPhase.Ended, Position, Delta)
-        : IsDown() ? new Touch(Delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved, Position, Delta)
-        : null;
-
     public static bool IsDown(MouseButton button = MouseButton.Left) => Buttons.IsDown((int)button);
 
     public static bool WasPressed(MouseButton button = MouseButton.Left) => Buttons.WasPressed((int)button);

@@ -1,7 +1,7 @@
 namespace Velmora.Platform.Online;
 
 /// <summary>Lets a local service call back from a thread of its own, as a real one does.</summary>
-internal static class WorkerThread
+public static class WorkerThread
 {
     /// <summary>The frame waits for the callback, so that one seed still gives one run.</summary>
     public static void Run(Action callback)

@@ -11,7 +11,6 @@ public static partial class PhysicsWorld
     private static readonly ContactBook Contacts = new();
     private static readonly BallFlight Flight = new(Contacts);
     private static readonly HashSet<(long, long)> IgnoredPairs = [];
-    private static readonly LayerMask[] IgnoredLayers = new LayerMask[32];
     private static Solver? solver;
     private static long lastId;
 
@@ -28,18 +27,9 @@ public static partial class PhysicsWorld
             IgnoredPairs.Remove(PairOf(first, second));
     }
 
-    /// <summary>Lets everything on two layers pass through each other. Rays still hit both.</summary>
-    public static void IgnoreLayers(int first, int second)
-    {
-        IgnoredLayers[first] = new LayerMask(IgnoredLayers[first].Bits | 1u << second);
-        IgnoredLayers[second] = new LayerMask(IgnoredLayers[second].Bits | 1u << first);
-    }
-
     internal static long NextId() => ++lastId;
 
-    internal static bool CanMeet(Collider first, Collider second) =>
-        !IgnoredLayers[first.Object.Layer].Contains(second.Object.Layer)
-        && !IgnoredPairs.Contains(PairOf(first, second));
+    internal static bool CanMeet(Collider first, Collider second) => !IgnoredPairs.Contains(PairOf(first, second));
 
     internal static void Step(float seconds)
     {
@@ -76,6 +66,5 @@ public static partial class PhysicsWorld
         solver?.Dispose();
         (solver, lastId, Gravity) = (null, 0, DefaultGravity);
         IgnoredPairs.Clear();
-        Array.Clear(IgnoredLayers);
     }
 }

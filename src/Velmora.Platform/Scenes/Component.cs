@@ -10,6 +10,7 @@ public abstract partial class Component
     private bool started;
     private bool ranSequences;
     private CancellationTokenSource? lifetime;
+    private List<Action>? removals;
 
     public SceneObject Object { get; private set; } = null!;
     public Transform Transform => Object.Transform;
@@ -45,6 +46,16 @@ public abstract partial class Component
 
     /// <summary>Calls back after some game seconds: a timed sequence of one step.</summary>
     public Sequence After(float seconds, Action callback) => Run(Sequence.CallAfter(Wait.Seconds(seconds), callback));
+
+    /// <summary>
+    /// Adds a handler to an event for as long as the component is enabled: call it from <see cref="OnEnable"/>, and the
+    /// removal runs when the component is switched off, after <see cref="OnDisable"/>.
+    /// </summary>
+    protected void Listen(Action add, Action remove)
+    {
+        add();
+        (removals ??= []).Add(remove);
+    }
 
     public void StopSequences()
     {
@@ -97,9 +108,19 @@ public abstract partial class Component
             IsRunning = false;
             Updates.Leave(this);
             Log.Guard(this, static component => component.OnDisable());
+            StopListening();
         }
         if (!Object.IsActive)
             StopSequences();
+    }
+
+    private void StopListening()
+    {
+        if (removals is not { Count: > 0 })
+            return;
+        foreach (var remove in removals)
+            Log.Guard(remove);
+        removals.Clear();
     }
 
     internal void DestroyNow()

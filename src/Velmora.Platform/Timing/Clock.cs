@@ -18,6 +18,12 @@ public static class Clock
 
     public static long Frame { get; private set; }
 
+    /// <summary>
+    /// The player's date and time of day, for the little that goes by the calendar. It is no part of the game's clock,
+    /// and nothing that a seed must repeat may read it.
+    /// </summary>
+    public static TimeProvider Calendar { get; set; } = TimeProvider.System;
+
     /// <summary>How fast game time runs: 1 is normal, 0 a pause. A change counts from the next frame.</summary>
     public static float Scale { get; set; } = 1;
 

@@ -29,16 +29,22 @@ public class FormationTests
     }
 
     [Theory]
-    [InlineData(CB_R, CB, 0)]
-    [InlineData(AMF_L, AMF, 0)]
-    [InlineData(LW, LW, 262144)]
-    [InlineData(CB, CB, 112)]
-    [InlineData(ST, ST, 7340032)]
-    [InlineData((Positions)0, GK, 2)]
-    [InlineData(CB_L | CM, CB_L | CM, 0)]
-    public void VariantsFoldIntoABasePositionAndOnlyThatUnfolds(Positions position, Positions folded, int unfolded)
+    [InlineData(CB_R, CB, None)]
+    [InlineData(AMF_L, AMF, None)]
+    [InlineData(LW, LW, LW)]
+    [InlineData(CB, CB, CB | CB_R | CB_L)]
+    [InlineData(ST, ST, ST | ST_L | ST_R)]
+    [InlineData(None, GK, GK)]
+    [InlineData(CB_L | CM, CB_L | CM, None)]
+    public void VariantsFoldIntoABasePositionAndOnlyThatUnfolds(
+        Positions position,
+        Positions folded,
+        Positions unfolded
+    )
     {
         Assert.Equal(folded, PositionRules.GetBasePosition(position));
-        Assert.Equal(unfolded, (int)PositionRules.GetPositions(position));
+        Assert.Equal(unfolded, PositionRules.GetPositions(position));
     }
+
+    private const Positions None = 0;
 }

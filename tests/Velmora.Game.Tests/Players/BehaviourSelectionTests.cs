@@ -73,27 +73,93 @@ public sealed class BehaviourSelectionTests : IDisposable
         Assert.InRange(routine.Calls.Count, fewest, most);
     }
 
-    [Fact]
-    public void EveryPositionHasTheSharedBehavioursAndThenItsRolesOwn()
+    // What every outfield player weighs first, most urgent first: the user's buttons, restarts, then the ball at his feet.
+    private static readonly string[] Shared =
+    [
+        "InputTackleBehaviour",
+        "InputCrossBehaviour",
+        "InputShortPassBehaviour",
+        "InputThroughtPassBehaviour",
+        "InputShootBehaviour",
+        "InputBlockRestBehaviour",
+        "ThrowInBehaviour",
+        "CornerBehaviour",
+        "KickOffBehaviour",
+        "OurGKDegageBehaviour",
+        "OpponentGKDegageBehaviour",
+        "IsInOffsideBehaviour",
+        "ChipShootingBehaviour",
+        "ShootingBehaviour",
+        "RunForwardWithBallBehaviour",
+        "RunForwardWithBallBehaviour",
+        "ShootingBehaviour",
+        "CrossingBehaviour",
+        "DribblingBehaviour",
+        "RunForwardWithBallBehaviour",
+        "ShootingBehaviour",
+        "RunForwardWithBallBehaviour",
+        "ShootingBehaviour",
+        "CrossingBehaviour",
+        "PassingBehaviour",
+        "PassingBehaviour",
+        "ShootingBehaviour",
+        "CrossingBehaviour",
+        "CrossingBehaviour",
+        "CrossingBehaviour",
+        "CriticalSendBallToSafe",
+    ];
+
+    [Theory]
+    [InlineData(Data.Positions.AMF_L, "AMF_L", 20, "RunForwardWithBallBehaviour", "TacticalPositioningBehaviour")]
+    [InlineData(Data.Positions.RW, "RW", 21, "RunForwardWithBallBehaviour", "TacticalPositioningBehaviour")]
+    [InlineData(Data.Positions.LB, "LB", 18, "RunForwardWithBallBehaviour", "DefensiveTacticalPositioningBehaviour")]
+    [InlineData(
+        Data.Positions.CB_R,
+        "CB_R",
+        19,
+        "RunForwardWithBallBehaviour",
+        "DefensiveTacticalPositioningBehaviour"
+    )]
+    [InlineData(Data.Positions.DMF, "DMF", 19, "RunForwardWithBallBehaviour", "TacticalPositioningBehaviour")]
+    [InlineData(Data.Positions.CM_L, "CMF_L", 17, "PassingBehaviour", "TacticalPositioningBehaviour")]
+    [InlineData(Data.Positions.ST_R, "ST_R", 19, "RunForwardWithBallBehaviour", "TacticalPositioningBehaviour")]
+    [InlineData(Data.Positions.RMF, "RMF", 21, "RunForwardWithBallBehaviour", "TacticalPositioningBehaviour")]
+    public void EveryPositionHasTheSharedBehavioursAndThenItsRolesOwn(
+        Data.Positions position,
+        string role,
+        int own,
+        string firstOwn,
+        string fallback
+    )
     {
-        (Data.Positions Position, int Own)[] roles =
-        [
-            (Data.Positions.AMF_L, 20),
-            (Data.Positions.RW, 21),
-            (Data.Positions.LB, 18),
-            (Data.Positions.CB_R, 19),
-            (Data.Positions.DMF, 19),
-            (Data.Positions.CM_L, 17),
-            (Data.Positions.ST_R, 19),
-            (Data.Positions.RMF, 21),
-        ];
-        foreach (var (position, own) in roles)
-        {
-            var made = player.GameTeam.CreateBasePlayer(new MatchPlayer(7, player.MatchPlayer.Player, position))!;
-            Assert.Equal(31 + own, made.Behaviours.Length);
-            Assert.All(made.Behaviours.ToArray(), behaviour => Assert.Same(made, behaviour.Player));
-        }
-        Assert.Equal(9, ground.Home[0].Behaviours.Length);
+        var made = player.GameTeam.CreateBasePlayer(new MatchPlayer(7, player.MatchPlayer.Player, position))!;
+        var names = made.Behaviours.ToArray().Select(behaviour => behaviour.GetType().Name).ToArray();
+
+        Assert.Equal(role, made.GetType().Name);
+        Assert.Equal(Shared, names[..Shared.Length]);
+        Assert.Equal((own, firstOwn, fallback), (names.Length - Shared.Length, names[Shared.Length], names[^1]));
+        Assert.All(made.Behaviours.ToArray(), behaviour => Assert.Same(made, behaviour.Player));
+    }
+
+    [Fact]
+    public void AKeeperHasOnlyHisOwnBehaviours()
+    {
+        var keeper = ground.Home[0];
+        Assert.Equal(
+            [
+                "GKGoalKick",
+                "GKBallHoldStay",
+                "GKGoToPenaltyPoint",
+                "GKDegage",
+                "RunForwardWithBallBehaviour",
+                "GKSendAway",
+                "BallChasingWithoutCondition",
+                "TryToTackleBehaviour",
+                "GKShieldBehaviour",
+            ],
+            keeper.Behaviours.ToArray().Select(behaviour => behaviour.GetType().Name)
+        );
+        Assert.All(keeper.Behaviours.ToArray(), behaviour => Assert.Same(keeper, behaviour.Player));
     }
 
     private sealed class Trainee(PlayerBase like, BaseBehaviour[] behaviours)

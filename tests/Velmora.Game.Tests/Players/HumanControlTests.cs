@@ -6,6 +6,7 @@ using Velmora.MatchEngine.Events;
 using Velmora.MatchEngine.Players;
 using Velmora.MatchEngine.Players.Behaviours;
 using Velmora.MatchEngine.Players.InputBehaviours;
+using Velmora.MatchEngine.Tactics;
 
 namespace Velmora.Game.Tests.Players;
 
@@ -181,8 +182,13 @@ public sealed class HumanControlTests : IDisposable
         Game.Step(2);
 
         Assert.Equal(
-            [4, 5, 0, 5],
-            changes.Where(change => change.Team == ground.Match.GameTeam1).Select(change => (int)change.TacticPreset)
+            [
+                TacticPresetTypes.HighPressure,
+                TacticPresetTypes.Offensive,
+                TacticPresetTypes.ParkTheBus,
+                TacticPresetTypes.Offensive,
+            ],
+            changes.Where(change => change.Team == ground.Match.GameTeam1).Select(change => change.TacticPreset)
         );
         Assert.True(MatchPause.IsPaused);
     }

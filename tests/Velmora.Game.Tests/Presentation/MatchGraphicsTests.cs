@@ -33,9 +33,9 @@ public sealed class MatchGraphicsTests : IDisposable
 
         Quality.Level = 3;
         game.Step();
-        Assert.Equal(rows[1].PlayerFakeShadowPower, ShaderValues.Global.GetFloat("_ConstantPower"));
+        Assert.Equal(rows[1].PlayerFakeShadowPower, ShaderValues.Global.GetFloat(ShaderInputs.ConstantPower));
         lighting.RefreshTemplate();
-        Assert.Equal(rows[3].PlayerFakeShadowPower, ShaderValues.Global.GetFloat("_ConstantPower"));
+        Assert.Equal(rows[3].PlayerFakeShadowPower, ShaderValues.Global.GetFloat(ShaderInputs.ConstantPower));
         Assert.Equal((rows[3].AmbientColor, rows[3].FogEnd), (Atmosphere.Ambient, Atmosphere.FogEnd));
     }
 
@@ -53,7 +53,7 @@ public sealed class MatchGraphicsTests : IDisposable
         Assert.Equal([4, 2, 3], marks["Kick mark"].Select(mark => mark.Position.X));
         Assert.All(marks["Kick mark"], mark => Assert.Equal(Quaternion.Identity, mark.Rotation));
         Assert.Equal(9, marks["Slide mark"].First().Position.X);
-        Assert.Equal(Enumerable.Repeat(ShaderValues.Global.GetTexture("_DirtTexture"), 5), display.Rendered);
+        Assert.Equal(Enumerable.Repeat(ShaderValues.Global.GetTexture(ShaderInputs.DirtTexture), 5), display.Rendered);
         Assert.Single(game.Warnings);
     }
 

@@ -36,7 +36,7 @@ public sealed class JourneyTests
         var harbour = Wardrobe.Kits[1].First.ToVector();
         Assert.All(
             Stage.FindAll<PlayerUtils>(includeInactive: true),
-            kicker => Assert.Equal(harbour, kicker.shirt.Material.GetVector("_FirstColor"))
+            kicker => Assert.Equal(harbour, kicker.shirt.Material.GetVector(ShaderInputs.FirstColor.Name))
         );
     }
 

@@ -36,7 +36,28 @@ public sealed class AdTests : ServicesGame
             Game.Infos.Where(line => line.Contains("showing rewarded"))
         );
         Assert.Equal(1250.5f, Coins.Balance);
-        Assert.True(Front.rewardedAdSequence[^1].IsRewardedAvailable());
+    }
+
+    // Each network holds one card at the start. Once both are shown the offer rests until they find others, if they do.
+    [Theory]
+    [InlineData(0, 3000)]
+    [InlineData(1, 2000)]
+    public void AShownCardTakesAWhileToBeReplacedAndMayNotBe(int emptyRefillEvery, float balanceAfterTheWait)
+    {
+        Open();
+        Max.EmptyRefillEvery = Admob.EmptyRefillEvery = emptyRefillEvery;
+        var refusals = 0;
+        AdNetworks.OnRewardedAdNotAvailable += () => refusals++;
+        Game.Play(1);
+
+        WatchRewarded();
+        WatchRewarded();
+        WatchRewarded();
+        Assert.Equal((2000, 1), (Coins.Balance, refusals));
+
+        Game.Play(Max.RefillSeconds);
+        WatchRewarded();
+        Assert.Equal(balanceAfterTheWait, Coins.Balance);
     }
 
     [Fact]
@@ -178,6 +199,15 @@ public sealed class AdTests : ServicesGame
         );
         Game.Step(2);
         Game.ExpectError("dependencies: Missing");
+    }
+
+    private void WatchRewarded()
+    {
+        Front.ExecuteSequence_Rewarded(0);
+        Game.Play(HouseCards.RewardedSeconds + 3);
+        if (Visitor.CanClick("Close"))
+            User.Click("Close");
+        Game.Play(1);
     }
 
     private static void AskForEverythingUnrewarded()

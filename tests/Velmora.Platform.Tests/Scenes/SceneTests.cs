@@ -9,7 +9,7 @@ public sealed class SceneTests : IDisposable
         game = new TestGame(
             new Catalog()
                 .AddScene("First", () => { }, buildIndex: 0)
-                .AddScene("Second", () => new SceneObject("newcomer"), buildIndex: 3)
+                .AddScene("Second", () => _ = new SceneObject("newcomer"), buildIndex: 3)
                 .AddScene("Broken", () => throw new InvalidOperationException("bad wiring"))
         );
 
@@ -116,6 +116,31 @@ public sealed class SceneTests : IDisposable
         Assert.True(Vector3.Distance(new Vector3(3, 0, 0), child.LocalPosition) < 1e-5f);
         Assert.True(Vector3.Distance(Vector3.Right, child.Forward) < 1e-5f);
         Assert.Equal(new Vector3(2), child.LocalScale);
+    }
+
+    [Fact]
+    public void AComponentHearsAnEventOnlyWhileItIsEnabled()
+    {
+        var listener = new SceneObject("listener").Add(new Listener(calls));
+        Announce("first");
+        listener.Enabled = false;
+        Announce("unheard");
+        listener.Enabled = true;
+        listener.Object.SetActive(false);
+        Announce("asleep");
+        listener.Object.SetActive(true);
+        Announce("second");
+
+        Assert.Equal(["first", "second"], calls);
+    }
+
+    private static event Action<string>? Announced;
+
+    private static void Announce(string news) => Announced?.Invoke(news);
+
+    private sealed class Listener(List<string> heard) : Component
+    {
+        protected override void OnEnable() => Listen(() => Announced += heard.Add, () => Announced -= heard.Add);
     }
 
     private sealed class Faulty : Component

@@ -1,4 +1,3 @@
-using Velmora.Content.Models;
 using Velmora.Content.Screens;
 using Velmora.MatchEngine.Graphics;
 

@@ -103,8 +103,8 @@ public static class BallLooks
         return new BallLook(
             name,
             new Material { MainTexture = texture }
-                .With("_Gloss", gloss)
-                .With("_Glow", 0.2f)
+                .With(ShaderInputs.Gloss, gloss)
+                .With(ShaderInputs.Glow, 0.2f)
         );
     }
 

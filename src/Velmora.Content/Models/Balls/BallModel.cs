@@ -22,7 +22,7 @@ public static class BallModel
             root =>
             {
                 root.Transform.LocalScale = new Vector3(Diameter);
-                root.Show(Mesh, look.Material.Copy().With("_Glow", MatchGlow)).DistantMesh = DistantMesh;
+                root.Show(Mesh, look.Material.Copy().With(ShaderInputs.Glow, MatchGlow)).DistantMesh = DistantMesh;
             }
         );
 }

@@ -27,14 +27,17 @@ public static class Props
     public static Prop Crate { get; } =
         new(
             Mesh.Cube,
-            new Material { MainTexture = Painter.Paint("Crate", FaceSize, FaceSize, PaintCrate) }.With("_Glow", 0.15f)
+            new Material { MainTexture = Painter.Paint("Crate", FaceSize, FaceSize, PaintCrate) }.With(
+                ShaderInputs.Glow,
+                0.15f
+            )
         );
 
     /// <summary>Riveted plate, for the crate's mesh.</summary>
     public static Material Steel { get; } =
         new Material { MainTexture = Painter.Paint("Steel", FaceSize, FaceSize, PaintSteel) }
-            .With("_Gloss", 0.5f)
-            .With("_Glow", 0.15f);
+            .With(ShaderInputs.Gloss, 0.5f)
+            .With(ShaderInputs.Glow, 0.15f);
 
     /// <summary>Wraps a post or the bar, between two points of an object, in golden light.</summary>
     public static MeshVisual Glow(SceneObject item, Vector3 from, Vector3 to)
@@ -56,7 +59,7 @@ public static class Props
         return item.Show(sleeves, new Material(Material.Unlit) { Blend = BlendMode.Alpha }, castsShadow: false);
     }
 
-    private static Material Bright() => new Material().With("_Gloss", 0.6f).With("_Glow", 0.45f);
+    private static Material Bright() => new Material().With(ShaderInputs.Gloss, 0.6f).With(ShaderInputs.Glow, 0.45f);
 
     /// <summary>A disc with a coloured rim; the smaller ones stand proud of the larger.</summary>
     private static Prop TargetPart(float radius, float thickness, Color rim, Color middle)

@@ -16,7 +16,7 @@ internal static class Scenery
     public static Material Plain() => new("Scenery");
 
     public static Material Sign(Texture picture, float backlight) =>
-        new Material("Sign") { MainTexture = picture }.With("_Backlight", backlight);
+        new Material("Sign") { MainTexture = picture }.With(ShaderInputs.Backlight, backlight);
 
     /// <summary>Adds a child that shows a mesh, without a shadow unless one is asked for.</summary>
     public static SceneObject Place(

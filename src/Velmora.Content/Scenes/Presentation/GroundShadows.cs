@@ -27,7 +27,7 @@ public static class GroundShadows
             }
         );
 
-    /// <summary>Lies flat when pitched by 90 degrees; as dark as its material's "_Power" says.</summary>
+    /// <summary>Lies flat when pitched by 90 degrees; as dark as its material's <see cref="ShaderInputs.Power"/> says.</summary>
     public static Template Foot { get; } =
         new(
             "Foot shadow",
@@ -36,18 +36,21 @@ public static class GroundShadows
                 root.Transform.Position = OutOfSight;
                 var patch = root.Child("Patch", new Vector3(0, -0.13f, 0));
                 patch.Transform.LocalScale = new Vector3(0.3f, 0.5f, 1);
-                patch.Show(Mesh.Card, Decal("GroundShadow").With("_Gain", 5));
+                patch.Show(Mesh.Card, Decal("GroundShadow").With(ShaderInputs.Gain, 5));
             }
         );
 
     /// <summary>
-    /// Adds the patch that lies on the ground under a ball, however high its object is. "_Power" darkens it; a trace
+    /// Adds the patch that lies on the ground under a ball, however high its object is. <see cref="ShaderInputs.Power"/> darkens it; a trace
     /// always stays, to show where a high ball is.
     /// </summary>
     public static MeshVisual AddToBall(SceneObject shadow, float ballDiameter = 0.22f)
     {
         shadow.Transform.LocalScale = new Vector3(ballDiameter * 2.4f);
-        var patch = shadow.Show(Mesh.Tile, Decal("GroundShadow").With("_Gain", 1.3f).With("_Least", 0.4f));
+        var patch = shadow.Show(
+            Mesh.Tile,
+            Decal("GroundShadow").With(ShaderInputs.Gain, 1.3f).With(ShaderInputs.Least, 0.4f)
+        );
         patch.Reach = 100;
         return patch;
     }

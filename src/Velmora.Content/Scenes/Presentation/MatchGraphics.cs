@@ -78,7 +78,7 @@ public static class MatchGraphics
                 camera = camera,
             }
         );
-        ShaderValues.Global.Set("_DirtTexture", camera.Target);
-        ShaderValues.Global.Set("_DirtArea", new Vector4(MarkedCorner, MarkedSize.X, MarkedSize.Y));
+        ShaderValues.Global.Set(ShaderInputs.DirtTexture, camera.Target);
+        ShaderValues.Global.Set(ShaderInputs.DirtArea, new Vector4(MarkedCorner, MarkedSize.X, MarkedSize.Y));
     }
 }

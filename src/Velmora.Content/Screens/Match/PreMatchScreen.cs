@@ -14,13 +14,20 @@ internal static class PreMatchScreen
     {
         var page = canvas.Page("Pre-match");
         page.Headline("Eleven-a-side", "Line-ups");
-        UpcomingMatchPanel panel = null!;
-        panel = page.RunBy(
+        // The kit buttons are made before the panel that they call, which they find beside the page when pressed.
+        var panel = page.RunBy(
             new UpcomingMatchPanel
             {
                 teams =
                 [
-                    .. Enum.GetValues<ScreenSide>().Select(side => Card(page, side, () => panel.SwitchKit((int)side))),
+                    .. Enum.GetValues<ScreenSide>()
+                        .Select(side =>
+                            Card(
+                                page,
+                                side,
+                                () => page.Parent!.Object.Require<UpcomingMatchPanel>().SwitchKit((int)side)
+                            )
+                        ),
                 ],
                 difficultyText = page.Text(
                     "",

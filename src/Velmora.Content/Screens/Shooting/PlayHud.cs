@@ -14,7 +14,7 @@ internal sealed class PlayHud
     /// <summary>Solid, since the lettering of the stands passes behind it.</summary>
     public static readonly Sprite Plate = Theme.Glass with { Color = Theme.Navy };
 
-    private static readonly Sprite UnlitStar = Theme.Icon(Icons.Star, Color.Hex(0x5B78B8));
+    private static readonly Sprite UnlitStar = Theme.Icon(Icons.Star, Theme.Unlit);
 
     public PlayHud(CanvasRoot canvas, Action pause)
     {

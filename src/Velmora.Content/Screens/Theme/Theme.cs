@@ -21,6 +21,25 @@ public static class Theme
     public static readonly Color Red = Color.Hex(0xFF5A64);
     public static readonly Color Hairline = White.WithAlpha(0.1f);
 
+    /// <summary>The top of a whole screen's backdrop, which darkens to <see cref="Night"/>.</summary>
+    public static readonly Color Dusk = Color.Hex(0x15306B);
+
+    /// <summary>What is not won yet: a star, a round of the cup.</summary>
+    public static readonly Color Unlit = Color.Hex(0x5B78B8);
+    public static readonly Color UnlitRim = Color.Hex(0x5B82D6);
+    public static readonly Color Unplayed = Color.Hex(0x4468B8);
+    public static readonly Color KnockedOut = Color.Hex(0x5A6C9C);
+
+    /// <summary>The user's own place in a draw, in the accent's deeper greens.</summary>
+    public static readonly Color DeepLime = Color.Hex(0x4E9C12);
+    public static readonly Color DeeperLime = Color.Hex(0x2A6408);
+
+    /// <summary>The match's on-screen graphics: their plates, the light end of a white one, and a poor rating.</summary>
+    public static readonly Color BroadcastTop = Color.Hex(0x162B5C);
+    public static readonly Color BroadcastBottom = Color.Hex(0x0A1530);
+    public static readonly Color Frost = Color.Hex(0xD9E3F5);
+    public static readonly Color Orange = Color.Hex(0xFF8A4C);
+
     public static readonly Typeface IconFace = new("fonts/MaterialDesignIcons.ttf");
     public static readonly Typeface StrongFace = new("fonts/Barlow-SemiBold.ttf", Icons: IconFace);
     public static readonly Typeface TextFace = new("fonts/Barlow-Medium.ttf", StrongFace, IconFace);

@@ -56,10 +56,16 @@ public static class Buttons
         /// <summary>Makes a button of any picture: a card, a level's badge, a shop's item.</summary>
         public Button AsButton(Action? onClick = null)
         {
-            var button = face.Becomes(new Button());
+            var button = face.Becomes(NewButton());
             button.Clicked += onClick;
             return button;
         }
+
+        /// <summary>
+        /// A button that takes no press until it is made interactable, and whose feedback the caller adds when it is
+        /// due: a level on the map that is not yet reached.
+        /// </summary>
+        public Button AsDormantButton() => face.Object.Add(NewButton(interactable: false));
 
         /// <summary>Puts a control on a picture, which then answers the pointer.</summary>
         public T Becomes<T>(T control)
@@ -71,6 +77,11 @@ public static class Buttons
             return control;
         }
     }
+
+    // The themed widgets are where buttons are made.
+#pragma warning disable RS0030
+    private static Button NewButton(bool interactable = true) => new() { Interactable = interactable };
+#pragma warning restore RS0030
 
     /// <summary>Lets Escape press a button while nothing covers it.</summary>
     public static Button OnEscape(this Button button)

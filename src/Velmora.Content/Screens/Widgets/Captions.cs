@@ -5,6 +5,8 @@ public static class Captions
 {
     extension(Element parent)
     {
+        // The themed widgets are where labels are made.
+#pragma warning disable RS0030
         /// <summary>A label, which shrinks rather than leave its box.</summary>
         public Label Text(string text, TextStyle style, Place place, string name = "Text") =>
             parent
@@ -23,6 +25,7 @@ public static class Captions
                         Tracking = style.Tracking,
                     }
                 );
+#pragma warning restore RS0030
 
         /// <summary>A counter: a picture and a figure on a dark pill. Returns the figure.</summary>
         /// <param name="blocksPointer">Over play, so that a press on it is not taken for a swipe.</param>

@@ -45,11 +45,7 @@ public static class Surfaces
         /// <summary>The opaque navy ground of a whole screen.</summary>
         public Picture Backdrop(string name = "Backdrop")
         {
-            var ground = parent.Surface(
-                name,
-                new Sprite { Color = Color.Hex(0x15306B), EndColor = Theme.Night },
-                Place.Fill()
-            );
+            var ground = parent.Surface(name, new Sprite { Color = Theme.Dusk, EndColor = Theme.Night }, Place.Fill());
             var stripe = new Sprite
             {
                 Color = Theme.Sky.WithAlpha(0.07f),

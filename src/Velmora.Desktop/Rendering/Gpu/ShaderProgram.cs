@@ -59,7 +59,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
             Set(name, material.GetVector(name) ?? global.GetVector(name) ?? Vector4.Zero);
         foreach (var (name, slot) in textures)
         {
-            var missing = name == Material.TextureName ? Texture.White : GpuTextures.Clear;
+            var missing = name == ShaderInputs.MainTexture.Name ? Texture.White : GpuTextures.Clear;
             Rlgl.ActiveTextureSlot(slot);
             GpuTextures.CopyOf(material.GetTexture(name) ?? global.GetTexture(name) ?? missing).Bind();
         }

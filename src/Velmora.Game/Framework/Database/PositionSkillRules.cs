@@ -10,5 +10,5 @@ public sealed class PositionSkillRules : SerializedSingletonScriptable<PositionS
 
     /// <summary>The first schema that covers the position, if any does.</summary>
     public SkillSchema? GetDefaultSkillSchema(Positions position) =>
-        Array.Find(PreferredSkillsForOverallCalc, schema => schema.Position.HasFlag(position));
+        Array.Find(PreferredSkillsForOverallCalc, schema => (schema.Position & position) == position);
 }

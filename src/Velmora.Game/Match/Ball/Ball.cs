@@ -10,9 +10,9 @@ namespace Velmora.MatchEngine;
 /// <summary>The match ball. Physics flies it while it is free; while a player holds it, it follows his foot.</summary>
 public sealed partial class Ball : SceneObjectSingleton<Ball>
 {
-    public const string BALL_POSITION_SHADER_VARIABLE = "_BallPosition";
-    public const string NETS_FACTOR_SHADER_VARIABLE = "_NetsFactor";
-    public const string BALL_SHADOW_POWER = "_Power";
+    public static readonly ShaderInput<Vector3> BALL_POSITION_SHADER_VARIABLE = ShaderInputs.BallPosition;
+    public static readonly ShaderInput<float> NETS_FACTOR_SHADER_VARIABLE = ShaderInputs.NetsFactor;
+    public static readonly ShaderInput<float> BALL_SHADOW_POWER = ShaderInputs.Power;
 
     private const float NETS_FACTOR_SPEED = 5;
     private const float NETS_FACTOR_DISABLED_SPEED = 0.5f;

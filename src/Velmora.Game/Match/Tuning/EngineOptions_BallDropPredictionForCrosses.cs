@@ -6,14 +6,14 @@ namespace Velmora.MatchEngine.EngineOptions;
 public sealed class EngineOptions_BallDropPredictionForCrosses
     : SerializedSingletonScriptable<EngineOptions_BallDropPredictionForCrosses>
 {
-    public float Angle_Pow = 2;
-    public float Angle_Mod = 0.01f;
-    public float DistToAngle_Pow = 1.2f;
-    public float CrossHeight_Pow = 0.01f;
-    public float CrossHeight_Mod = 1;
-    public float DistanceToBallPow = 1;
-    public float DistanceToBallMod = 1;
-    public float PlayerVelocityDivider = 7;
-    public float PlayerVelocityMul = 2;
-    public float Velocity_Height_Mod_As_Minus = 0.1f;
+    public required float Angle_Pow;
+    public required float Angle_Mod;
+    public required float DistToAngle_Pow;
+    public required float CrossHeight_Pow;
+    public required float CrossHeight_Mod;
+    public required float DistanceToBallPow;
+    public required float DistanceToBallMod;
+    public required float PlayerVelocityDivider;
+    public required float PlayerVelocityMul;
+    public required float Velocity_Height_Mod_As_Minus;
 }

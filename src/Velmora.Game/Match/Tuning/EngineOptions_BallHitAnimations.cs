@@ -10,12 +10,12 @@ public sealed class EngineOptions_BallHitAnimations : SerializedSingletonScripta
     public required SerializableEnumDictionary<PlayerAnimatorVariable, bool> AnimSettings;
     public required string[] BlockBehavioursWhenThisClipsAreaPlaying;
     public required string[] BallHitActionBlockers;
-    public float BlockForVolley = 1.5f;
-    public float BlockForHeader = 0.75f;
-    public float BlockForGroundHeader = 0.25f;
-    public float Header_VelMulti = 0.5f;
-    public float BALL_HEIGHT_VOLLEY_END = 1.75f;
-    public float BALL_HEIGHT_VOLLEY_START = 1.5f;
-    public float BALL_HEIGHT_GROUND_HEADER_UNTIL = 1.1f;
-    public float SPECIAL_BALL_HIT_TIME_OFFSET = 0.2f;
+    public required float BlockForVolley;
+    public required float BlockForHeader;
+    public required float BlockForGroundHeader;
+    public required float Header_VelMulti;
+    public required float BALL_HEIGHT_VOLLEY_END;
+    public required float BALL_HEIGHT_VOLLEY_START;
+    public required float BALL_HEIGHT_GROUND_HEADER_UNTIL;
+    public required float SPECIAL_BALL_HIT_TIME_OFFSET;
 }

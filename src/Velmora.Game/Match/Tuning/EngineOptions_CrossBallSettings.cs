@@ -6,7 +6,7 @@ namespace Velmora.MatchEngine.EngineOptions;
 public sealed class EngineOptions_CrossBallSettings : SerializedSingletonScriptable<EngineOptions_CrossBallSettings>
 {
     public required KeyframeCurve distanceSubtractor;
-    public float dragMinusPerDistance;
+    public required float dragMinusPerDistance;
 
     /// <summary>The point that the cross is really aimed at.</summary>
     public Vector3 CrossPoint(Vector3 start, Vector3 end) =>

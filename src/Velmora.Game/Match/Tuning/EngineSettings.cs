@@ -7,7 +7,7 @@ public sealed class EngineSettings : SerializedSingletonScriptable<EngineSetting
 {
     public required KeyframeCurve BallControlDifficultyCurveByImpactPulseCurve;
     public required KeyframeCurve BallControlHeightMultiplierCurve;
-    public float BallControlMaxBallImpulse = 2;
+    public required float BallControlMaxBallImpulse;
 
     public required KeyframeCurve passHeightDistanceCurve;
     public required KeyframeCurve crossHeightDistanceCurve;
@@ -15,92 +15,92 @@ public sealed class EngineSettings : SerializedSingletonScriptable<EngineSetting
     public required KeyframeCurve CrossTargetAdditionNormalByDistance;
     public required KeyframeCurve CrossingBehindDistanceByFieldProgress;
 
-    public float PositioningMistakeModifier = 0.1f;
-    public float PositioningMistakeUpdateInPerSeconds = 3;
+    public required float PositioningMistakeModifier;
+    public required float PositioningMistakeUpdateInPerSeconds;
 
-    public float LongBallSkillActivationDistanceMin = 15;
-    public float LongBallSkillActivationDistanceMax = 25;
+    public required float LongBallSkillActivationDistanceMin;
+    public required float LongBallSkillActivationDistanceMax;
 
-    public float StrengthModifier = 1;
-    public float AccerelationModifier = 0.05f;
-    public float TopSpeedModifier = 0.05f;
-    public float AgilityModifier = 1;
-    public float ShootingModifier = 1;
-    public float PassingModifier = 1;
-    public float DribbleModifier = 1;
+    public required float StrengthModifier;
+    public required float AccerelationModifier;
+    public required float TopSpeedModifier;
+    public required float AgilityModifier;
+    public required float ShootingModifier;
+    public required float PassingModifier;
+    public required float DribbleModifier;
 
-    public float AI_ShootTolerance = 25;
+    public required float AI_ShootTolerance;
     public required KeyframeCurve AI_ShootToleranceDistanceCurveMod;
     public required KeyframeCurve AI_ShootToleranceDividerAngleCurveMod;
     public required KeyframeCurve AI_DistanceToAngleCurveMod;
 
-    public float Ball_MinHitVelocity = 5;
-    public float Tackling_Difficulty = 2;
+    public required float Ball_MinHitVelocity;
+    public required float Tackling_Difficulty;
 
-    public float Angle_Power = 1.25f;
-    public float Angle_Multi = 0.002f;
-    public float Angle_Distance_Power = 0.8f;
+    public required float Angle_Power;
+    public required float Angle_Multi;
+    public required float Angle_Distance_Power;
     public required KeyframeCurve Angle_PlayerProgress;
 
     public required KeyframeCurve PassingAngleCurve;
-    public float PassingPlayerVelocityModifier = 0.25f;
-    public float PassingDistancePlayerVelocityModifier = 0.01f;
-    public float PassingBackwardMaxDistance = 20;
-    public float PassingOptionPriorityPower = 5;
-    public float PassingOptionDistanceToPriority = 0.1f;
-    public float PassingCrossPriority = 10;
-    public float MinimumPassDistance = 3;
-    public float PassingFieldBoundCheck = 5;
-    public float PassingMiddlePriority = 0.2f;
-    public float XPowerPow = 1;
+    public required float PassingPlayerVelocityModifier;
+    public required float PassingDistancePlayerVelocityModifier;
+    public required float PassingBackwardMaxDistance;
+    public required float PassingOptionPriorityPower;
+    public required float PassingOptionDistanceToPriority;
+    public required float PassingCrossPriority;
+    public required float MinimumPassDistance;
+    public required float PassingFieldBoundCheck;
+    public required float PassingMiddlePriority;
+    public required float XPowerPow;
     public required ThroughtPassOption[] ThroughtPassOptions;
 
     public required KeyframeCurve PassPowerDistanceCurve;
     public required KeyframeCurve PassPowerReceiverSpeedCurve;
-    public float PassPowerCrossMod = 1.5f;
+    public required float PassPowerCrossMod;
     public required KeyframeCurve PassPowerByPassAngleCurve;
     public required KeyframeCurve PassPowerByAngledPassDistanceCurve;
 
     public required KeyframeCurve CanSeeSecureAngleModifierByBallProgressCurve;
-    public float CanSeeSecureAngleBetweenPasserAndThread = 20;
-    public float CanSeePredictPositionVelocityMod = 3;
+    public required float CanSeeSecureAngleBetweenPasserAndThread;
+    public required float CanSeePredictPositionVelocityMod;
     public required KeyframeCurve CanSeeThreadDistanceAdditionByBallProgress;
     public required KeyframeCurve CanSeeAngleModByDistanceCurve;
     public required KeyframeCurve PassingCrossBlockApproveDistanceToTargetByDistance;
     public required KeyframeCurve PassingCrossBlockApproveDistanceToPasserByDistance;
 
-    public float CurvedBallHitPositionVectorModifier = 0.25f;
-    public float CurvedBallHitDirectionLerper = 0.25f;
+    public required float CurvedBallHitPositionVectorModifier;
+    public required float CurvedBallHitDirectionLerper;
 
-    public bool IsDirectionErrorEnabled;
+    public required bool IsDirectionErrorEnabled;
     public required KeyframeCurve DirectionErrorModByVelocityCurve;
     public required KeyframeCurve DirectionErrorSkillModCurve;
 
-    public float ShootingForwardAxisMultiplier = 2;
-    public float ShootingUpAxisDistanceMultiplier = 4;
+    public required float ShootingForwardAxisMultiplier;
+    public required float ShootingUpAxisDistanceMultiplier;
     public required KeyframeCurve ShootPowerByDistanceCurve;
     public required KeyframeCurve ShootPowerBySkillCurve;
-    public float ShootingBlockAngle = 10;
+    public required float ShootingBlockAngle;
     public required KeyframeCurve ShootErrorRemoveByDistance;
 
-    public float MinimumDistanceToTeammates = 3.5f;
+    public required float MinimumDistanceToTeammates;
     public required KeyframeCurve[] RunningForwardCurves;
-    public float RunForwardLerpSpeed = 1;
-    public KeyframeCurve RunForwardLerpCurve = new();
-    public float RunForwardAngleLerpMod = 20;
+    public required float RunForwardLerpSpeed;
+    public required KeyframeCurve RunForwardLerpCurve;
+    public required float RunForwardAngleLerpMod;
     public required KeyframeCurve AvoidanceCurve;
 
     public required KeyframeCurve BallChasingChaserToBallDistanceAdditionCurve;
-    public float BallMagnetRadius = 2;
-    public float BallMagnetPower = 1;
+    public required float BallMagnetRadius;
+    public required float BallMagnetPower;
 
-    public float AgileToDirectionWhenHoldingBallModifier = 2;
+    public required float AgileToDirectionWhenHoldingBallModifier;
     public required KeyframeCurve AgileToDirectionAngleDifferencyHardness;
     public required KeyframeCurve AgileToDirectionMoveSpeedHardness;
 
     public required KeyframeCurve BestOptionToTargetMaxDistanceByBallProgressCurve;
-    public float BestOptionToTargetGKAddition = -10;
-    public float BallChasingDistanceGKAddition = 15;
+    public required float BestOptionToTargetGKAddition;
+    public required float BallChasingDistanceGKAddition;
     public required KeyframeCurve[] JoinTheAttackCurves;
 
     /// <summary>The launch angle of a pass over this distance.</summary>

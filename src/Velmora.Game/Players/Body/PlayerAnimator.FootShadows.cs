@@ -4,7 +4,7 @@ namespace Velmora.MatchEngine.Players.PlayerController;
 
 public sealed partial class PlayerAnimator
 {
-    private const string ShadowPower = "_Power";
+    private static readonly ShaderInput<float> ShadowPower = ShaderInputs.Power;
 
     /// <summary>The height at which a foot's shadow has faded away.</summary>
     private const float ShadowReach = 0.15f;

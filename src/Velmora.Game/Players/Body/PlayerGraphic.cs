@@ -8,16 +8,17 @@ namespace Velmora.MatchEngine.Players.PlayerController;
 /// <summary>Dresses a footballer: kit, skin, boots, hair, name and number, gloves and flag.</summary>
 public sealed class PlayerGraphic : Component
 {
-    public const string BOOT_COLOR_MATERIAL_PROPERTY = "_BootColor";
-    public const string SOCK_ACCESSORIES_COLOR__MATERIAL_PROPERTY = "_SockAccessoriesColor";
-    public const string GK_GLOVES_COLOR_MATERIAL_PROPERTY = "_GKGlovesColor";
-    public const string HAIR_COLOR_MATERIAL_PROPERTY = "_Color";
-    public const string SKIN_COLOR_MATERIAL_PROPERTY = "_SkinColor";
-    public const string FAKE_CLOTH_POWER = "_FakeClothPower";
-    public const string PLAYER_NAME_RENDER_TEXTURE = "_PlayerNameRenderTexture";
-    public const string PLAYER_NUMBER_RENDER_TEXTURE = "_PlayerNumberRenderTexture";
-    public const string FIRST_COLOR = "_FirstColor";
-    public const string SECOND_COLOR = "_SecondColor";
+    public static readonly ShaderInput<Color> BOOT_COLOR_MATERIAL_PROPERTY = ShaderInputs.BootColor;
+    public static readonly ShaderInput<Color> SOCK_ACCESSORIES_COLOR__MATERIAL_PROPERTY =
+        ShaderInputs.SockAccessoriesColor;
+    public static readonly ShaderInput<Color> GK_GLOVES_COLOR_MATERIAL_PROPERTY = ShaderInputs.GKGlovesColor;
+    public static readonly ShaderInput<Color> HAIR_COLOR_MATERIAL_PROPERTY = ShaderInputs.Color;
+    public static readonly ShaderInput<Color> SKIN_COLOR_MATERIAL_PROPERTY = ShaderInputs.SkinColor;
+    public static readonly ShaderInput<float> FAKE_CLOTH_POWER = ShaderInputs.FakeClothPower;
+    public static readonly ShaderInput<Texture> PLAYER_NAME_RENDER_TEXTURE = ShaderInputs.PlayerNameRenderTexture;
+    public static readonly ShaderInput<Texture> PLAYER_NUMBER_RENDER_TEXTURE = ShaderInputs.PlayerNumberRenderTexture;
+    public static readonly ShaderInput<Color> FIRST_COLOR = ShaderInputs.FirstColor;
+    public static readonly ShaderInput<Color> SECOND_COLOR = ShaderInputs.SecondColor;
 
     private const float LightKitLuminance = 0.6f;
     private const float NumberSize = 3;

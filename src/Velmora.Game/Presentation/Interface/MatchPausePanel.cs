@@ -15,7 +15,7 @@ public sealed class MatchPausePanel : EventPanel<MatchPauseEvent>
     public const int DEFAULT_QUALIY = 1;
     public const int DEFAULT_CAMERA = 1;
 
-    private const string LayerCountName = "_SHADER_LAYER_COUNT";
+    private static readonly ShaderInput<float> LayerCountName = ShaderInputs.ShaderLayerCount;
 
     public required Selector qualitySelector;
     public required Selector matchCameraSelector;

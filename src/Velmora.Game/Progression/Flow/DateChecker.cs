@@ -10,7 +10,7 @@ public sealed class DateChecker : Singleton<DateChecker>
     /// <summary>None when the numbers are no date.</summary>
     public DateTime? releaseDate;
 
-    public bool ShowAdsForTimeCheck() => releaseDate <= TimeProvider.System.GetLocalNow().DateTime;
+    public bool ShowAdsForTimeCheck() => releaseDate <= Clock.Calendar.GetLocalNow().DateTime;
 
     protected override void OnCreate()
     {

@@ -80,11 +80,14 @@ public sealed partial class AdNetworks : Singleton<AdNetworks>
         PutOverlayAway();
     }
 
-    protected override void OnEnable() => appStateNotifier.AppStateChanged += OnAppStateChanged;
+    protected override void OnEnable() =>
+        Listen(
+            () => appStateNotifier.AppStateChanged += OnAppStateChanged,
+            () => appStateNotifier.AppStateChanged -= OnAppStateChanged
+        );
 
     protected override void OnDisable()
     {
-        appStateNotifier.AppStateChanged -= OnAppStateChanged;
         foreach (var network in BothNetworks())
         {
             network.HideBannerSimple();

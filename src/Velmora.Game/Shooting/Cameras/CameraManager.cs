@@ -111,9 +111,8 @@ public sealed class CameraManager : Component
 
     protected override void OnStart() => updateCameraFOV();
 
-    protected override void OnEnable() => Shoot.EventShoot += eventShoot;
-
-    protected override void OnDisable() => Shoot.EventShoot -= eventShoot;
+    protected override void OnEnable() =>
+        Listen(() => Shoot.EventShoot += eventShoot, () => Shoot.EventShoot -= eventShoot);
 
     private void eventShoot() => MoveCameraWhenShoot();
 }

@@ -58,9 +58,7 @@ public sealed class SlowMotion : Component
 
     protected override void OnCreate() => (share, Transform.Position) = (this, Vector3.Zero);
 
-    protected override void OnEnable() => Shoot.EventShoot += Choose;
-
-    protected override void OnDisable() => Shoot.EventShoot -= Choose;
+    protected override void OnEnable() => Listen(() => Shoot.EventShoot += Choose, () => Shoot.EventShoot -= Choose);
 
     protected override void OnPhysicsStep()
     {

@@ -109,9 +109,11 @@ public sealed class SimpleMatchLogic : Component
         textResult.Enabled = true;
     }
 
-    protected override void OnEnable() => GoalDetermine.EventFinishShoot += EventShootFinish;
-
-    protected override void OnDisable() => GoalDetermine.EventFinishShoot -= EventShootFinish;
+    protected override void OnEnable() =>
+        Listen(
+            () => GoalDetermine.EventFinishShoot += EventShootFinish,
+            () => GoalDetermine.EventFinishShoot -= EventShootFinish
+        );
 
     protected override void OnStart()
     {

@@ -28,14 +28,8 @@ public sealed class BallTarget : Component
 
     protected override void OnEnable()
     {
-        Shoot.EventShoot += Follow;
-        GoalDetermine.EventFinishShoot += Rest;
-    }
-
-    protected override void OnDisable()
-    {
-        Shoot.EventShoot -= Follow;
-        GoalDetermine.EventFinishShoot -= Rest;
+        Listen(() => Shoot.EventShoot += Follow, () => Shoot.EventShoot -= Follow);
+        Listen(() => GoalDetermine.EventFinishShoot += Rest, () => GoalDetermine.EventFinishShoot -= Rest);
     }
 
     protected override void OnPhysicsStep()

@@ -92,9 +92,8 @@ public sealed partial class GoalDetermine : Component
         _templateGoalSuccess.SetActive(false);
     }
 
-    protected override void OnEnable() => Shoot.EventShoot += eventShoot;
-
-    protected override void OnDisable() => Shoot.EventShoot -= eventShoot;
+    protected override void OnEnable() =>
+        Listen(() => Shoot.EventShoot += eventShoot, () => Shoot.EventShoot -= eventShoot);
 
     protected override void OnUpdate()
     {

@@ -107,14 +107,11 @@ public sealed partial class GoalKeeper : Component, IContactListener
 
     protected override void OnEnable()
     {
-        Shoot.EventShoot += eventShootBegin;
-        GoalDetermine.EventFinishShoot += eventShootFinish;
-    }
-
-    protected override void OnDisable()
-    {
-        Shoot.EventShoot -= eventShootBegin;
-        GoalDetermine.EventFinishShoot -= eventShootFinish;
+        Listen(() => Shoot.EventShoot += eventShootBegin, () => Shoot.EventShoot -= eventShootBegin);
+        Listen(
+            () => GoalDetermine.EventFinishShoot += eventShootFinish,
+            () => GoalDetermine.EventFinishShoot -= eventShootFinish
+        );
     }
 
     protected override void OnPhysicsStep()

@@ -88,14 +88,8 @@ public sealed class GoalKeeperHorizontalFly : Component
 
     protected override void OnEnable()
     {
-        Shoot.EventShoot += Follow;
-        GoalDetermine.EventFinishShoot += Rest;
-    }
-
-    protected override void OnDisable()
-    {
-        Shoot.EventShoot -= Follow;
-        GoalDetermine.EventFinishShoot -= Rest;
+        Listen(() => Shoot.EventShoot += Follow, () => Shoot.EventShoot -= Follow);
+        Listen(() => GoalDetermine.EventFinishShoot += Rest, () => GoalDetermine.EventFinishShoot -= Rest);
     }
 
     protected override void OnStart()

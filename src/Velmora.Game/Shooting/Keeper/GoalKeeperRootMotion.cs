@@ -21,14 +21,11 @@ public sealed class GoalKeeperRootMotion : Component
 
     protected override void OnEnable()
     {
-        GoalKeeperLevel.EventChangeLevel += TakeLevel;
-        _animator.Moved += Shuffle;
-    }
-
-    protected override void OnDisable()
-    {
-        GoalKeeperLevel.EventChangeLevel -= TakeLevel;
-        _animator.Moved -= Shuffle;
+        Listen(
+            () => GoalKeeperLevel.EventChangeLevel += TakeLevel,
+            () => GoalKeeperLevel.EventChangeLevel -= TakeLevel
+        );
+        Listen(() => _animator.Moved += Shuffle, () => _animator.Moved -= Shuffle);
     }
 
     private void TakeLevel(LevelGK row, int level) => _levelGK = row;

@@ -27,9 +27,11 @@ public sealed class GKDebug : Component
         _labelPredictFactor?.Text = $"{GoalKeeper.share._predictFactor}";
     }
 
-    protected override void OnEnable() => GoalKeeperLevel.EventChangeLevel += ShowLevel;
-
-    protected override void OnDisable() => GoalKeeperLevel.EventChangeLevel -= ShowLevel;
+    protected override void OnEnable() =>
+        Listen(
+            () => GoalKeeperLevel.EventChangeLevel += ShowLevel,
+            () => GoalKeeperLevel.EventChangeLevel -= ShowLevel
+        );
 
     protected override void OnStart() => Run(SetFirstValues());
 

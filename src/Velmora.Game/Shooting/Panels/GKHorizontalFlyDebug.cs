@@ -29,14 +29,14 @@ public sealed class GKHorizontalFlyDebug : Component
 
     protected override void OnEnable()
     {
-        GoalKeeperHorizontalFly.EventChangeFlyDistance += ShowFlyDistance;
-        GoalKeeperHorizontalFly.EventChangeIsAIControl += ShowButtons;
-    }
-
-    protected override void OnDisable()
-    {
-        GoalKeeperHorizontalFly.EventChangeFlyDistance -= ShowFlyDistance;
-        GoalKeeperHorizontalFly.EventChangeIsAIControl -= ShowButtons;
+        Listen(
+            () => GoalKeeperHorizontalFly.EventChangeFlyDistance += ShowFlyDistance,
+            () => GoalKeeperHorizontalFly.EventChangeFlyDistance -= ShowFlyDistance
+        );
+        Listen(
+            () => GoalKeeperHorizontalFly.EventChangeIsAIControl += ShowButtons,
+            () => GoalKeeperHorizontalFly.EventChangeIsAIControl -= ShowButtons
+        );
     }
 
     protected override void OnUpdate()

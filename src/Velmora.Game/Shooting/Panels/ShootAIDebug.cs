@@ -45,7 +45,9 @@ public sealed class ShootAIDebug : Component
 
     public void OnClick_Shoot() => Shooter.shoot();
 
-    protected override void OnEnable() => ShootAI.EventChangeCurveRange += onChange_CurveRange;
-
-    protected override void OnDisable() => ShootAI.EventChangeCurveRange -= onChange_CurveRange;
+    protected override void OnEnable() =>
+        Listen(
+            () => ShootAI.EventChangeCurveRange += onChange_CurveRange,
+            () => ShootAI.EventChangeCurveRange -= onChange_CurveRange
+        );
 }

@@ -69,18 +69,13 @@ public sealed class ShootDebug : Component
 
     protected override void OnEnable()
     {
-        Shoot.EventChangeSpeedZ += OnChangeSpeedZ;
-        Shoot.EventChangeBallZ += OnChangeBallZ;
-        Shoot.EventChangeBallX += OnChangeBallX;
-        Shoot.EventChangeBallLimit += OnChangeBallControlLimit;
-    }
-
-    protected override void OnDisable()
-    {
-        Shoot.EventChangeSpeedZ -= OnChangeSpeedZ;
-        Shoot.EventChangeBallZ -= OnChangeBallZ;
-        Shoot.EventChangeBallX -= OnChangeBallX;
-        Shoot.EventChangeBallLimit -= OnChangeBallControlLimit;
+        Listen(() => Shoot.EventChangeSpeedZ += OnChangeSpeedZ, () => Shoot.EventChangeSpeedZ -= OnChangeSpeedZ);
+        Listen(() => Shoot.EventChangeBallZ += OnChangeBallZ, () => Shoot.EventChangeBallZ -= OnChangeBallZ);
+        Listen(() => Shoot.EventChangeBallX += OnChangeBallX, () => Shoot.EventChangeBallX -= OnChangeBallX);
+        Listen(
+            () => Shoot.EventChangeBallLimit += OnChangeBallControlLimit,
+            () => Shoot.EventChangeBallLimit -= OnChangeBallControlLimit
+        );
     }
 
     private static string Metres(float value) => $"{value:00.00}m";

@@ -15,13 +15,10 @@ public abstract class ShotRecorder : Component
 
     protected override void OnEnable()
     {
-        Shoot.EventShoot += OnShoot;
-        Shoot.EventDidPrepareNewTurn += OnPreparedNextTurn;
-    }
-
-    protected override void OnDisable()
-    {
-        Shoot.EventShoot -= OnShoot;
-        Shoot.EventDidPrepareNewTurn -= OnPreparedNextTurn;
+        Listen(() => Shoot.EventShoot += OnShoot, () => Shoot.EventShoot -= OnShoot);
+        Listen(
+            () => Shoot.EventDidPrepareNewTurn += OnPreparedNextTurn,
+            () => Shoot.EventDidPrepareNewTurn -= OnPreparedNextTurn
+        );
     }
 }

@@ -13,14 +13,8 @@ public sealed class Animationplay : Component
     protected override void OnEnable()
     {
         hasStruck = false;
-        Shoot.EventShoot += StrikeOnce;
-        Shoot.EventDidPrepareNewTurn += GetReady;
-    }
-
-    protected override void OnDisable()
-    {
-        Shoot.EventShoot -= StrikeOnce;
-        Shoot.EventDidPrepareNewTurn -= GetReady;
+        Listen(() => Shoot.EventShoot += StrikeOnce, () => Shoot.EventShoot -= StrikeOnce);
+        Listen(() => Shoot.EventDidPrepareNewTurn += GetReady, () => Shoot.EventDidPrepareNewTurn -= GetReady);
     }
 
     protected override void OnUpdate()

@@ -88,11 +88,11 @@ public partial class Shoot : Component, IContactListener
         _ballParent = Transform.Parent!;
     }
 
-    protected override void OnEnable() => GoalDetermine.EventFinishShoot += goalEvent;
+    protected override void OnEnable() =>
+        Listen(() => GoalDetermine.EventFinishShoot += goalEvent, () => GoalDetermine.EventFinishShoot -= goalEvent);
 
     protected override void OnDisable()
     {
-        GoalDetermine.EventFinishShoot -= goalEvent;
         isSwiping = false;
     }
 

@@ -5,18 +5,10 @@ public sealed class SimpleSoundLogic : Component
 {
     protected override void OnEnable()
     {
-        Shoot.EventShoot += HearKick;
-        Shoot.EventBallContact += HearContact;
-        GoalKeeper.EventBallHitGK += HearCatch;
-        GoalDetermine.EventFinishShoot += HearResult;
-    }
-
-    protected override void OnDisable()
-    {
-        Shoot.EventShoot -= HearKick;
-        Shoot.EventBallContact -= HearContact;
-        GoalKeeper.EventBallHitGK -= HearCatch;
-        GoalDetermine.EventFinishShoot -= HearResult;
+        Listen(() => Shoot.EventShoot += HearKick, () => Shoot.EventShoot -= HearKick);
+        Listen(() => Shoot.EventBallContact += HearContact, () => Shoot.EventBallContact -= HearContact);
+        Listen(() => GoalKeeper.EventBallHitGK += HearCatch, () => GoalKeeper.EventBallHitGK -= HearCatch);
+        Listen(() => GoalDetermine.EventFinishShoot += HearResult, () => GoalDetermine.EventFinishShoot -= HearResult);
     }
 
     private static void Play(SOUND_NAME name) => SoundManager.share.OrNull()?.playSoundSFX(name);

@@ -14,13 +14,10 @@ public sealed class AutoResetAfterShootFinish : Component
 
     protected override void OnEnable()
     {
-        GoalDetermine.EventFinishShoot += OnShootFinished;
-        Shoot.EventDidPrepareNewTurn += OnNewTurn;
-    }
-
-    protected override void OnDisable()
-    {
-        GoalDetermine.EventFinishShoot -= OnShootFinished;
-        Shoot.EventDidPrepareNewTurn -= OnNewTurn;
+        Listen(
+            () => GoalDetermine.EventFinishShoot += OnShootFinished,
+            () => GoalDetermine.EventFinishShoot -= OnShootFinished
+        );
+        Listen(() => Shoot.EventDidPrepareNewTurn += OnNewTurn, () => Shoot.EventDidPrepareNewTurn -= OnNewTurn);
     }
 }

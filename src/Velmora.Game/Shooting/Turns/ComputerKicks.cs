@@ -7,9 +7,8 @@ public abstract class ComputerKicks : Component
 
     public bool AutoShoot { get; set; }
 
-    protected override void OnEnable() => Shoot.EventDidPrepareNewTurn += ScheduleKick;
-
-    protected override void OnDisable() => Shoot.EventDidPrepareNewTurn -= ScheduleKick;
+    protected override void OnEnable() =>
+        Listen(() => Shoot.EventDidPrepareNewTurn += ScheduleKick, () => Shoot.EventDidPrepareNewTurn -= ScheduleKick);
 
     private void ScheduleKick()
     {

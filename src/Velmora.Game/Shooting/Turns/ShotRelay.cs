@@ -9,15 +9,8 @@ public sealed class ShotRelay : Component
 
     protected override void OnEnable()
     {
-        Shoot.EventDidPrepareNewTurn += NewTurn;
-        Shoot.EventShoot += Kicked;
-        GoalDetermine.EventFinishShoot += Finished;
-    }
-
-    protected override void OnDisable()
-    {
-        Shoot.EventDidPrepareNewTurn -= NewTurn;
-        Shoot.EventShoot -= Kicked;
-        GoalDetermine.EventFinishShoot -= Finished;
+        Listen(() => Shoot.EventDidPrepareNewTurn += NewTurn, () => Shoot.EventDidPrepareNewTurn -= NewTurn);
+        Listen(() => Shoot.EventShoot += Kicked, () => Shoot.EventShoot -= Kicked);
+        Listen(() => GoalDetermine.EventFinishShoot += Finished, () => GoalDetermine.EventFinishShoot -= Finished);
     }
 }

@@ -41,7 +41,8 @@ public sealed class DropDown : Button
         base.Click();
     }
 
-    protected override void OnEnable() => Value = Value;
+    // The options may have changed while it was off: keep the choice among them, and show it.
+    protected override void OnEnable() => Choose(Value);
 
     protected override void OnDisable()
     {

@@ -15,9 +15,9 @@ public enum FillDirection
 /// <summary>Draws a sprite, multiplied by its colour; without a sprite, a plain rectangle.</summary>
 public sealed class Picture : CanvasVisual
 {
-    public const string MaskTexture = "_MaskTexture";
-    public const string FirstColor = "_FirstColor";
-    public const string SecondColor = "_SecondColor";
+    public static readonly ShaderInput<Texture> MaskTexture = ShaderInputs.MaskTexture;
+    public static readonly ShaderInput<Color> FirstColor = ShaderInputs.FirstColor;
+    public static readonly ShaderInput<Color> SecondColor = ShaderInputs.SecondColor;
 
     public Sprite? Sprite { get; set; }
 

@@ -13,14 +13,14 @@ public enum BlendMode
 /// <summary>What a surface is made of: a shader, by name, and the values it reads.</summary>
 public sealed class Material : ShaderValues
 {
-    /// <summary>Colour, texture and vertex colour under the scene's light. Also reads "_Gloss", "_Glow" and "_Cutoff".</summary>
+    /// <summary>
+    /// Colour, texture and vertex colour under the scene's light. Also reads <see cref="ShaderInputs.Gloss"/>,
+    /// <see cref="ShaderInputs.Glow"/> and <see cref="ShaderInputs.Cutoff"/>.
+    /// </summary>
     public const string Lit = "Lit";
 
     /// <summary>The same colours whatever the light.</summary>
     public const string Unlit = "Unlit";
-
-    public const string ColorName = "_Color";
-    public const string TextureName = "_MainTexture";
 
     public Material(string shader = Lit) => (Shader, Color) = (shader, Color.White);
 
@@ -50,14 +50,14 @@ public sealed class Material : ShaderValues
 
     public Color Color
     {
-        get => GetColor(ColorName);
-        set => Set(ColorName, value);
+        get => GetColor(ShaderInputs.Color);
+        set => Set(ShaderInputs.Color, value);
     }
 
     public Texture? MainTexture
     {
-        get => GetTexture(TextureName);
-        set => Set(TextureName, value);
+        get => GetTexture(ShaderInputs.MainTexture);
+        set => Set(ShaderInputs.MainTexture, value);
     }
 
     /// <summary>An unlit, see-through picture that can be seen from both sides.</summary>
@@ -86,4 +86,10 @@ public sealed class Material : ShaderValues
         Set(name, value);
         return this;
     }
+
+    public Material With(ShaderInput<float> input, float value) => With(input.Name, value);
+
+    public Material With(ShaderInput<Color> input, Color value) => With(input.Name, value);
+
+    public Material With(ShaderInput<Texture> input, Texture? value) => With(input.Name, value);
 }

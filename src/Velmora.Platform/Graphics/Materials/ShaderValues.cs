@@ -36,6 +36,22 @@ public class ShaderValues
             textures[name] = value;
     }
 
+    public void Set(ShaderInput<float> input, float value) => Set(input.Name, value);
+
+    public void Set(ShaderInput<Vector3> input, Vector3 value) => Set(input.Name, value);
+
+    public void Set(ShaderInput<Vector4> input, Vector4 value) => Set(input.Name, value);
+
+    public void Set(ShaderInput<Color> input, Color value) => Set(input.Name, value);
+
+    public void Set(ShaderInput<Texture> input, Texture? value) => Set(input.Name, value);
+
+    public float GetFloat(ShaderInput<float> input) => GetFloat(input.Name);
+
+    public Color GetColor(ShaderInput<Color> input) => GetColor(input.Name);
+
+    public Texture? GetTexture(ShaderInput<Texture> input) => GetTexture(input.Name);
+
     public Vector4? GetVector(string name) => numbers.TryGetValue(name, out var value) ? value : null;
 
     public float GetFloat(string name) => GetVector(name)?.X ?? 0;

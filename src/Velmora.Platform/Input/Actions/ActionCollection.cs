@@ -27,10 +27,6 @@ public class ActionCollection : IEnumerable<GameAction>, IDisposable
 
     public GameAction? FindAction(string name) => this.FirstOrDefault(action => action.Name == name);
 
-    /// <summary>The first action that is bound to a control.</summary>
-    public GameAction? FindBinding(string path) =>
-        this.FirstOrDefault(action => action.Bindings.Any(binding => binding.Path == path));
-
     public void Enable()
     {
         foreach (var map in Maps)

@@ -61,7 +61,7 @@ public static class Binding
 
     public static BoneWeights Boot(Vector3 point) => Chain(point.Z, Bones.RightFoot, (0.12f, 0.03f));
 
-    public static BoneWeights Head(Vector3 point) => (int)Bones.Head;
+    public static BoneWeights Head(Vector3 _) => (int)Bones.Head;
 
     /// <summary>Bones that follow one another, each giving way to the next within some distance of their joint.</summary>
     private static BoneWeights Chain(float along, Bones first, params ReadOnlySpan<(float At, float Softness)> joints)

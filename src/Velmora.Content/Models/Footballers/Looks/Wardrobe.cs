@@ -6,9 +6,9 @@ namespace Velmora.Content.Models;
 /// <summary>What the footballer can wear and who he can be. Every material is new, and its taker's to change.</summary>
 public static class Wardrobe
 {
-    public const string FaceTexture = "_FaceTexture";
+    public static readonly ShaderInput<Texture> FaceTexture = ShaderInputs.FaceTexture;
 
-    private const string MaskTexture = "_MaskTexture";
+    private static readonly ShaderInput<Texture> MaskTexture = ShaderInputs.MaskTexture;
 
     private static readonly Color Ink = Color.Hex(0x1C1D22);
     private static readonly Color Chalk = Color.Hex(0xF5F5F2);
@@ -119,7 +119,7 @@ public static class Wardrobe
         Template().With(MaskTexture, KitMasks.Worn(pattern)).With(FIRST_COLOR, first).With(SECOND_COLOR, second);
 
     /// <summary>A kit whose colours are those of its main texture: one of <see cref="KeeperCloth"/>.</summary>
-    public static Material KeeperKit() => Numbered(Template(), 1).With(Material.TextureName, KeeperCloth(0));
+    public static Material KeeperKit() => Numbered(Template(), 1).With(ShaderInputs.MainTexture, KeeperCloth(0));
 
     public static Texture KeeperCloth(int stage) => KeeperCloths[stage % KeeperCloths.Length];
 
@@ -129,5 +129,5 @@ public static class Wardrobe
 
     public static Material Gloved(Material skin) => skin.With(GK_GLOVES_COLOR_MATERIAL_PROPERTY, Chalk);
 
-    public static Material Hair(Color color) => new Material { Color = color }.With("_Gloss", 0.06f);
+    public static Material Hair(Color color) => new Material { Color = color }.With(ShaderInputs.Gloss, 0.06f);
 }

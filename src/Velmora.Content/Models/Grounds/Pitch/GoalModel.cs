@@ -18,7 +18,11 @@ public static class GoalModel
     public static Material Build(SceneObject root)
     {
         var net = Netting.Material(Color.Hex(0xE4EAF2), cordWidth: 0.075f);
-        root.Place(Frame, new Material().With("_Gloss", 0.5f).With("_Glow", 0.6f), castsShadow: true);
+        root.Place(
+            Frame,
+            new Material().With(ShaderInputs.Gloss, 0.5f).With(ShaderInputs.Glow, 0.6f),
+            castsShadow: true
+        );
         root.Place(Net, net);
         return net;
     }

@@ -11,7 +11,7 @@ internal static class Netting
             Color = color,
             Blend = BlendMode.Alpha,
             TwoSided = true,
-        }.With("_CordWidth", cordWidth);
+        }.With(ShaderInputs.CordWidth, cordWidth);
 
     /// <summary>A panel of net, tied along its edges and slack in the middle. Its front is the way it bulges.</summary>
     public static void Net(this MeshBuilder mesh, Vector3 topLeft, Vector3 across, Vector3 down, Vector3 sag)

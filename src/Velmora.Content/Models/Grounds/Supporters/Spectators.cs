@@ -21,8 +21,8 @@ internal static class Spectators
 
     public static Material Material(Texture sheet) =>
         new Material("Crowd") { MainTexture = sheet, TwoSided = true }
-            .With("_Columns", Columns)
-            .With("_CardWidth", CardWidth);
+            .With(ShaderInputs.Columns, Columns)
+            .With(ShaderInputs.CardWidth, CardWidth);
 
     public static Material ShadowMaterial()
     {

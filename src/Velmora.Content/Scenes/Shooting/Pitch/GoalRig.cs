@@ -146,14 +146,14 @@ internal sealed class GoalRig
         {
             if (ripple.IsPlaying)
                 return;
-            ShaderValues.Global.Set("_BallPosition", point);
+            ShaderValues.Global.Set(ShaderInputs.BallPosition, point);
             ripple.Play();
         }
     }
 
     private static ObjectClip Ripple() =>
         new ObjectClip("Ripple", 1.3f).Value(
-            (_, share) => ShaderValues.Global.Set("_NetsFactor", share),
+            (_, share) => ShaderValues.Global.Set(ShaderInputs.NetsFactor, share),
             (0, 0.2f),
             (0.08f, 0.6f),
             (1.3f, 0)

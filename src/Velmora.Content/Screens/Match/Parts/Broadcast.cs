@@ -20,13 +20,13 @@ internal static class Broadcast
 
     public static readonly Sprite Plate = new()
     {
-        Color = Color.Hex(0x162B5C),
-        EndColor = Color.Hex(0x0A1530),
+        Color = Theme.BroadcastTop,
+        EndColor = Theme.BroadcastBottom,
         Radius = 4,
         Slant = Slant,
     };
 
-    public static readonly Sprite ScorePlate = Plate with { Color = Theme.White, EndColor = Color.Hex(0xD9E3F5) };
+    public static readonly Sprite ScorePlate = Plate with { Color = Theme.White, EndColor = Theme.Frost };
     public static readonly Sprite LimePlate = ButtonStyle.Main.Plate with
     {
         Radius = 4,
@@ -35,11 +35,7 @@ internal static class Broadcast
         Border = 0,
     };
 
-    public static readonly Gradient RatingColors = new(
-        (0.2f, Color.Hex(0xFF8A4C)),
-        (0.5f, Theme.Gold),
-        (0.85f, Theme.Lime)
-    );
+    public static readonly Gradient RatingColors = new((0.2f, Theme.Orange), (0.5f, Theme.Gold), (0.85f, Theme.Lime));
 
     public static Place For(this Place home, ScreenSide side) => side == ScreenSide.Home ? home : home.Mirrored();
 

@@ -8,7 +8,6 @@ public static class BracketScreen
     /// <summary>Starts hidden. Its button hides it and calls back for the next tie, or opens the victory screen.</summary>
     public static TournamentScript Build(Element canvas, LevelManager level, Action onPlay)
     {
-        TournamentScript bracket = null!;
         var page = canvas.Poster("Bracket", Posters.Plain).Hidden();
         var sheet = page.Sheet();
         var tree = new BracketTree(sheet);
@@ -22,7 +21,7 @@ public static class BracketScreen
         var crowned = card.Text("The cup is yours!", TextStyle.Title.In(Theme.Gold), Place.TopStrip(108)).Hidden();
         var play = card.MainButton("Play", Place.BottomStrip(72, 22, 24));
 
-        bracket = page.Object.Add(
+        var bracket = page.Object.Add(
             new TournamentScript
             {
                 EnemyLetter = badge.Text("", TextStyle.Title.Sized(40), Place.Fill()),
@@ -58,7 +57,7 @@ public static class BracketScreen
         // A champion's way out leads past the prize money.
         void GoBack()
         {
-            if (bracket.PhaseNumber == TournamentScript.Over)
+            if (Script().PhaseNumber == TournamentScript.Over)
                 Proceed();
             else
                 level.LoadHome();
@@ -67,9 +66,12 @@ public static class BracketScreen
         void Proceed()
         {
             page.Hide();
-            bracket.StartVictory();
-            if (bracket.PhaseNumber < TournamentScript.Over)
+            Script().StartVictory();
+            if (Script().PhaseNumber < TournamentScript.Over)
                 onPlay();
         }
+
+        // The header that goes back is made before the script, which it finds on the page when pressed.
+        TournamentScript Script() => page.Object.Require<TournamentScript>();
     }
 }

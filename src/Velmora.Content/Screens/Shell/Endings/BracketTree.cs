@@ -7,8 +7,8 @@ internal sealed class BracketTree
 {
     /// <summary>Colourless, to be tinted with each entrant's own colour.</summary>
     public static readonly Sprite Rival = Disc(Color.Hex(0xC4C4C4), Color.Hex(0x787878), Theme.White);
-    public static readonly Sprite Empty = Disc(Theme.Steel, Theme.Raised, Color.Hex(0x5B82D6));
-    public static readonly Sprite User = Disc(Color.Hex(0x4E9C12), Color.Hex(0x2A6408), Theme.Lime);
+    public static readonly Sprite Empty = Disc(Theme.Steel, Theme.Raised, Theme.UnlitRim);
+    public static readonly Sprite User = Disc(Theme.DeepLime, Theme.DeeperLime, Theme.Lime);
 
     private const float PlaceSize = 58;
     private const float ChampionSize = 104;
@@ -28,8 +28,6 @@ internal sealed class BracketTree
         0xF2D03B,
         0x8C9CFF,
     ];
-    private static readonly Color Unplayed = Color.Hex(0x4468B8);
-    private static readonly Color KnockedOut = Color.Hex(0x5A6C9C);
 
     /// <summary>By round and slot: the two strokes that lead on from a place.</summary>
     private readonly Picture[][][] ways;
@@ -102,7 +100,7 @@ internal sealed class BracketTree
         {
             var (middle, size) = ((end + corner) / 2, Vector2.Abs(end - corner) + new Vector2(5));
             var stroke = tree.Picture("Line", Theme.Pill, Place.Centre(size.X, size.Y, middle.X, middle.Y));
-            stroke.Color = Unplayed;
+            stroke.Color = Theme.Unplayed;
             return stroke;
         }
     }
@@ -127,7 +125,7 @@ internal sealed class BracketTree
         var isOut = isPlayed && bracket.WinnerOf(round, slot / 2) != slot;
         var color = isUser ? Theme.Lime : ColorOf(bracket, bracket.NamesOf(round)[slot]);
         place.Color =
-            isOut ? KnockedOut
+            isOut ? Theme.KnockedOut
             : isUser ? Theme.White
             : color;
         foreach (var label in place.Transform.Children.Select(child => child.Object.Get<Label>()).OfType<Label>())

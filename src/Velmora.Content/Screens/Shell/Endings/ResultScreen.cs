@@ -23,9 +23,11 @@ public static class ResultScreen
     /// <summary>Starts hidden: show its object, then call <see cref="AfterGameScript.OpenWindow"/>.</summary>
     public static AfterGameScript Build(Element canvas, LevelManager level, Camera? gameCamera = null)
     {
-        AfterGameScript result = null!;
         Action departure = level.LoadHome;
-        var leaving = new ObjectClip(AfterGameScript.ScreenOutClip, 0.3f).At(0.25f, _ => result.LaunchMenu());
+        var leaving = new ObjectClip(AfterGameScript.ScreenOutClip, 0.3f).At(
+            0.25f,
+            screen => Script(screen).LaunchMenu()
+        );
         var page = canvas.Poster("Result", Posters.Plain).FadingIn(leaving).Hidden();
         page.Object.Add(new AudioSource { Clip = SoundLibrary.PanelIn });
         var (confetti, sheet) = (page.Confetti(), page.Sheet());
@@ -64,7 +66,7 @@ public static class ResultScreen
                 card.Button(
                     "Double",
                     Place.BottomRight(124, 58, 28, 22).Centred(),
-                    () => result.DoCollectx2(),
+                    () => Script(page.Object).DoCollectx2(),
                     ButtonStyle.Gold
                 )
             ),
@@ -72,7 +74,7 @@ public static class ResultScreen
         page.BackButton(() => Leave(level.LoadHome), "Leave", Icons.Home);
         var exit = canvas.Child("Departure", Place.Fill()).OnShown(() => departure()).Hidden();
 
-        result = page.Object.Add(
+        var result = page.Object.Add(
             new AfterGameScript
             {
                 lvlManager = level,
@@ -121,7 +123,7 @@ public static class ResultScreen
         void Leave(Action way, bool home = true)
         {
             departure = way;
-            result.LoadNextScene(home);
+            Script(page.Object).LoadNextScene(home);
         }
 
         void ToNextLevel()
@@ -130,6 +132,9 @@ public static class ResultScreen
             level.LoadHome();
         }
     }
+
+    // The buttons are made before the script that they call, which they find on the page when pressed.
+    private static AfterGameScript Script(SceneObject page) => page.Require<AfterGameScript>();
 
     private static Place Slot(float x, float y) => Place.Centre(ButtonWidth, ButtonHeight, x, y);
 

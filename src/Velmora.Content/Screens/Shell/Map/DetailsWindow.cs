@@ -23,9 +23,39 @@ internal static class DetailsWindow
 
     public static LevelDetails Build(Element parent, SceneObject loading, ScrollMapPosition? map)
     {
-        LevelDetails details = null!;
+        var parts = Layout(parent);
+        var details = Wire(parts, loading, map);
+        details.Filled += level => Describe(parts, level);
+        parts.Play.Clicked += details.PrepareLevelToLoad;
+        return details;
+    }
+
+    /// <summary>What the window shows, and what changes with the level.</summary>
+    private sealed record Parts(
+        Dialog Window,
+        Label Task,
+        Box Normal,
+        Picture Picture,
+        Label Number,
+        Label Limit,
+        Label Extra,
+        (Label Score, Label Coins)[] Stars,
+        Box Cup,
+        Picture Flag,
+        Button Play
+    );
+
+    private static Parts Layout(Element parent)
+    {
         var closing = Flourishes.Fade(LevelDetails.ClosingClip, 0.18f, 1, 0);
-        var window = parent.Window("Level details", "", 460, 724, () => details.CloseWindow(), closing);
+        var window = parent.Window(
+            "Level details",
+            "",
+            460,
+            724,
+            root => root.Object.Require<LevelDetails>().CloseWindow(),
+            closing
+        );
         var card = window.Card;
         var task = card.Text("", TextStyle.Body.Sized(19), Place.TopStrip(76, 348, 30), "Task");
 
@@ -39,13 +69,19 @@ internal static class DetailsWindow
         var limit = picture.Tag("", Place.BottomLeft(140, 36, 10, 10), Theme.Navy, Theme.White);
         var extra = picture.Tag("", Place.BottomRight(140, 36, 10, 10), Theme.Navy, Theme.White);
         var row = normal.Row("Stars", Place.TopStrip(172, 432, 30), gap: 10);
-        var (first, second, third) = (StarColumn(row, 1), StarColumn(row, 2), StarColumn(row, 3));
+        (Label, Label)[] stars = [StarColumn(row, 1), StarColumn(row, 2), StarColumn(row, 3)];
         var (cup, flag) = CupLayout(card);
+        var play = card.MainButton("Play", Place.BottomStrip(74, 26, 30), icon: Icons.Play);
+        return new(window, task, normal, picture, number, limit, extra, stars, cup, flag, play);
+    }
 
-        details = window.Root.Object.Add(
+    private static LevelDetails Wire(Parts parts, SceneObject loading, ScrollMapPosition? map)
+    {
+        var (first, second, third) = (parts.Stars[0], parts.Stars[1], parts.Stars[2]);
+        return parts.Window.Root.Object.Add(
             new LevelDetails
             {
-                ModeTitle = window.Title,
+                ModeTitle = parts.Window.Title,
                 titles = Modes.Index().ToDictionary(mode => LevelDetails.TitleKey(mode.Index), mode => mode.Item.Title),
                 BronzeReqText = first.Score,
                 SilverReqText = second.Score,
@@ -54,34 +90,32 @@ internal static class DetailsWindow
                 GoldRewText = first.Coins,
                 SilverRewText = second.Coins,
                 BronzeRewText = third.Coins,
-                LevelNumberText = number,
-                Icon = picture,
+                LevelNumberText = parts.Number,
+                Icon = parts.Picture,
                 Icons = [.. LevelArt.ByMode.Select(Sprite.Of)],
-                bandera = flag,
+                bandera = parts.Flag,
                 Banderas = [.. LevelArt.Flags.Select(Sprite.Of)],
-                normalLevel = normal.Object,
-                tournamentLevel = cup.Object,
+                normalLevel = parts.Normal.Object,
+                tournamentLevel = parts.Cup.Object,
                 LoadingScreen = loading,
                 SaverMap = map,
             }
         );
-        details.Filled += Describe;
-        card.MainButton("Play", Place.BottomStrip(74, 26, 30), details.PrepareLevelToLoad, Icons.Play);
-        return details;
+    }
 
-        void Describe(LevelData level)
-        {
-            task.Text = level.IsPoints
-                ? Modes[level.SelectedGameMode].Task
-                : "Only goals at the edges and in the top corners pay.";
-            limit.Text = level.IsTimer
-                ? $"{Icons.Timer} {level.MaxShots} seconds"
-                : $"{Icons.Ball} {level.MaxShots} shots";
-            extra.Text = $"{Icons.Wall} Wall";
-            extra.Box.Parent!.Show(level.isWallKick);
-            if (level is { isWallKick: true, SelectedGameMode: (int)LevelSystem.GameMode.freeKick })
-                picture.Sprite = Sprite.Of(LevelArt.OverTheWall);
-        }
+    /// <summary>What the level asks for, beyond what the script itself fills in.</summary>
+    private static void Describe(Parts parts, LevelData level)
+    {
+        parts.Task.Text = level.IsPoints
+            ? Modes[level.SelectedGameMode].Task
+            : "Only goals at the edges and in the top corners pay.";
+        parts.Limit.Text = level.IsTimer
+            ? $"{Icons.Timer} {level.MaxShots} seconds"
+            : $"{Icons.Ball} {level.MaxShots} shots";
+        parts.Extra.Text = $"{Icons.Wall} Wall";
+        parts.Extra.Box.Parent!.Show(level.isWallKick);
+        if (level is { isWallKick: true, SelectedGameMode: (int)LevelSystem.GameMode.freeKick })
+            parts.Picture.Sprite = Sprite.Of(LevelArt.OverTheWall);
     }
 
     private static (Label Score, Label Coins) StarColumn(Element row, int stars)

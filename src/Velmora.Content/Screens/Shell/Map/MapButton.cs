@@ -23,7 +23,7 @@ internal static class MapButton
         var cup = lower.Art("Cup", Prizes.SilverCup, Place.Bottom(CupSize, CupSize, 8, Math.Sign(spot.X) * CupSize));
         cup.Show(level % LevelSystem.LevelsPerCup == 0);
 
-        var button = root.Knowing(Flourishes.Pulse).Object.Add(new Button { Interactable = false });
+        var button = root.Knowing(Flourishes.Pulse).AsDormantButton();
         // Not before the level is reached: feedback would darken a button whose padlock already says it all.
         number.OnShown(() =>
             _ =

@@ -9,10 +9,37 @@ internal static class Bench
 
     public static void Build(Box panel, CoinBar coins)
     {
+        var stage = Layout(panel);
+        AddTrials(stage, Wire(panel, stage), coins);
+    }
+
+    /// <summary>The grid of trials, and the stage on which their results show.</summary>
+    private sealed record Stage(Box Panel, GridFlow Trials, Picture Floor, Label Counter, Picture Cup);
+
+    /// <summary>The menus' parts that the trials set off.</summary>
+    private sealed record Parts(
+        CoinsCounter Counter,
+        SetOrientation Orientation,
+        DateChecker Date,
+        PlaySound Sounds,
+        AnimationChain Chain,
+        MainButtonScript Group,
+        SceneObject Pause,
+        RewardedAdButton AdPay
+    );
+
+    private static Stage Layout(Box panel)
+    {
         var grid = panel.Grid("Trials", Place.Top(Pages.Width, 480, 100), columns: 2, rowHeight: 56);
-        var stage = panel.Well("Stage", Place.Bottom(Pages.Width, 200, Pages.BannerRoom + 20));
-        var counter = stage.Text("", TextStyle.Figure, Place.BottomStrip(40, 8)).Object.Add<CoinsCounter>();
-        var (orientation, date) = (
+        var floor = panel.Well("Stage", Place.Bottom(Pages.Width, 200, Pages.BannerRoom + 20));
+        var counter = floor.Text("", TextStyle.Figure, Place.BottomStrip(40, 8));
+        var cup = floor.Art("Cup", Prizes.GoldCup, Place.Centre(110, 110, 0, 20)).Knowing(Flourishes.PopIn);
+        return new(panel, grid, floor, counter, cup);
+    }
+
+    private static Parts Wire(Box panel, Stage stage) =>
+        new(
+            stage.Counter.Object.Add<CoinsCounter>(),
             panel.Object.Add<SetOrientation>(),
             panel.Object.Add(
                 new DateChecker
@@ -21,16 +48,18 @@ internal static class Bench
                     Month = 1,
                     Day = 1,
                 }
-            )
+            ),
+            panel.Object.Add(new PlaySound { audioSource = [panel.Speaker(SoundLibrary.Bonus)] }),
+            stage.Floor.Object.Add(
+                new AnimationChain { nextAnim = stage.Cup.Object.Require<ClipPlayer>(), timeToWait = 0.5f }
+            ),
+            stage.Floor.Object.Add(new MainButtonScript { Items = [stage.Cup.Object], IsOpen = true }),
+            LoadingScreens.AdPause(),
+            panel.Object.Add<RewardedAdButton>()
         );
-        var sounds = panel.Object.Add(new PlaySound { audioSource = [panel.Speaker(SoundLibrary.Bonus)] });
-        var cup = stage.Art("Cup", Prizes.GoldCup, Place.Centre(110, 110, 0, 20)).Knowing(Flourishes.PopIn);
-        var chain = stage.Object.Add(
-            new AnimationChain { nextAnim = cup.Object.Require<ClipPlayer>(), timeToWait = 0.5f }
-        );
-        var group = stage.Object.Add(new MainButtonScript { Items = [cup.Object], IsOpen = true });
-        var (pause, adPay) = (LoadingScreens.AdPause(), panel.Object.Add<RewardedAdButton>());
 
+    private static void AddTrials(Stage stage, Parts parts, CoinBar coins)
+    {
         Trial(
             "Straight coin",
             () =>
@@ -64,21 +93,21 @@ internal static class Bench
             "Growing item",
             () => Loose().Add(new LifeMoveToTarget { TargetPos = coins.Coin.Transform }).Object.Destroy(afterSeconds: 1)
         );
-        Trial("Count coins", counter.UpdateCoins);
-        Trial("Ad reward", adPay.GiveReward);
-        Trial("Ad pause", () => pause.SetActive(true));
+        Trial("Count coins", parts.Counter.UpdateCoins);
+        Trial("Ad reward", parts.AdPay.GiveReward);
+        Trial("Ad pause", () => parts.Pause.SetActive(true));
 
-        Trial("Equipped ball", () => cup.Sprite = Sprite.Of(EquippedBall(panel)));
-        Trial("Release date", () => Log.Warning($"Ads are due: {date.ShowAdsForTimeCheck()}"));
-        Trial("Chained clip", () => chain.Chain(""));
-        Trial("Open and close", group.Click);
-        Trial("Sound", () => sounds.PlayTheSound(0));
-        Trial("Landscape", orientation.SetHorizontal);
-        Trial("Portrait", orientation.SetPotrait);
+        Trial("Equipped ball", () => stage.Cup.Sprite = Sprite.Of(EquippedBall(stage.Panel)));
+        Trial("Release date", () => Log.Warning($"Ads are due: {parts.Date.ShowAdsForTimeCheck()}"));
+        Trial("Chained clip", () => parts.Chain.Chain(""));
+        Trial("Open and close", parts.Group.Click);
+        Trial("Sound", () => parts.Sounds.PlayTheSound(0));
+        Trial("Landscape", parts.Orientation.SetHorizontal);
+        Trial("Portrait", parts.Orientation.SetPotrait);
 
-        void Trial(string name, Action trial) => grid.Button(name, Place.Sized(), trial);
+        void Trial(string name, Action trial) => stage.Trials.Button(name, Place.Sized(), trial);
 
-        SceneObject Loose() => CoinBar.Body(stage.Object.Child("Loose coin"));
+        SceneObject Loose() => CoinBar.Body(stage.Floor.Object.Child("Loose coin"));
     }
 
     /// <summary>The save file's equipment, on materials of the bench's own: in play, the shop's choices are worn.</summary>

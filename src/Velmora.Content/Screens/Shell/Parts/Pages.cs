@@ -37,7 +37,7 @@ internal static class Pages
         }
 
         /// <summary>A header whose way back hides the page itself.</summary>
-        public Label ClosingHeader(string title, Action closed) => parent.Header(title, (Action)parent.Hide + closed);
+        public Label ClosingHeader(string title, Action closed) => parent.Header(title, parent.Hide + closed);
 
         /// <summary>The stars won so far, beside the coin bar.</summary>
         public void StarCount()
@@ -59,12 +59,13 @@ internal static class Pages
             );
 
         /// <summary>A hidden dialog that pops up, with a button in its corner that closes it.</summary>
+        /// <param name="close">Given the window; without it the button only hides the window.</param>
         public Dialog Window(
             string name,
             string title,
             float width,
             float height,
-            Action? close = null,
+            Action<Picture>? close = null,
             params ObjectClip[] clips
         )
         {
@@ -76,7 +77,7 @@ internal static class Pages
                     "Close",
                     Icons.Close,
                     Place.TopRight(44, 44, 14, 14),
-                    close ?? window.Root.Hide,
+                    close is null ? window.Root.Hide : () => close(window.Root),
                     ButtonStyle.Quiet
                 )
                 .OnEscape();

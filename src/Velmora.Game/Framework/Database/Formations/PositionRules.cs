@@ -24,7 +24,6 @@ public static class PositionRules
     /// <summary>The position itself when no base position stands for all of it.</summary>
     public static Positions GetBasePosition(Positions position)
     {
-        // PERF: not HasFlag, which allocates until the method has been optimised.
         foreach (var rule in rules)
             if ((rule.Mask & position) == position)
                 return rule.Base;
@@ -33,7 +32,7 @@ public static class PositionRules
 
     /// <summary>Every position that a base position stands for; none for any other position.</summary>
     public static Positions GetPositions(Positions position) =>
-        Array.Find(rules, rule => rule.Base.HasFlag(position)).Mask;
+        Array.Find(rules, rule => (rule.Base & position) == position).Mask;
 
     public static Positions[] GetAllPositions() => [.. rules.Select(rule => rule.Base)];
 

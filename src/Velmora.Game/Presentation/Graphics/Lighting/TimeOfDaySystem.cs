@@ -6,7 +6,7 @@ namespace Velmora.Graphics.TimeOfDay;
 /// <summary>Lights the ground for morning, afternoon or night.</summary>
 public sealed class TimeOfDaySystem : SceneObjectSingleton<TimeOfDaySystem>
 {
-    public const string PLAYER_SHADOW_SHADER_PROPERTY = "_ConstantPower";
+    public static readonly ShaderInput<float> PLAYER_SHADOW_SHADER_PROPERTY = ShaderInputs.ConstantPower;
 
     public required Light MainLight;
     public Light[] SpotLight = [];

@@ -6,9 +6,9 @@ namespace Velmora.MatchEngine.Graphics;
 public abstract class KitMaterial<T> : SerializedSingletonScriptable<T>
     where T : class
 {
-    public const string MASK_TEXTURE = "_MaskTexture";
-    public const string KIT_FIRST_COLOR = "_FirstColor";
-    public const string KIT_SECOND_COLOR = "_SecondColor";
+    public static readonly ShaderInput<Texture> MASK_TEXTURE = ShaderInputs.MaskTexture;
+    public static readonly ShaderInput<Color> KIT_FIRST_COLOR = ShaderInputs.FirstColor;
+    public static readonly ShaderInput<Color> KIT_SECOND_COLOR = ShaderInputs.SecondColor;
 
     public required Material Material;
 

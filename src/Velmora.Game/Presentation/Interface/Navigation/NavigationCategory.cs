@@ -17,7 +17,9 @@ public sealed class NavigationCategory : Component
         panels.ElementAtOrDefault(index)?.Appear();
     }
 
-    protected override void OnEnable() => navigationManager.OnNavigationUpdate += NavUpdate;
-
-    protected override void OnDisable() => navigationManager.OnNavigationUpdate -= NavUpdate;
+    protected override void OnEnable() =>
+        Listen(
+            () => navigationManager.OnNavigationUpdate += NavUpdate,
+            () => navigationManager.OnNavigationUpdate -= NavUpdate
+        );
 }

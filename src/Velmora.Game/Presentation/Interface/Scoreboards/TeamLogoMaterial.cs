@@ -6,9 +6,9 @@ namespace Velmora.UI;
 /// <summary>Makes the materials of crests and of the scoreboard's colour bars. Each is new, and the caller's own.</summary>
 public sealed class TeamLogoMaterial : SerializedSingletonScriptable<TeamLogoMaterial>
 {
-    public const string MASK_TEXTURE = Picture.MaskTexture;
-    public const string MASK_COLOR_1 = Picture.FirstColor;
-    public const string MASK_COLOR_2 = Picture.SecondColor;
+    public static readonly ShaderInput<Texture> MASK_TEXTURE = ShaderInputs.MaskTexture;
+    public static readonly ShaderInput<Color> MASK_COLOR_1 = ShaderInputs.FirstColor;
+    public static readonly ShaderInput<Color> MASK_COLOR_2 = ShaderInputs.SecondColor;
 
     public required AssetReference<Material> ScoreboardMaterial;
     public required Material mainMaterial;

@@ -46,14 +46,14 @@ public sealed class SnapLayer : Component
     {
         if (disableAutoRegistering)
             return;
-        targetPanel.OnAppearingEvent += RegisterLayer;
-        targetPanel.OnDisappearingEvent += UnRegisterLayer;
-    }
-
-    protected override void OnDisable()
-    {
-        targetPanel.OnAppearingEvent -= RegisterLayer;
-        targetPanel.OnDisappearingEvent -= UnRegisterLayer;
+        Listen(
+            () => targetPanel.OnAppearingEvent += RegisterLayer,
+            () => targetPanel.OnAppearingEvent -= RegisterLayer
+        );
+        Listen(
+            () => targetPanel.OnDisappearingEvent += UnRegisterLayer,
+            () => targetPanel.OnDisappearingEvent -= UnRegisterLayer
+        );
     }
 
     /// <summary>Everything snappable below, shown or not, except what a layer further in owns.</summary>

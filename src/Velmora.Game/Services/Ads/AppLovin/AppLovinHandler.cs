@@ -61,9 +61,8 @@ public sealed class AppLovinHandler() : UnitAdNetwork("Applovin")
         bannerRectAd?.DestroyBannerAd();
     }
 
-    protected override void OnEnable() => sdk.Initialized += OnStarted;
-
-    protected override void OnDisable() => sdk.Initialized -= OnStarted;
+    protected override void OnEnable() =>
+        Listen(() => sdk.Initialized += OnStarted, () => sdk.Initialized -= OnStarted);
 
     internal static void RaiseInterstitialFailedToShow() => OnInterstitialAdFailedToShow?.Invoke();
 

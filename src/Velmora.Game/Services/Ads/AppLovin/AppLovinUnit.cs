@@ -34,9 +34,7 @@ public abstract class AppLovinUnit(AdFormat format, string title, string unitId)
         return UnitId.Length > 0;
     }
 
-    protected override void OnEnable() => sdk.Happened += OnHappened;
-
-    protected override void OnDisable() => sdk.Happened -= OnHappened;
+    protected override void OnEnable() => Listen(() => sdk.Happened += OnHappened, () => sdk.Happened -= OnHappened);
 
     private void OnHappened(MaxEvent news)
     {

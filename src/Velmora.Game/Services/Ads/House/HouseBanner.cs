@@ -1,4 +1,6 @@
-namespace Velmora.Platform.Online;
+using Velmora.Platform.Online;
+
+namespace Ostrik;
 
 /// <summary>A banner of a local network, on screen while it is both loaded and asked for.</summary>
 internal sealed class HouseBanner(HouseStock stock, AdFormat format, AdPosition position)

@@ -1,6 +1,4 @@
-using Velmora.Desktop;
-
-namespace Velmora.Game.Tests.Desktop;
+namespace Velmora.Desktop.Tests.Window;
 
 public class WindowTests
 {

@@ -2,7 +2,7 @@ using Velmora.Content.Clips;
 using Velmora.Content.Models;
 using Velmora.MatchEngine.Players.PlayerController;
 
-namespace Velmora.Game.Tests.Footballers;
+namespace Velmora.Content.Tests.Clips;
 
 public sealed class ClipTests : IDisposable
 {

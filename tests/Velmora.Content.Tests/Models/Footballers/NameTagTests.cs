@@ -1,6 +1,6 @@
 using Velmora.Content.Models;
 
-namespace Velmora.Game.Tests.Footballers;
+namespace Velmora.Content.Tests.Models.Footballers;
 
 public sealed class NameTagTests : IDisposable
 {
@@ -12,7 +12,7 @@ public sealed class NameTagTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_name_gives_way_to_a_tag_that_matters_more_and_returns_when_they_part()
+    public void ANameGivesWayToATagThatMattersMoreAndReturnsWhenTheyPart()
     {
         var (name, offside) = (TagAt(new Vector3(0, 0, 20)), TagAt(new Vector3(0.3f, 0, 21), isVerdict: true));
         game.Play(0.5f);

@@ -1,4 +1,3 @@
-using Velmora.Content;
 using Velmora.Content.Models;
 using Velmora.Content.Scenes;
 using Velmora.Content.Textures;
@@ -8,7 +7,7 @@ using Velmora.MatchEngine;
 using Velmora.MatchEngine.Players.PlayerController;
 using static Velmora.MatchEngine.Players.PlayerController.PlayerAnimatorVariable;
 
-namespace Velmora.Game.Tests.Footballers;
+namespace Velmora.Content.Tests.Models.Footballers;
 
 public sealed class MatchFigureTests : IDisposable
 {

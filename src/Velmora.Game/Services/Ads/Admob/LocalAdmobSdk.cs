@@ -1,4 +1,6 @@
-namespace Velmora.Platform.Online;
+using Velmora.Platform.Online;
+
+namespace Ostrik;
 
 /// <summary>Serves house cards where AdMob would serve ads. Make it on the main thread.</summary>
 public sealed class LocalAdmobSdk : IAdmobSdk
@@ -53,7 +55,7 @@ public sealed class LocalAdmobSdk : IAdmobSdk
                 () => Raise(AdmobHappening.Closed),
                 () => WorkerThread.Run(() => rewarded?.Invoke(1))
             );
-            if (!CanShow || !stock.Display.TryShowCard(format, handlers))
+            if (!CanShow || !stock.TryShowCard(format, handlers))
             {
                 Raise(AdmobHappening.ShowFailed, HouseStock.ScreenTaken);
                 return;

@@ -1,12 +1,12 @@
 using SkiaSharp;
 using Velmora.Content.Screens;
 
-namespace Velmora.Game.Tests.Desktop;
+namespace Velmora.Content.Tests.Screens;
 
 public sealed class KerningTests
 {
     [Fact]
-    public void Each_face_closes_up_slanting_pairs_and_leaves_upright_ones()
+    public void EachFaceClosesUpSlantingPairsAndLeavesUprightOnes()
     {
         foreach (var face in (Typeface[])[Theme.TextFace, Theme.StrongFace, Theme.HeadingFace, Theme.TitleFace])
         {

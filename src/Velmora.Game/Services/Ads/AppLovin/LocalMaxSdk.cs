@@ -1,4 +1,6 @@
-namespace Velmora.Platform.Online;
+using Velmora.Platform.Online;
+
+namespace Ostrik;
 
 /// <summary>Serves house cards where AppLovin MAX would serve ads.</summary>
 public sealed class LocalMaxSdk(IAdDisplay display) : IMaxSdk
@@ -45,7 +47,7 @@ public sealed class LocalMaxSdk(IAdDisplay display) : IMaxSdk
             () => Raise(format, MaxHappening.Hidden),
             () => Raise(format, MaxHappening.RewardReceived)
         );
-        if (display.TryShowCard(format, handlers) && ready.Remove(unitId))
+        if (Stock.TryShowCard(format, handlers) && ready.Remove(unitId))
             Raise(format, MaxHappening.Displayed);
         else
             Raise(format, MaxHappening.DisplayFailed, HouseStock.ScreenTaken);

@@ -1,9 +1,7 @@
-using Velmora.Content.Textures;
-
-namespace Velmora.Desktop.Rendering;
+namespace Velmora.Content.Textures;
 
 /// <summary>The seamless lumps that the sky's clouds are cut from.</summary>
-internal static class CloudNoise
+public static class CloudNoise
 {
     private const int Size = 256;
     private const int Octaves = 5;

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Shared.Responses;
-using Velmora.Content;
 using Velmora.Content.Models;
 using Velmora.Data;
 using Velmora.Events;
@@ -11,7 +10,7 @@ using Velmora.MatchEngine.Graphics;
 using Velmora.MatchEngine.Graphics.GraphicsModes;
 using Velmora.UI;
 
-namespace Velmora.Game.Tests.Grounds;
+namespace Velmora.Content.Tests.Models.Grounds;
 
 public sealed class GroundTests : IDisposable
 {
@@ -96,7 +95,11 @@ public sealed class GroundTests : IDisposable
 
         Assert.Equal(
             (Texture.White, Color.White, Color.Black),
-            (white.GetTexture("_MaskTexture"), white.GetColor("_FirstColor"), white.GetColor("_SecondColor"))
+            (
+                white.GetTexture(ShaderInputs.MaskTexture),
+                white.GetColor(ShaderInputs.FirstColor),
+                white.GetColor(ShaderInputs.SecondColor)
+            )
         );
         Assert.Same(await kits.GetRefereeMaterial(), await kits.GetRefereeMaterial());
     }

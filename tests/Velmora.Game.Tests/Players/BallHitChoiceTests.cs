@@ -3,7 +3,7 @@ using Velmora.MatchEngine.EngineOptions;
 using Velmora.MatchEngine.Players.PlayerController;
 using static Velmora.MatchEngine.Players.PlayerController.PlayerAnimatorVariable;
 
-namespace Velmora.Game.Tests.Footballers;
+namespace Velmora.Game.Tests.Players;
 
 public sealed class BallHitChoiceTests : MatchTest
 {

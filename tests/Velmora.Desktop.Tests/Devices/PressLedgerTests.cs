@@ -1,6 +1,6 @@
 using Velmora.Desktop.Devices;
 
-namespace Velmora.Game.Tests.Desktop;
+namespace Velmora.Desktop.Tests.Devices;
 
 public class PressLedgerTests
 {
