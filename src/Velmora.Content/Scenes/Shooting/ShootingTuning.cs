@@ -5,12 +5,14 @@ namespace Velmora.Content.Scenes;
 
 /// <summary>The shooting game as designers tune it in content/shooting.json.</summary>
 /// <param name="KickLineHeight">How far up the goal the finger has come when the ball is kicked.</param>
+/// <param name="BallSpeed">How fast a kick is driven at the goal, from the nearest spot to the farthest.</param>
 /// <param name="OpponentChance">By round of a cup, from the quarter-final: how many of a hundred kicks the opponent scores.</param>
 /// <param name="CurveRoom">How far the computer may bend a shot at a post, from the nearest spot to the farthest.</param>
 /// <param name="Rings">For each ring its places: to the right of the ball, above the ground and ahead of the ball.</param>
 public sealed record ShootingTuning(
     ShootingTuning.CameraTuning Camera,
     float KickLineHeight,
+    float[] BallSpeed,
     float SlowMotionSeconds,
     int[] OpponentChance,
     KeyframeCurve CurveRoom,
@@ -30,6 +32,10 @@ public sealed record ShootingTuning(
     {
         if (Keeper.Levels.Length != GoalKeeperLevel.HumanLevel + 1)
             throw new ContentException($"content/{FileName}, at keeper.levels: expected thirteen rows and the user's.");
+        if (BallSpeed is not [> 0, ..] || BallSpeed[^1] < BallSpeed[0])
+            throw new ContentException(
+                $"content/{FileName}, at ballSpeed: expected the nearest spot's speed and the farthest's."
+            );
         if (OpponentChance.Length != TournamentScript.Over || OpponentChance.Any(chance => chance is < 0 or > 100))
             throw new ContentException($"content/{FileName}, at opponentChance: expected three rounds of 0 to 100.");
         return this;
