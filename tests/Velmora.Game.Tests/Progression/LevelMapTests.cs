@@ -132,11 +132,17 @@ public sealed class LevelMapTests : IDisposable
     }
 
     [Theory]
-    [InlineData(10, 1)]
-    [InlineData(18, 1)]
-    [InlineData(19, 10)]
-    public void AChosenLevelIsHandedOverWithItsNumberAndKeeper(int level, int keeper)
+    [InlineData(GameModes.Stadium, 9, 0)]
+    [InlineData(GameModes.Stadium, 18, 1)]
+    [InlineData(GameModes.Stadium, 19, 1)]
+    [InlineData(GameModes.Stadium, 54, 5)]
+    [InlineData(GameModes.Stadium, 108, 10)]
+    [InlineData(GameModes.Street, 18, 1)]
+    [InlineData(GameModes.Street, 19, 10)]
+    [InlineData(GameModes.Street, 30, 10)]
+    public void AChosenLevelIsHandedOverWithItsNumberAndKeeper(string mode, int level, int keeper)
     {
+        GameModes.Chosen = mode;
         Map.SendData(level);
         var (chosen, row) = (LevelData.Require(), Map.levelData[level]);
         Assert.Equal((level, level - 1, keeper), (chosen.LevelInt, LevelsControl.CurrentLevel, chosen.GKLevel));

@@ -101,6 +101,27 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void ChestsGrowWithTheMapAndPayForTheMiddleOfEachShelfByItsMiddle()
+    {
+        var (prices, levels) = (PriceList.Shipped, LevelTable.Shipped.Levels);
+        var chests = levels
+            .Where(level => level.Mode != LevelSystem.GameMode.tournament)
+            .Select(level => level.Chests.Sum());
+        Assert.All(chests.Zip(chests.Skip(1)), pair => Assert.True(pair.Second >= pair.First));
+
+        int[][] shelves = [prices.Balls, prices.Faces, prices.Kits];
+        var upToTheMiddle = shelves.Sum(shelf => shelf.Take(shelf.Length / 2 + 1).Sum());
+        Assert.InRange(upToTheMiddle, EarnedBy(levels.Length / 3), EarnedBy(levels.Length / 2));
+
+        // Every star of every level at the first try, and every cup.
+        int EarnedBy(int level) =>
+            prices.WelcomeGift
+            + levels
+                .Take(level)
+                .Sum(row => row.Mode == LevelSystem.GameMode.tournament ? prices.TournamentPrize : row.Chests.Sum());
+    }
+
+    [Fact]
     public void TheHighestEquippedItemOfEachSlotGivesItsTexture()
     {
         Texture?[] textures = [.. Enumerable.Range(0, 8).Select(item => new RenderTexture(1, 1))];

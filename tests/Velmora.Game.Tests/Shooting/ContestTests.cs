@@ -98,10 +98,31 @@ public class ContestTests
     public void AShootOutIsPlayedThroughThreeTiesToTheCup()
     {
         using var practice = new Practice(SceneNames.Tournament);
-        Stage.Find<P1VSP2>()!.chances = 0;
+        Stage.Find<P1VSP2>()!.chancesByRound = [0];
         var attempt = Attempt.Play(practice.Striker);
         Assert.Equal((3, 15), (attempt.Stars, attempt.Kicks));
         practice.User.WaitFor("Collect");
+    }
+
+    [Fact]
+    public void ALaterRoundBringsAStrongerOpponent()
+    {
+        using var practice = Of(LevelSystem.GameMode.tournament);
+        var tie = Stage.Find<P1VSP2>()!;
+        tie.chancesByRound = [0, 100];
+        foreach (var (round, kicks) in ((int, int)[])[(0, P1VSP2.KicksEach), (1, 2)])
+        {
+            practice.User.Click(round == 0 ? "Play" : "Continue");
+            if (round > 0)
+                practice.User.Click("Play");
+            for (var kick = 0; kick < kicks; kick++)
+            {
+                practice.ShootAt(-3, 2);
+                practice.AwaitNextTurn();
+            }
+            Assert.Equal((round, round * 100), (tie.TableTournament.PhaseNumber, tie.chances));
+            Assert.Equal((round == 0 ? 0 : kicks, kicks), (tie.p2gols, tie.p2Shoots));
+        }
     }
 
     [Fact]

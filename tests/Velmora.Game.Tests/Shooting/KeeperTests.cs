@@ -66,7 +66,14 @@ public class KeeperTests
     public void AReplayRepeatsTheShotWithoutJudgingIt()
     {
         using var practice = new Practice(SceneNames.Workshop, developer: true);
-        practice.Game.PlayUntil(() => practice.Results.Count == 1);
+        // A caught shot is held in the keeper's hands, so the replay is of the first shot that he missed.
+        var (shots, catches) = (0, 0);
+        do
+        {
+            catches = practice.Catches;
+            practice.Game.PlayUntil(() => practice.Results.Count > shots, withinSeconds: 20);
+            shots = practice.Results.Count;
+        } while (practice.Catches != catches);
         Stage.Find<DemoShootAI>()!.AutoShoot = false;
         var last = ShootRecord.share.ballRecordPosRot[^1].speed;
         practice.User.Click("Tune");
@@ -77,6 +84,6 @@ public class KeeperTests
         practice.Game.PlayUntil(() => !ShootRecord.share.shouldReplay);
         Assert.Equal(0, Vector3.Distance(last, Ball), 0.01f);
         practice.Game.Play(5);
-        Assert.Equal((1, true), (practice.Results.Count, GoalKeeper.share.Enabled));
+        Assert.Equal((shots, true), (practice.Results.Count, GoalKeeper.share.Enabled));
     }
 }

@@ -52,6 +52,51 @@ public class SwipeTests
             Assert.InRange(Ball.X, 1.2f, 1.8f);
     }
 
+    [Theory]
+    [InlineData(6, 1, 0)]
+    [InlineData(-9, 2, 0)]
+    [InlineData(5, 0, -19)]
+    public void ASwipeAimedWideOrSidewaysGoesWide(float x, float y, float z)
+    {
+        using var practice = Of().From(0, -22, keeper: false);
+        var (crossing, area) = SwipeTo(practice, new Vector3(x, y, z), hold: 0.3f);
+        Assert.Equal(Area.None, area);
+        Assert.True(Math.Abs(crossing.X) > 4.5f, $"crossed at {crossing}");
+    }
+
+    [Fact]
+    public void TheLongerTheFingerStaysDownTheHigherTheBallFliesWithoutAJump()
+    {
+        using var practice = Of(change: level => level.MaxShots = 20);
+        var heights = new List<float>();
+        foreach (var hold in (float[])[0.45f, 0.6f, 0.8f])
+        {
+            practice.From(0, -20, keeper: false);
+            heights.Add(SwipeTo(practice, new Vector3(2, 1.5f, 0), hold).Crossing.Y);
+            practice.AwaitNextTurn();
+        }
+        Assert.True(heights[0] > 0.3f, $"heights {string.Join(", ", heights)}");
+        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.1f, 1));
+    }
+
+    /// <summary>A swipe from the ball at a human pace, with the finger left down a while at its end.</summary>
+    private static (Vector3 Crossing, Area Area) SwipeTo(Practice practice, Vector3 end, float hold)
+    {
+        var before = practice.Results.Count;
+        practice.Hand.Press(OnScreen(Ball));
+        practice.Hand.MoveTo(OnScreen(end), speed: 3);
+        practice.Hand.Wait(hold);
+        practice.Hand.Release();
+        var crossing = Vector3.Zero;
+        practice.Game.PlayUntil(() =>
+        {
+            if (crossing == Vector3.Zero && Ball.Z >= 0)
+                crossing = Ball;
+            return practice.Results.Count > before;
+        });
+        return (crossing, practice.Results[^1]);
+    }
+
     [Fact]
     public void LettingGoEndsTheRiseAndSteers()
     {

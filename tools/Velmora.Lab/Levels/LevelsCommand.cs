@@ -11,6 +11,11 @@ public static class LevelsCommand
     private const string Skilled = "skilled";
     private const string Careless = "careless";
     private const int SkilledTries = 5;
+    private const string Stadium = "Stadium";
+    private const string Street = "Street";
+
+    /// <summary>The street's list holds the map's first levels.</summary>
+    private const int StreetLevels = 30;
 
     public static Command Create()
     {
@@ -20,31 +25,45 @@ public static class LevelsCommand
         var to = new Option<int>("--to") { Description = "The last level.", DefaultValueFactory = _ => count };
         var player = new Option<string>("--player") { Description = "Who plays.", DefaultValueFactory = _ => Skilled };
         player.AcceptOnlyFromAmong(Skilled, Careless);
+        var ground = new Option<string>("--ground")
+        {
+            Description = "Where the levels are chosen: the stadium's map, or the street's list of its first thirty.",
+            DefaultValueFactory = _ => Stadium,
+        };
+        ground.AcceptOnlyFromAmong(Stadium, Street);
 
-        var command = new Command("levels", "Plays the levels of the map without a window.") { seed, from, to, player };
+        var command = new Command("levels", "Plays the levels of the map without a window.")
+        {
+            seed,
+            from,
+            to,
+            player,
+            ground,
+        };
         command.SetAction(given =>
         {
-            var (first, last) = (given.GetValue(from), given.GetValue(to));
-            if (first < 1 || last > count || first > last)
+            var (first, last, where) = (given.GetValue(from), given.GetValue(to), given.GetValue(ground)!);
+            var most = where == Street ? StreetLevels : count;
+            if (first < 1 || Math.Min(last, most) > most || first > Math.Min(last, most))
             {
-                Console.Error.WriteLine($"--from and --to must be in order, from 1 to {count}.");
+                Console.Error.WriteLine($"--from and --to must be in order, from 1 to {most}.");
                 return 1;
             }
-            Run(given.GetValue(seed), first, last, given.GetValue(player) == Skilled);
+            Run(given.GetValue(seed), first, Math.Min(last, most), given.GetValue(player) == Skilled, where);
             return 0;
         });
         return command;
     }
 
     // One run for all levels, so that the skill level and the thresholds rise as they do for a user.
-    private static void Run(int seed, int from, int to, bool isSkilled)
+    private static void Run(int seed, int from, int to, bool isSkilled, string ground)
     {
         using var run = new LabRun(seed, SceneNames.Menu);
         var hand = new Hand(new Visitor(run.Host), seed);
         var career = new Career(isSkilled ? new SkilledStriker(hand) : new CarelessStriker(hand));
         try
         {
-            career.OpenMapAt(from);
+            career.OpenMapAt(from, ground);
             for (var level = from; level <= to; level++)
             {
                 var errorsBefore = run.Errors;

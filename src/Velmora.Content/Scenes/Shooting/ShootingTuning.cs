@@ -1,3 +1,4 @@
+using Velmora.Progression;
 using Velmora.Shooting;
 
 namespace Velmora.Content.Scenes;
@@ -5,14 +6,16 @@ namespace Velmora.Content.Scenes;
 /// <summary>The shooting game as designers tune it in content/shooting.json.</summary>
 /// <param name="KickLineHeight">How far up the goal the finger has come when the ball is kicked.</param>
 /// <param name="SlowMotionSeconds">Real seconds. Much longer, and it runs on after the ball has come to rest in the net.</param>
-/// <param name="OpponentChance">How many of a hundred kicks a tournament's opponent scores.</param>
+/// <param name="BallSpeed">How fast a kick is driven at the goal, from the nearest spot to the farthest.</param>
+/// <param name="OpponentChance">By round of a cup, from the quarter-final: how many of a hundred kicks the opponent scores.</param>
 /// <param name="CurveRoom">How far the computer may bend a shot at a post, from the nearest spot to the farthest.</param>
 /// <param name="Rings">For each ring its places: to the right of the ball, above the ground and ahead of the ball.</param>
 public sealed record ShootingTuning(
     ShootingTuning.CameraTuning Camera,
     float KickLineHeight,
+    float[] BallSpeed,
     float SlowMotionSeconds,
-    int OpponentChance,
+    int[] OpponentChance,
     KeyframeCurve CurveRoom,
     ShootingTuning.KeeperTuning Keeper,
     int BoxRows,
@@ -26,12 +29,18 @@ public sealed record ShootingTuning(
 
     public static ShootingTuning Shipped => field ??= ContentFile.Read<ShootingTuning>(FileName).Checked();
 
-    private ShootingTuning Checked() =>
-        Keeper.Levels.Length == GoalKeeperLevel.HumanLevel + 1
-            ? this
-            : throw new ContentException(
-                $"content/{FileName}, at keeper.levels: expected thirteen rows and the user's."
+    private ShootingTuning Checked()
+    {
+        if (Keeper.Levels.Length != GoalKeeperLevel.HumanLevel + 1)
+            throw new ContentException($"content/{FileName}, at keeper.levels: expected thirteen rows and the user's.");
+        if (BallSpeed is not [> 0, ..] || BallSpeed[^1] < BallSpeed[0])
+            throw new ContentException(
+                $"content/{FileName}, at ballSpeed: expected the nearest spot's speed and the farthest's."
             );
+        if (OpponentChance.Length != TournamentScript.Over || OpponentChance.Any(chance => chance is < 0 or > 100))
+            throw new ContentException($"content/{FileName}, at opponentChance: expected three rounds of 0 to 100.");
+        return this;
+    }
 
     /// <summary>The view from behind the ball, and the keeper's from behind the goal.</summary>
     /// <param name="BehindBall">Much closer, and the kicker fills the bottom of the picture and hides the ball.</param>

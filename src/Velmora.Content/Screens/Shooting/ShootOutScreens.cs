@@ -24,7 +24,8 @@ internal static class ShootOutScreens
             .Add(
                 new P1VSP2
                 {
-                    chances = ShootingTuning.Shipped.OpponentChance,
+                    chances = ShootingTuning.Shipped.OpponentChance[0],
+                    chancesByRound = ShootingTuning.Shipped.OpponentChance,
                     P1Goals = userKicks,
                     P2Goals = opponentKicks,
                     Balls = KickIcons,
@@ -62,7 +63,7 @@ internal static class ShootOutScreens
         void StartTie()
         {
             opponent.Text = tie.TableTournament.EnemyName.Text;
-            tie.ClearInfor();
+            tie.BeginRound(tie.TableTournament.PhaseNumber);
             SoundManager.share?.playSoundBackGround(Stage.Find<Ambience>()!.Sound);
         }
     }

@@ -8,6 +8,8 @@ public sealed partial class LevelSystem : Component
     public const int LevelsPerCup = 12;
 
     private const int LevelsPerKeeperStep = 10;
+
+    /// <summary>The street's list sets its strongest keeper on its last levels at once; the map's keeper climbs to him.</summary>
     private const int FirstListIndexOfStrongKeeper = 18;
     private const int StrongKeeper = 10;
 
@@ -57,10 +59,16 @@ public sealed partial class LevelSystem : Component
         references.window.SetActive(true);
         chosen.Fill(row);
         chosen.LevelInt = levelInt;
-        chosen.GKLevel =
-            LevelsControl.CurrentLevel < FirstListIndexOfStrongKeeper ? levelInt / LevelsPerKeeperStep : StrongKeeper;
+        chosen.GKLevel = KeeperFor(levelInt, fromList: GameModes.Chosen == GameModes.Street);
         references.window.Require<LevelDetails>().ReciveUpdateData();
     }
+
+    /// <summary>
+    /// The keeper grows a level with every ten levels of the map. The street's list, whose own current level is the
+    /// level chosen on it, meets the strong keeper from its nineteenth level on.
+    /// </summary>
+    public static int KeeperFor(int levelInt, bool fromList) =>
+        fromList && levelInt - 1 >= FirstListIndexOfStrongKeeper ? StrongKeeper : levelInt / LevelsPerKeeperStep;
 
     protected override void OnStart()
     {

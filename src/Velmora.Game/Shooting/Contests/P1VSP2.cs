@@ -9,6 +9,9 @@ public sealed class P1VSP2 : Component
 
     /// <summary>How many of a hundred kicks the opponent scores.</summary>
     public required int chances;
+
+    /// <summary>By round of the cup, the opponent's <see cref="chances"/>; later rounds keep the last. None keeps them as set.</summary>
+    public int[] chancesByRound = [];
     public required Picture[] P1Goals,
         P2Goals;
 
@@ -63,6 +66,14 @@ public sealed class P1VSP2 : Component
             YouLose.SetActive(true);
         else
             WinTie(TableTournament.PhaseNumber);
+    }
+
+    /// <summary>Starts a round's tie against an opponent as strong as the round.</summary>
+    public void BeginRound(int round)
+    {
+        if (chancesByRound.Length > 0)
+            chances = chancesByRound[Math.Clamp(round, 0, chancesByRound.Length - 1)];
+        ClearInfor();
     }
 
     public void ClearInfor()

@@ -40,6 +40,8 @@ internal static class BallRig
                 handBone = keepersHand,
                 _gd = goal,
                 _animationCurve = tuning.CurveRoom,
+                _speedMin = tuning.BallSpeed[0],
+                _speedMax = tuning.BallSpeed[^1],
             }
         );
     }
