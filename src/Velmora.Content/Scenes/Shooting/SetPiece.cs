@@ -103,7 +103,7 @@ internal sealed class SetPiece
     {
         ShootingPause.Build(Canvas, Level);
         var result = ResultScreen.Build(Canvas, Level, Camera);
-        var opener = Canvas.Child("Result opener", Place.Centre(0, 0)).Object.Hidden().Add<Button>();
+        var opener = Canvas.Trigger("Result opener");
         opener.Clicked += OpenResult;
         var offer = ContinueOffer.Build(Canvas, Level, onNo: opener.Click);
         var skip = offer

@@ -49,6 +49,12 @@ public static class Buttons
             plate.Icon(icon, Place.Fill(HeightOf(place) * 0.2f), style.Ink);
             return plate;
         }
+
+        /// <summary>
+        /// A button that is never seen and that only the game presses: what opens a screen once the play before it
+        /// has ended.
+        /// </summary>
+        public Button Trigger(string name) => parent.Child(name, Place.Centre(0, 0)).Object.Hidden().Add(NewButton());
     }
 
     extension(Picture face)
@@ -66,6 +72,18 @@ public static class Buttons
         /// due: a level on the map that is not yet reached.
         /// </summary>
         public Button AsDormantButton() => face.Object.Add(NewButton(interactable: false));
+
+        /// <summary>
+        /// Makes a picture take a press without lighting up, swelling or clicking, for a cover whose answer is its own:
+        /// the lock over a card that cannot yet be chosen.
+        /// </summary>
+        public Button AsGuard(Action onPress)
+        {
+            face.BlocksPointer = true;
+            var button = face.Object.Add(NewButton());
+            button.Clicked += onPress;
+            return button;
+        }
 
         /// <summary>Puts a control on a picture, which then answers the pointer.</summary>
         public T Becomes<T>(T control)

@@ -129,7 +129,7 @@ internal sealed class ModesPage
             new Sprite { Color = Color.Clear },
             Place.TopStrip(SmallHeight, -Inset, -Inset)
         );
-        guard.Object.Add<Button>().Clicked += () => padlock.Object.Require<ClipPlayer>().Play();
+        guard.AsGuard(() => padlock.Object.Require<ClipPlayer>().Play());
         return cover.Object;
     }
 }

@@ -47,7 +47,7 @@ internal static class Pages
             stars.OnShown(() => stars.Text = $"{DataSaver.instance.allStars}");
         }
 
-        public Button BackButton(Action back, string name = "Back", string icon = Icons.Back) =>
+        public Button BackButton(Action? back, string name = "Back", string icon = Icons.Back) =>
             parent.IconButton(name, icon, Place.TopLeft(52, 52, Margin, 16), back).OnEscape();
 
         /// <summary>A darkening towards the screen's top or bottom, on which things can be read over a scene.</summary>
