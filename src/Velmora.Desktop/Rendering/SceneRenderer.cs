@@ -99,7 +99,9 @@ internal sealed unsafe class SceneRenderer : IDisplayDevice, IDisposable
         var quality = Quality.Current;
         if (quality is { Samples: 1, RenderScale: 1 } || !onScreen.Exists(SeesAnything))
             DrawCamerasInto(destination);
-        else if (Gl.IsSoftware && Quality.Level <= Quality.DefaultLevel && onScreen[0].HasBusyView)
+        // PERF: without a graphics card, sampling each edge pixel four times costs a third of the picture. Up to the
+        // default level the edges are softened afterwards instead; lines and netting are smooth by their own shaders.
+        else if (Gl.IsSoftware && Quality.Level <= Quality.DefaultLevel)
             DrawAndSmooth(destination);
         else
         {
