@@ -109,7 +109,10 @@ internal sealed unsafe class SceneRenderer : IDisplayDevice, IDisposable
                 new Vector2(destination.Width, destination.Height) * quality.RenderScale,
                 Vector2.One
             );
-            var buffer = buffers.Get((int)size.X, (int)size.Y, quality.Samples);
+            // PERF: a picture drawn larger than the window is smoothed as it shrinks. Without a graphics card, sampling
+            // its edges four times as well would take a third of the picture's time for little that shows.
+            var samples = Gl.IsSoftware && quality.RenderScale > 1 ? 1 : quality.Samples;
+            var buffer = buffers.Get((int)size.X, (int)size.Y, samples);
             DrawCamerasInto(buffer);
             Resolve(buffer, destination);
         }
