@@ -165,6 +165,7 @@ public static class FramesCommand
                 P99OverMedian = Math.Round(p99 / median, 2),
                 LoadSeconds = Math.Round(loading.TotalSeconds, 1),
                 PeakMegabytes = process.PeakWorkingSet64 >> 20,
+                ManagedMegabytes = GC.GetGCMemoryInfo().HeapSizeBytes >> 20,
                 MachineLoad = MachineLoad(),
                 ProcessorMs = Math.Round(working.TotalMilliseconds / pictures, 1),
                 GameMs = Math.Round(tally.GameMs / pictures, 2),
