@@ -99,7 +99,9 @@ internal sealed unsafe class SceneRenderer : IDisplayDevice, IDisposable
         var quality = Quality.Current;
         if (quality is { Samples: 1, RenderScale: 1 } || !onScreen.Exists(SeesAnything))
             DrawCamerasInto(destination);
-        else if (Gl.IsSoftware && Quality.Level <= Quality.DefaultLevel && onScreen[0].HasBusyView)
+        // PERF: without a graphics card, sampling each edge pixel four times costs a third of the picture. Up to the
+        // default level the edges are softened afterwards instead; lines and netting are smooth by their own shaders.
+        else if (Gl.IsSoftware && Quality.Level <= Quality.DefaultLevel)
             DrawAndSmooth(destination);
         else
         {
@@ -107,7 +109,10 @@ internal sealed unsafe class SceneRenderer : IDisplayDevice, IDisposable
                 new Vector2(destination.Width, destination.Height) * quality.RenderScale,
                 Vector2.One
             );
-            var buffer = buffers.Get((int)size.X, (int)size.Y, quality.Samples);
+            // PERF: a picture drawn larger than the window is smoothed as it shrinks. Without a graphics card, sampling
+            // its edges four times as well would take a third of the picture's time for little that shows.
+            var samples = Gl.IsSoftware && quality.RenderScale > 1 ? 1 : quality.Samples;
+            var buffer = buffers.Get((int)size.X, (int)size.Y, samples);
             DrawCamerasInto(buffer);
             Resolve(buffer, destination);
         }

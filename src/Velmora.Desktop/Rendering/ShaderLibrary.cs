@@ -25,6 +25,7 @@ internal sealed class ShaderLibrary : IDisposable
 
     private readonly Dictionary<(string, ShaderFeatures, int Textures, int Quality), ShaderProgram?> programs = [];
     private readonly Dictionary<string, OptionalTextures> optionalTextures = [];
+    private int compiledFor = Quality.DefaultLevel;
 
     /// <summary>None for a shader that is missing or faulty, which is logged once.</summary>
     public ShaderProgram? Get(string name, ShaderFeatures features, Material material)
@@ -32,6 +33,8 @@ internal sealed class ShaderLibrary : IDisposable
         if (!optionalTextures.TryGetValue(name, out var optional))
             optionalTextures[name] = optional = new OptionalTextures(Read(name) ?? "");
         var textures = optional.PresentIn(material);
+        if (Quality.Level != compiledFor)
+            ForgetOtherLevels();
         var key = (name, features, textures, Quality.Level);
         if (!programs.TryGetValue(key, out var program))
             programs[key] = program = Compile(name, MacrosFor(features).Concat(optional.MacrosFor(textures)));
@@ -42,6 +45,20 @@ internal sealed class ShaderLibrary : IDisposable
     {
         foreach (var program in programs.Values)
             program?.Dispose();
+    }
+
+    /// <summary>
+    /// Each quality level has programs of its own, and a software driver keeps megabytes of machine code for each. A
+    /// player rarely goes back to the level they left, and compiling again then costs less than carrying them all.
+    /// </summary>
+    private void ForgetOtherLevels()
+    {
+        compiledFor = Quality.Level;
+        foreach (var (key, program) in programs.Where(entry => entry.Key.Quality != compiledFor).ToList())
+        {
+            program?.Dispose();
+            programs.Remove(key);
+        }
     }
 
     private static IEnumerable<string> MacrosFor(ShaderFeatures features) =>

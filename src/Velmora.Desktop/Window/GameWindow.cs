@@ -65,12 +65,18 @@ public sealed partial class GameWindow : IDisposable
     public void Step(GameHost host, int frames = 1)
     {
         FollowOrientation();
+        var started = Stopwatch.GetTimestamp();
+        var drawing = RenderCounters.Now;
         for (var left = frames; left > 0; left--)
         {
             input.Report(left);
             host.Step(left == 1 ? Present : null);
         }
+        drawing = RenderCounters.Now - drawing;
+        RenderCounters.Game(started + Ticks(drawing.SceneMs + drawing.CanvasMs + drawing.PresentMs));
     }
+
+    private static long Ticks(double milliseconds) => (long)(milliseconds * Stopwatch.Frequency / 1000);
 
     /// <summary>A picture of the game as it stands, screens and all.</summary>
     public SKImage Capture()
@@ -117,14 +123,21 @@ public sealed partial class GameWindow : IDisposable
     private void Present()
     {
         Log.Guard(this, static window => window.Draw());
+        var presenting = Stopwatch.GetTimestamp();
         Raylib.EndDrawing();
+        RenderCounters.Present(presenting);
+        RenderCounters.Picture();
     }
 
     private void Draw()
     {
         Raylib.BeginDrawing();
+        var started = Stopwatch.GetTimestamp();
         scene.Draw();
+        RenderCounters.Scene(started);
+        started = Stopwatch.GetTimestamp();
         canvas.Draw();
         Rlgl.DrawRenderBatchActive();
+        RenderCounters.Canvas(started);
     }
 }

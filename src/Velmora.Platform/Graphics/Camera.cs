@@ -49,12 +49,6 @@ public sealed class Camera : Component
     /// <summary>Cameras of greater depth draw later.</summary>
     public int Depth { get; set; }
 
-    /// <summary>
-    /// Whether its view is so full of edges that, without a graphics card and at the default quality, they should be
-    /// softened afterwards rather than sampled several times.
-    /// </summary>
-    public bool HasBusyView { get; set; }
-
     /// <summary>Where it draws; the window when there is none.</summary>
     public RenderTexture? Target { get; set; }
 

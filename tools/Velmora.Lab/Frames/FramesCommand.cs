@@ -1,7 +1,10 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using Velmora.Content.Scenes;
+using Velmora.Content.Textures;
 using Velmora.Desktop;
+using Velmora.Desktop.Rendering;
 using Velmora.Lab.Levels;
 using Velmora.Lab.Match;
 using Velmora.Lab.Tour;
@@ -18,6 +21,8 @@ public static class FramesCommand
     private const int Pictures = 600;
     private const int Seed = 1;
 
+    private static string? pictureFolder;
+
     public static Command Create()
     {
         var highest = new Option<int>("--highest")
@@ -25,20 +30,41 @@ public static class FramesCommand
             Description = "The highest quality level to time.",
             DefaultValueFactory = _ => Quality.Levels.Count - 1,
         };
+        var lowest = new Option<int>("--lowest")
+        {
+            Description = "The lowest quality level to time; the first one timed pays for the first load.",
+        };
+        var matchOnly = new Option<bool>("--match-only") { Description = "Leaves out the free kick." };
+        var output = new Option<DirectoryInfo?>("--out")
+        {
+            Description = "Where to save the last picture of each timing, to compare the looks of the quality levels.",
+        };
         var command = new Command("frames", "Times the pictures of a match and of a free kick, in a window.")
         {
+            lowest,
             highest,
+            matchOnly,
+            output,
         };
-        command.SetAction(given => Run(Math.Min(given.GetValue(highest), Quality.Levels.Count - 1)));
+        command.SetAction(given =>
+        {
+            pictureFolder = given.GetValue(output)?.FullName;
+            Run(
+                Math.Max(given.GetValue(lowest), 0),
+                Math.Min(given.GetValue(highest), Quality.Levels.Count - 1),
+                !given.GetValue(matchOnly)
+            );
+        });
         return command;
     }
 
-    private static void Run(int highestLevel)
+    private static void Run(int lowestLevel, int highestLevel, bool freeKick)
     {
         using var window = GameWindow.Open(1280, 720);
-        for (var level = 0; level <= highestLevel; level++)
+        for (var level = lowestLevel; level <= highestLevel; level++)
             TimeMatch(window, level);
-        TimeFreeKick(window);
+        if (freeKick)
+            TimeFreeKick(window);
     }
 
     private static void TimeMatch(GameWindow window, int level)
@@ -54,9 +80,11 @@ public static class FramesCommand
         MatchStarter.Finish(run.Host, MatchStarter.Next<KickOffEvent>(), () => window.Step(run.Host));
 
         List<double> milliseconds = [];
+        var (counted, working) = (RenderCounters.Now, ProcessorTime());
         while (milliseconds.Count < Pictures)
             milliseconds.Add(TimePicture(window, run));
-        Tell("match", loading.Elapsed, milliseconds);
+        Tell("match", loading.Elapsed, milliseconds, RenderCounters.Now - counted, ProcessorTime() - working);
+        Save(window, $"match-quality-{level}");
     }
 
     /// <summary>Plays the first level that has a wall, kick after kick.</summary>
@@ -75,6 +103,7 @@ public static class FramesCommand
         loading.Stop();
 
         List<double> milliseconds = [];
+        var (counted, working) = (RenderCounters.Now, ProcessorTime());
         var user = new Visitor(() => milliseconds.Add(TimePicture(window, run)));
         var striker = new CarelessStriker(new Hand(user, Seed));
         while (milliseconds.Count < Pictures)
@@ -83,7 +112,23 @@ public static class FramesCommand
             if (Attempt.BallIsWaiting)
                 striker.Kick();
         }
-        Tell("free-kick", loading.Elapsed, milliseconds[..Pictures]);
+        Tell(
+            "free-kick",
+            loading.Elapsed,
+            milliseconds[..Pictures],
+            RenderCounters.Now - counted,
+            ProcessorTime() - working
+        );
+        Save(window, "free-kick");
+    }
+
+    private static void Save(GameWindow window, string name)
+    {
+        if (pictureFolder is null)
+            return;
+        Directory.CreateDirectory(pictureFolder);
+        using var picture = window.Capture();
+        picture.SavePng(Path.Combine(pictureFolder, name + ".png"));
     }
 
     private static double TimePicture(GameWindow window, LabRun run)
@@ -93,20 +138,66 @@ public static class FramesCommand
         return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
-    private static void Tell(string scene, TimeSpan loading, List<double> milliseconds)
+    /// <summary>
+    /// Besides the timings: the processor time a picture costs on all threads, which other work on the machine disturbs
+    /// far less than the wall clock; the renderer's counts and the share of a picture's time spent in each stage, on average per
+    /// picture, and the machine's load, since other work on the machine makes the timings noisy.
+    /// </summary>
+    private static void Tell(
+        string scene,
+        TimeSpan loading,
+        List<double> milliseconds,
+        RenderTally tally,
+        TimeSpan working
+    )
     {
         milliseconds.Sort();
         using var process = Process.GetCurrentProcess();
+        var (median, p99) = (milliseconds[Pictures / 2], milliseconds[Pictures * 99 / 100]);
+        var pictures = Math.Max(tally.Pictures, 1);
         Report.Line(
             new
             {
                 Scene = scene,
                 Quality = Quality.Level,
-                MedianMs = Math.Round(milliseconds[Pictures / 2], 1),
-                P99Ms = Math.Round(milliseconds[Pictures * 99 / 100], 1),
+                MedianMs = Math.Round(median, 1),
+                P99Ms = Math.Round(p99, 1),
+                P99OverMedian = Math.Round(p99 / median, 2),
                 LoadSeconds = Math.Round(loading.TotalSeconds, 1),
                 PeakMegabytes = process.PeakWorkingSet64 >> 20,
+                ManagedMegabytes = GC.GetGCMemoryInfo().HeapSizeBytes >> 20,
+                MachineLoad = MachineLoad(),
+                ProcessorMs = Math.Round(working.TotalMilliseconds / pictures, 1),
+                GameMs = Math.Round(tally.GameMs / pictures, 2),
+                SceneMs = Math.Round(tally.SceneMs / pictures, 2),
+                CanvasMs = Math.Round(tally.CanvasMs / pictures, 2),
+                PresentMs = Math.Round(tally.PresentMs / pictures, 2),
+                DrawCalls = tally.DrawCalls / pictures,
+                Vertices = tally.Vertices / pictures,
+                ProgramSwitches = tally.ProgramSwitches / pictures,
+                TextureBinds = tally.TextureBinds / pictures,
+                TargetSwitches = tally.TargetSwitches / pictures,
+                Uploads = tally.Uploads / pictures,
+                UploadedKilobytes = tally.UploadedBytes / pictures >> 10,
             }
         );
+    }
+
+    /// <summary>The processor time of every thread of the game, the software renderer's included.</summary>
+    private static TimeSpan ProcessorTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
+    }
+
+    /// <summary>The one-minute load average where the system tells it.</summary>
+    private static double? MachineLoad()
+    {
+        const string Path = "/proc/loadavg";
+        return
+            File.Exists(Path)
+            && double.TryParse(File.ReadAllText(Path).Split(' ')[0], CultureInfo.InvariantCulture, out var load)
+            ? load
+            : null;
     }
 }

@@ -37,6 +37,7 @@ internal sealed unsafe class Framebuffer : IDisposable
     {
         Rlgl.EnableFramebuffer(id);
         Rlgl.Viewport(0, 0, Width, Height);
+        RenderCounters.TargetSwitch();
     }
 
     /// <summary>Stretches the picture over another. One with several samples can only go to one of its own size.</summary>

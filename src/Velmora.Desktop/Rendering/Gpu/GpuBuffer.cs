@@ -18,6 +18,7 @@ internal sealed unsafe class GpuBuffer(int kind) : IDisposable
         Bind();
         fixed (T* data = items)
             Gl.BufferData(kind, items.Length * sizeof(T), data, usage);
+        RenderCounters.Upload((long)items.Length * sizeof(T));
         Count = items.Length;
         return this;
     }

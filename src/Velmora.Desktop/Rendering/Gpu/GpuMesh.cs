@@ -38,6 +38,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (copies is not null)
             Describe(copies, CopyLayout, sizeof(MeshCopy), perCopy: true);
         Gl.DrawElementsInstanced(Gl.Triangles, indices.Count, Gl.UnsignedInt, 0, copies?.Count ?? 1);
+        RenderCounters.Draw(indices.Count, copies?.Count ?? 1);
     }
 
     public void Dispose()

@@ -16,6 +16,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         uint id;
         fixed (byte* pixels = source is RenderTexture ? new byte[source.Width * source.Height * 4] : source.Pixels)
             id = Rlgl.LoadTexture(pixels, source.Width, source.Height, Format, 1);
+        RenderCounters.Upload((long)source.Width * source.Height * 4);
         Handle = new Texture2D
         {
             Id = id,
@@ -45,6 +46,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void Bind()
     {
         Rlgl.EnableTexture(Handle.Id);
+        RenderCounters.TextureBind();
         if (!mipmaps || filteredFor == Quality.Current)
             return;
         filteredFor = Quality.Current;

@@ -11,6 +11,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     private const int LongestName = 128;
 
+    /// <summary>Only for counting: the window library's own drawing can change programs behind our back.</summary>
+    private static uint lastUsed;
+
     private readonly uint id;
     private readonly Dictionary<string, (int Location, int Type)> uniforms = [];
     private readonly List<(string Name, int Slot)> textures = [];
@@ -50,7 +53,13 @@ internal sealed unsafe class ShaderProgram : IDisposable
         return id == 0 || id == Rlgl.GetShaderIdDefault() ? null : new ShaderProgram(id);
     }
 
-    public void Use() => Rlgl.EnableShader(id);
+    public void Use()
+    {
+        if (lastUsed != id)
+            RenderCounters.ProgramSwitch();
+        lastUsed = id;
+        Rlgl.EnableShader(id);
+    }
 
     public void Apply(Material material)
     {

@@ -41,7 +41,8 @@ void surface(inout Surface s)
     turf *= 1.0 + nap.x * (0.055 + 0.001 * layers) + nap.y * min(layers - 2.0, 6.0) * 0.003;
     turf *= s.color.rgb;
 
-#ifdef HAS_DirtTexture
+// PERF: the marks of play cost the lowest level a seventh of its picture, for what is the least of the pitch's detail.
+#if defined(HAS_DirtTexture) && QUALITY > 0
     vec2 place = (s.position.xz - _DirtArea.xy) / _DirtArea.zw;
     vec4 dirt = texture(_DirtTexture, vec2(place.x, 1.0 - place.y));
     turf = turf * (1.0 - dirt.a) + dirt.rgb;

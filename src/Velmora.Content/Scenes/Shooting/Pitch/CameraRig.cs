@@ -48,7 +48,6 @@ internal static class CameraRig
         new SceneObject(name).Add(
             new Camera
             {
-                HasBusyView = true,
                 IsMain = true,
                 FieldOfView = fieldOfView,
                 CullingMask = Layers.World,
