@@ -11,6 +11,7 @@ var lab = new RootCommand("Runs and measures Velmora Football.")
 {
     MatchCommand.Create(),
     SummaryCommand.Create(),
+    WatchCommand.Create(),
     LevelsCommand.Create(),
     MonkeyCommand.Create(),
     TourCommand.Create(),
