@@ -67,7 +67,6 @@ public static class WatchCommand
             }
             else
                 run.Host.Step();
-            goal = false;
             if (afterRestart >= 0 && (match.IsPlaying || isWaiting))
                 afterRestart++;
             if (afterRestart > SecondsAfterRestart[^1] * Clock.FramesPerSecond)
