@@ -10,6 +10,8 @@ using Velmora.Lab.Tour;
 var lab = new RootCommand("Runs and measures Velmora Football.")
 {
     MatchCommand.Create(),
+    SummaryCommand.Create(),
+    WatchCommand.Create(),
     LevelsCommand.Create(),
     MonkeyCommand.Create(),
     TourCommand.Create(),

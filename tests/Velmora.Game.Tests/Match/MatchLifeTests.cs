@@ -47,7 +47,7 @@ public sealed class MatchLifeTests : MatchTest
 
         MatchPause.Pause();
         Game.Play(1);
-        Assert.Equal(paused.minutes + 0.5f, Manager.minutes, 0.02f);
+        Assert.Equal(paused.minutes + Manager.matchSpeed, Manager.minutes, 0.02f);
     }
 
     [Theory]

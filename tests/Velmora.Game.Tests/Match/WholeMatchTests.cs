@@ -17,7 +17,8 @@ public sealed class WholeMatchTests
                 Assert.Equal(0, match.Errors);
                 Assert.InRange(match.LongestStall, 0, 15);
                 Assert.InRange(match.BytesPerFrame, 0, 1000);
-                Assert.InRange(match.Passes.Sum(), 30, 130);
+                // Passes for each hundred seconds of the match, whatever its length.
+                Assert.InRange(match.Passes.Sum() * 100 / match.GameSeconds, 14, 60);
                 Assert.InRange(match.Completed.Sum(), match.Passes.Sum() / 2, match.Passes.Sum());
             }
         );

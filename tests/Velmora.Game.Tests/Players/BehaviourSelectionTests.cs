@@ -65,12 +65,17 @@ public sealed class BehaviourSelectionTests : IDisposable
     [InlineData(AILevel.Amateur, 160, 240)]
     [InlineData(AILevel.Professional, 700, 800)]
     [InlineData(AILevel.Legendary, 1000, 1000)]
-    public void WeakerSidesThinkInFewerFrames(AILevel level, int fewest, int most)
+    public void WeakerSidesThinkInFewerFramesButCarryThroughWhatTheyStarted(AILevel level, int fewest, int most)
     {
         player.GameTeam.Team.AILevel = level;
         for (var frame = 0; frame < 1000; frame++)
             player.ProcessBehaviours(1);
         Assert.InRange(routine.Calls.Count, fewest, most);
+
+        (urgent.ForceBehaviour, var asked) = (true, urgent.Calls.Count);
+        for (var frame = 0; frame < 1000; frame++)
+            player.ProcessBehaviours(1);
+        Assert.Equal(1000, urgent.Calls.Count - asked);
     }
 
     // What every outfield player weighs first, most urgent first: the user's buttons, restarts, then the ball at his feet.

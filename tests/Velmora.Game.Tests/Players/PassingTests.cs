@@ -1,5 +1,6 @@
 using Velmora.MatchEngine;
 using Velmora.MatchEngine.EngineOptions;
+using Velmora.MatchEngine.Enums;
 using Velmora.MatchEngine.Events;
 using Velmora.MatchEngine.Players;
 using Velmora.MatchEngine.Players.Behaviours;
@@ -91,6 +92,26 @@ public sealed class PassingTests : IDisposable
         Assert.IsType<BallChasingWithoutCondition>(receiver.ActiveBehaviour);
         Assert.False(passer.IsCornerHolder);
         Assert.Equal(BallHitAnimationEvent.None, passer.ballHitAnimationEvent);
+    }
+
+    [Fact]
+    public void APasserWhoFollowsHisPassRunsOnAndLeavesTheBallToItsReceiver()
+    {
+        var receiver = passer.PassingTarget = ground.Place(ground.Home[9], 62, 34);
+        var tactics = passer.GameTeam.Team.TeamTactics;
+        (tactics.passAndRunChance, tactics.passAndRunChanceModifierByBallProgress) = (
+            100,
+            KeyframeCurve.Linear((0, 1))
+        );
+
+        passer.Pass(receiver.Position);
+        ground.Game.PlayUntil(() => !passer.IsHoldingBall, withinSeconds: 0.35f);
+        ground.Game.Play(0.5f);
+
+        // The ball still rolls at his feet, but it goes through him: he is no chaser of it.
+        Assert.IsType<PassAndRunBehaviour>(passer.ActiveBehaviour);
+        Assert.Equal(Acts.PassAndRun, passer.CurrentAct);
+        Assert.IsType<BallChasingWithoutCondition>(receiver.ActiveBehaviour);
     }
 
     [Fact]

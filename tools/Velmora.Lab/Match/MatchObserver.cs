@@ -17,6 +17,10 @@ public sealed class MatchObserver
     private readonly MatchManager match = MatchManager.Required;
     private readonly StallWatch stalls = new(MaxFrames);
     private ulong digest = DigestSeed;
+    private readonly PhaseWatch phases;
+    private readonly ShotWatch shots;
+    private readonly SpellWatch spells;
+    private readonly PassWatch passes;
     private int throwIns;
     private int goalKicks;
 
@@ -24,6 +28,10 @@ public sealed class MatchObserver
     {
         EventManager.Subscribe<ThrowInEvent>(_ => throwIns++);
         EventManager.Subscribe<ShootWentOutEvent>(_ => goalKicks++);
+        phases = new PhaseWatch(match);
+        shots = new ShotWatch(match, phases);
+        spells = new SpellWatch(match);
+        passes = new PassWatch(match);
     }
 
     /// <summary>Plays a match in a run of its own, so that it depends on nothing but the fixture.</summary>
@@ -34,12 +42,12 @@ public sealed class MatchObserver
         var clubs = MatchStarter.Start(run.Host, fixture);
         MatchStarter.Finish(run.Host, MatchStarter.Next<KickOffEvent>());
         atKickOff?.Invoke();
-        return new MatchObserver().Watch(run, fixture.Seed, clubs);
+        return new MatchObserver().Watch(run, fixture, clubs);
     }
 
     private static double Seconds(int frames) => Math.Round((double)frames / Clock.FramesPerSecond, 1);
 
-    private MatchResult Watch(LabRun run, int seed, int[] clubs)
+    private MatchResult Watch(LabRun run, Fixture fixture, int[] clubs)
     {
         var fullTime = MatchStarter.Next<FinalWhistleEvent>();
         var (started, allocated, frames) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), 0);
@@ -50,11 +58,14 @@ public sealed class MatchObserver
         }
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         var wallTime = Stopwatch.GetElapsedTime(started);
+        shots.Finish();
+        spells.Finish();
 
         var counts = MatchManager.Statistics!;
         return new MatchResult(
-            seed,
+            fixture.Seed,
             clubs,
+            Levels: [fixture.HomeLevel.ToString(), fixture.AwayLevel.ToString()],
             Overall: [match.GameTeam1.Team.Team.Overall, match.GameTeam2.Team.Team.Overall],
             Goals: [match.homeTeamScore, match.awayTeamScore],
             counts.shooting.Attempts,
@@ -73,13 +84,28 @@ public sealed class MatchObserver
             Math.Round(wallTime.TotalSeconds, 2),
             bytes / frames,
             run.Errors,
-            $"{digest:x16}"
+            $"{digest:x16}",
+            new Football(
+                shots.Shots,
+                shots.Goals,
+                spells.Spells,
+                spells.WithShot,
+                passes.Passes,
+                passes.Completed,
+                passes.GroundPasses,
+                passes.Runs,
+                passes.OwnBallChases
+            )
         );
     }
 
     private void Sample()
     {
         stalls.Add(match.ball.Position);
+        phases.Sample();
+        shots.Sample();
+        spells.Sample();
+        passes.Sample();
         Hash(match.ball.Position);
         foreach (var player in MatchManager.AllPlayers)
             Hash(player.Position);

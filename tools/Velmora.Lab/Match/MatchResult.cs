@@ -3,9 +3,11 @@ namespace Velmora.Lab.Match;
 /// <summary>One match's figures. Pairs are home, away.</summary>
 /// <param name="LongestStall">The longest time, in seconds, for which the ball stayed within 2 m of one spot.</param>
 /// <param name="Digest">A hash of where the ball and the players were in every frame.</param>
+/// <param name="Football">The lab's own count of what happened, apart from the game's statistics.</param>
 public sealed record MatchResult(
     int Seed,
     int[] Clubs,
+    string[] Levels,
     int[] Overall,
     int[] Goals,
     int[] Shots,
@@ -24,5 +26,6 @@ public sealed record MatchResult(
     double WallSeconds,
     long BytesPerFrame,
     int Errors,
-    string Digest
+    string Digest,
+    Football Football
 );

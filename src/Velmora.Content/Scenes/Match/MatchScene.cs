@@ -21,6 +21,9 @@ public static class MatchScene
 
     private const float CelebrationBehindLine = 1;
 
+    /// <summary>Game minutes a second of play: six minutes of play leave room for a match's worth of chances.</summary>
+    private const float MatchSpeed = 0.25f;
+
     public static Template Template { get; } = new("Match", Build);
 
     /// <summary>An unseen box from one corner to the opposite one, in its parent's space.</summary>
@@ -61,6 +64,7 @@ public static class MatchScene
                 GameTeam1 = root.Child("Home side").Add(new GameTeam { TeamId = 0 }),
                 GameTeam2 = root.Child("Away side").Add(new GameTeam { TeamId = 1 }),
                 ball = MatchBall.Build(root, pitch.Ball),
+                matchSpeed = MatchSpeed,
             }
         );
     }

@@ -46,6 +46,8 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>
     private AnimationQuery? holdBlocker;
     private bool isOnGoal;
     private float netsFactor;
+    private PlayerBase? passingThrough;
+    private float passingThroughUntil;
 
     public Vector3 Position => Transform.Position;
     public Vector3 Velocity => physicsBody.Velocity;
@@ -59,6 +61,9 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>
     public PlayerBase? Possessor => HolderPlayer ?? LastHolder;
 
     public PlayerBase? LastTouchedPlayer { get; set; }
+
+    /// <summary>Whether the ball still goes through this player, who has just let it go and cannot touch it yet.</summary>
+    public bool PassesThrough(PlayerBase player) => player == passingThrough && Clock.Time < passingThroughUntil;
 
     private static MatchManager Match => MatchManager.Required;
 
@@ -122,6 +127,7 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>
     {
         var body = playerBase.PlayerController.BodyCollider;
         PhysicsWorld.IgnorePair(ballCollider, body);
+        (passingThrough, passingThroughUntil) = (playerBase, Clock.Time + IGNORE_COLLISION_TIME_FOR_BALL_HITTER);
         new TimerAction(IGNORE_COLLISION_TIME_FOR_BALL_HITTER)
             .GetQuery()
             .Play(this, () => PhysicsWorld.IgnorePair(ballCollider, body, ignore: false));

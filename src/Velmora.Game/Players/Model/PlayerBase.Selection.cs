@@ -31,13 +31,15 @@ public abstract partial class PlayerBase
     {
         if (body.IsAnimationABlocker(EngineOptions_BallHitAnimations.Current.BlockBehavioursWhenThisClipsAreaPlaying))
             return;
-        if (difficultySkipRate[(int)GameTeam.Team.AILevel] > Chance.Range(0, 100))
-            return;
+        // A weaker side decides less often, but what a player has started, such as a keeper's dive, he carries through:
+        // else a weak keeper would fly across his goal in slow motion.
         if (ForcedBehaviours > 0)
         {
             RunForcedBehaviours();
             return;
         }
+        if (difficultySkipRate[(int)GameTeam.Team.AILevel] > Chance.Range(0, 100))
+            return;
         if (NextBehaviour >= 0 && NextBehaviour < time)
             ActiveBehaviour = null;
         if (ActiveBehaviour is { } active)

@@ -74,9 +74,11 @@ public partial class BallChasingBehaviour
         Log($"Team ball progress: {BallProgress}");
 
         // One more than wanted, because the keeper may be among the nearest without taking an outfield player's place.
+        // A ball that has just left a player's foot goes through him, so he is no chaser of his own pass until it can
+        // touch him again: else he would run after it and leave it to nobody.
         var nearest = new Ranking<PlayerBase>(wanted + 1);
         foreach (var teammate in teammates)
-            if (teammate.IsInPlay && !teammate.CaughtInOffside)
+            if (teammate.IsInPlay && !teammate.CaughtInOffside && !ball.PassesThrough(teammate))
                 nearest.Add(teammate, BallChasingDistance(teammate));
         var required = CountWithinReach(nearest);
         Log($"Required chasers: {required}");
