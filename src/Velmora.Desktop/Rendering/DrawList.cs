@@ -65,17 +65,20 @@ internal sealed class DrawList
         var toWorld = visual.Transform.LocalToWorld;
         var bounds = visual.LocalBounds.Transformed(toWorld);
         var item = new DrawItem(visual, visual.DistantMesh ?? mesh, toWorld, bounds, DistanceTo(camera, bounds.Centre));
-        if (visual is { CastsShadow: true, Material.Blend: BlendMode.Opaque })
-            Casters.Add(item);
-        if (!view.Sees(bounds))
-            return;
+        var seen = view.Sees(bounds);
         // Judged with its reach, so that the pieces of one figure all change at about the same distance.
-        var height =
-            Math.Max(item.Mesh!.Bounds.Size.Y, visual.Reach)
-            * visual.Transform.Scale.Y
-            / (2 * camera.HalfExtentAt(item.Distance).Y);
-        var distant = visual.DistantMesh is not null && height < DistantBelow[Quality.Level];
-        Add(distant ? item with { IsDistant = true } : item with { Mesh = mesh });
+        var small =
+            !seen
+            || Math.Max(item.Mesh!.Bounds.Size.Y, visual.Reach)
+                * visual.Transform.Scale.Y
+                / (2 * camera.HalfExtentAt(item.Distance).Y)
+                < DistantBelow[Quality.Level];
+        // A small figure's shadow is small too, and the sun sees no more of it than an outline.
+        if (visual is { CastsShadow: true, Material.Blend: BlendMode.Opaque })
+            Casters.Add(small && visual.ShadowMesh is { } outline ? item with { Mesh = outline } : item);
+        if (!seen)
+            return;
+        Add(small && visual.DistantMesh is not null ? item with { IsDistant = true } : item with { Mesh = mesh });
     }
 
     private void Add(in DrawItem item) =>

@@ -22,8 +22,8 @@ public sealed class Figure
         SkinnedVisual Piece(string name, Func<FootballerMeshes, Mesh> pick)
         {
             var piece = Wear(root, name, pick(meshes), kit, Animator);
-            // A portrait is never far off, and its shadow has to match it closely.
             piece.DistantMesh = meshes == FootballerMeshes.Portrait ? null : pick(FootballerMeshes.Distant);
+            piece.ShadowMesh = Outline(meshes, pick);
             return piece;
         }
     }
@@ -108,9 +108,19 @@ public sealed class Figure
     {
         var material = Wardrobe.Hair(look.HairColor);
         if (meshes.Hairs.TryGetValue(look.Hair, out var hair))
-            Wear(face, "Hair", hair, material, Animator);
+            Wear(face, "Hair", hair, material, Animator).ShadowMesh = Outline(
+                meshes,
+                silhouette => silhouette.Hairs[look.Hair]
+            );
         if (meshes.Beards.TryGetValue(look.Beard, out var beard))
-            Wear(face, "Beard", beard, material, Animator);
+            Wear(face, "Beard", beard, material, Animator).ShadowMesh = Outline(
+                meshes,
+                silhouette => silhouette.Beards[look.Beard]
+            );
         return face;
     }
+
+    /// <summary>A portrait is never far off, and its shadow has to match it closely.</summary>
+    private static Mesh? Outline(FootballerMeshes meshes, Func<FootballerMeshes, Mesh> pick) =>
+        meshes == FootballerMeshes.Portrait ? null : pick(FootballerMeshes.Silhouette);
 }

@@ -58,7 +58,7 @@ public sealed record MatchFigure(PlayerAnimator Animator, PlayerGraphic Graphic,
         var flag = Figure.Wear(root, "Flag", FootballerMeshes.Flag, new Material { TwoSided = true }, animator).Object;
         flag.SetActive(false);
         var body = Figure.Wear(root, "Body", close.Whole, Wardrobe.Template(), animator);
-        body.DistantMesh = distant.Whole;
+        (body.DistantMesh, body.ShadowMesh) = (distant.Whole, FootballerMeshes.Silhouette.Whole);
         return root.Add(
             new PlayerGraphic
             {

@@ -8,6 +8,9 @@ public class MeshVisual : Visual
     /// <summary>A simpler mesh for when it is small in the picture, and for its shadow.</summary>
     public Mesh? DistantMesh { get; set; }
 
+    /// <summary>The simplest mesh whose outline still casts its shadow, for when it is small in the picture or out of it.</summary>
+    public Mesh? ShadowMesh { get; set; }
+
     /// <summary>Only opaque materials cast shadows.</summary>
     public bool CastsShadow { get; set; } = true;
 

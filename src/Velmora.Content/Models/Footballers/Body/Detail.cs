@@ -9,11 +9,14 @@ public sealed record Detail(int Sides, int Steps, int HeadSides)
     /// <summary>A figure a few dozen pixels tall: no fingers, ears or locks of hair.</summary>
     public static Detail Distant { get; } = new(6, 1, 10);
 
+    /// <summary>Only for the shadow map, where a limb is a texel or two wide and the sun sees no more than an outline.</summary>
+    public static Detail Silhouette { get; } = new(4, 1, 8);
+
     public static Detail Close { get; } = new(10, 1, 28);
     public static Detail Portrait { get; } = new(16, 2, 56);
 
-    public bool IsDistant => this == Distant;
+    public bool IsDistant => Sides <= Distant.Sides;
 
     /// <summary>Around the trunk, in fours, so that a corner lies on each flank and on the middle line.</summary>
-    public int TrunkSides => IsDistant ? 12 : Sides * 2;
+    public int TrunkSides => Sides * 2;
 }

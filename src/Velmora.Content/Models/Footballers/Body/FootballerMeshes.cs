@@ -24,6 +24,7 @@ public sealed class FootballerMeshes
     }
 
     public static FootballerMeshes Distant { get; } = new(Detail.Distant);
+    public static FootballerMeshes Silhouette { get; } = new(Detail.Silhouette);
     public static FootballerMeshes Close { get; } = new(Detail.Close);
     public static FootballerMeshes Portrait { get; } = new(Detail.Portrait);
 

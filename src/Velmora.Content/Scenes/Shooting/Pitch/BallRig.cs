@@ -50,7 +50,10 @@ internal static class BallRig
     {
         var look = ball.Child("Look");
         look.Transform.LocalScale = new Vector3(2 * Radius);
-        Outfitter.DressBall(look.Show(BallModel.Mesh, BallLooks.All[0].Material));
+        var shown = look.Show(BallModel.Mesh, BallLooks.All[0].Material);
+        // Its shadow is a few texels round, so the fine sphere would be wasted on the sun.
+        shown.ShadowMesh = BallModel.DistantMesh;
+        Outfitter.DressBall(shown);
 
         var spin = new ObjectClip("Spin", SecondsPerSpin, loops: true).Track(
             (spun, time) =>
