@@ -77,6 +77,17 @@ public sealed class BallTests : MatchTest
         Assert.Equal(MatchStatus.Playing, Manager.MatchFlags);
     }
 
+    [Fact]
+    public void ACrossWithNoArcToItsTargetLeavesTheBallWithTheTakerAndNoCrossAwaited()
+    {
+        var taker = Ball.HolderPlayer!;
+        Ball.Cross(Ball.Position.Flat + Vector3.Right * 0.05f, taker, ignoreOffside: true);
+
+        Assert.Same(taker, Ball.HolderPlayer);
+        Assert.False(Ball.IsOnCrossMode);
+        Assert.False(float.IsNaN(Ball.BallPosition(Forward(Away), 0).Length()));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

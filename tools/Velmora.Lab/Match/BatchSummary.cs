@@ -23,6 +23,8 @@ public sealed record BatchSummary(
     double SpellsEndingInShot,
     double PassRunsShare,
     double OwnBallChasesShare,
+    double ThrowInNearestMate,
+    double ThrowInsWithMateNear,
     Tells Tells,
     Upkeep Upkeep
 );

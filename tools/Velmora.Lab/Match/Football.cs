@@ -37,6 +37,7 @@ public sealed record GoalLine(int Side, PlayPhase Phase, bool FromShot, double A
 /// <param name="GroundPasses">Ground passes in play, throw-ins aside.</param>
 /// <param name="PassRuns">Ground passes after which the passer ran on towards goal for half a second or more.</param>
 /// <param name="OwnBallChases">Ground passes that the passer himself was the next to reach.</param>
+/// <param name="ThrowInGaps">For each throw-in, the metres from the thrower to his nearest outfield team-mate.</param>
 public sealed record Football(
     ShotLine[] ShotLog,
     GoalLine[] GoalLog,
@@ -46,5 +47,6 @@ public sealed record Football(
     int[] Completed,
     int GroundPasses,
     int PassRuns,
-    int OwnBallChases
+    int OwnBallChases,
+    double[]? ThrowInGaps = null
 );

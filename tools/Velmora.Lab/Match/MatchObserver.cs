@@ -21,6 +21,7 @@ public sealed class MatchObserver
     private readonly ShotWatch shots;
     private readonly SpellWatch spells;
     private readonly PassWatch passes;
+    private readonly ThrowInWatch throws = new();
     private int throwIns;
     private int goalKicks;
 
@@ -94,7 +95,8 @@ public sealed class MatchObserver
                 passes.Completed,
                 passes.GroundPasses,
                 passes.Runs,
-                passes.OwnBallChases
+                passes.OwnBallChases,
+                throws.Gaps
             )
         );
     }

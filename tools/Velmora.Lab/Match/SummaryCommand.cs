@@ -8,6 +8,9 @@ public static class SummaryCommand
 {
     private const int RatingGap = 10;
 
+    /// <summary>A team-mate within this many metres of a thrower has come short for the throw.</summary>
+    private const double ShortThrowMetres = 8;
+
     public static Command Create()
     {
         Argument<FileInfo[]> files = new("files")
@@ -48,6 +51,7 @@ public static class SummaryCommand
         var corners = matches.Sum(match => match.Corners);
         var groundPasses = matches.Sum(match => match.Football.GroundPasses);
         var spells = matches.Sum(match => match.Football.Spells.Sum());
+        var throwInGaps = matches.SelectMany(match => match.Football.ThrowInGaps ?? []).ToArray();
 
         return new BatchSummary(
             matches.Count,
@@ -88,6 +92,8 @@ public static class SummaryCommand
             Share(matches.Sum(match => match.Football.SpellsWithShot.Sum()), spells),
             Share(matches.Sum(match => match.Football.PassRuns), groundPasses),
             Share(matches.Sum(match => match.Football.OwnBallChases), groundPasses),
+            Round(throwInGaps.DefaultIfEmpty().Average()),
+            Share(throwInGaps.Count(gap => gap <= ShortThrowMetres), throwInGaps.Length),
             TellsOf(matches),
             new Upkeep(
                 matches.Count(match => !match.Finished),

@@ -94,6 +94,9 @@ public sealed partial class Ball
             + Position.Y
             - HeightRemovalByHeight().Length();
         var velocity = calcBallisticVelocityVector(Position, aim, angle);
+        // A throw to a man at the thrower's feet has no arc at this angle: no ball leaves, so none may be awaited.
+        if (float.IsNaN(velocity.Length()))
+            return;
         crossHeight = velocity.Y;
 
         BallHit(playerBase, velocity, ignoreOffside);
