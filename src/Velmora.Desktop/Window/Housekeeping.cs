@@ -1,4 +1,3 @@
-using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Velmora.Desktop;
@@ -35,15 +34,10 @@ internal static unsafe class Housekeeping
         set(ArenaCountSetting, Arenas);
     }
 
-    /// <summary>
-    /// A scene's art is large and lives long, so neither the runtime nor the C library would hurry to let it go. The
-    /// pixels of textures lie among the large objects, which the runtime would otherwise never move together, so that
-    /// the holes that the last scene's art left would keep the heap at its largest.
-    /// </summary>
+    /// <summary>A scene's art is large and lives long, so neither the runtime nor the C library would hurry to let it go.</summary>
     public static void ReturnMemory()
     {
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.Collect();
         if (TrimHeap != 0)
             ((delegate* unmanaged[Cdecl]<nuint, int>)TrimHeap)(0);
     }
