@@ -22,6 +22,7 @@ public sealed partial class GameWindow : IDisposable
     private GameWindow((int Width, int Height)? size)
     {
         chosenSize = size;
+        Housekeeping.TuneNativeHeap();
         WindowLog.Listen();
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (size is null ? ConfigFlags.VSyncHint : 0)

@@ -21,6 +21,9 @@ public static class ArtWorkshop
     private static readonly List<Task> Jobs = [];
     private static readonly Dictionary<Texture, int> ScenesSinceWanted = [];
 
+    /// <summary>A finished run's art is wanted by no later run, which makes its own: keeping its pixels only takes memory.</summary>
+    static ArtWorkshop() => GameHost.OnReset(ForgetAll);
+
     /// <summary>Call at each change of scene. What no recent scene has wanted is painted again if one does.</summary>
     public static void ForgetStaleTextures()
     {
@@ -58,6 +61,15 @@ public static class ArtWorkshop
 
     /// <summary>Waits for the work in hand. Art that failed fails again, and is reported, when it is drawn.</summary>
     public static void Finish() => Task.WaitAny(Task.WhenAll(Jobs));
+
+    private static void ForgetAll()
+    {
+        Finish();
+        Jobs.Clear();
+        foreach (var texture in ScenesSinceWanted.Keys)
+            texture.ForgetPixels();
+        ScenesSinceWanted.Clear();
+    }
 
     private static void Begin(Action job)
     {

@@ -23,4 +23,20 @@ public class ArtWorkshopTests
             ArtWorkshop.ForgetStaleTextures();
         Assert.Equal(paintings, trophy.Pixels[0]);
     }
+
+    [Fact]
+    public void AFinishedRunsArtIsLetGo()
+    {
+        var painted = 0;
+        var trophy = new Texture("Trophy", 1, 1, () => [(byte)++painted, 0, 0, 0]);
+        using (var game = new TestGame())
+        using (var display = new RecordingDisplay())
+        {
+            new SceneObject("Result").Add(new Picture { Sprite = Sprite.Of(trophy) });
+            ArtWorkshop.PrepareStage();
+            ArtWorkshop.Finish();
+        }
+
+        Assert.Equal(2, trophy.Pixels[0]);
+    }
 }
