@@ -122,11 +122,7 @@ public sealed class CursorTests : Bench
             .Range(0, 3)
             .Select(tab => AddElement(page, $"Tab {tab}", tab * 50, element: new NavigationMember()))
             .ToList();
-        var bar = page.Object.Add(new NavigationManager { initialSelection = 0 });
-        page.Object.Add(
-            new NavigationGamepadInput { manager = bar, navigationHelpers = page.Child("Hints", Place.Fill()).Object }
-        );
-        bar.OnNavigationUpdate += index => heard.Add($"{index}");
+        AddTabBar(page, new NavigationManager { initialSelection = 0 });
         panel.Appear();
         game.Step();
 
@@ -144,11 +140,7 @@ public sealed class CursorTests : Bench
     public void AShoulderButtonLeavesATabBarWithoutTabsWithNoneChosen()
     {
         var (panel, page) = AddPanel();
-        var bar = page.Object.Add(new NavigationManager());
-        page.Object.Add(
-            new NavigationGamepadInput { manager = bar, navigationHelpers = page.Child("Hints", Place.Fill()).Object }
-        );
-        bar.OnNavigationUpdate += index => heard.Add($"{index}");
+        AddTabBar(page, new NavigationManager());
         panel.Appear();
         game.Step();
 
@@ -156,5 +148,15 @@ public sealed class CursorTests : Bench
         user.Press(PadButton.LeftShoulder);
 
         Assert.Equal(["-1", "-1"], heard);
+    }
+
+    /// <summary>A tab bar on the page, driven by the shoulder buttons, whose every choice is heard.</summary>
+    private void AddTabBar(Box page, NavigationManager bar)
+    {
+        page.Object.Add(bar);
+        page.Object.Add(
+            new NavigationGamepadInput { manager = bar, navigationHelpers = page.Child("Hints", Place.Fill()).Object }
+        );
+        bar.OnNavigationUpdate += index => heard.Add($"{index}");
     }
 }
