@@ -69,7 +69,7 @@ public class SwipeTests
     {
         using var practice = Of(change: level => level.MaxShots = 20);
         var heights = new List<float>();
-        foreach (var hold in (float[])[0.45f, 0.6f, 0.8f])
+        foreach (var hold in (float[])[0.35f, 0.45f, 0.55f])
         {
             practice.From(0, -20, keeper: false);
             heights.Add(SwipeTo(practice, new Vector3(2, 1.5f, 0), hold).Crossing.Y);
