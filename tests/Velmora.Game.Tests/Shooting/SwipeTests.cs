@@ -79,6 +79,20 @@ public class SwipeTests
         Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.1f, 1));
     }
 
+    [Fact]
+    public void APenaltyGoesWhereItIsSwipedWhicheverSpotTheTurnDrew()
+    {
+        using var practice = Of(LevelSystem.GameMode.penalty);
+        var crossings = new List<float>();
+        foreach (var drawnX in (float[])[-15, 0, 15])
+        {
+            practice.From(drawnX, -17, keeper: false);
+            crossings.Add(SwipeTo(practice, new Vector3(1.5f, 1.5f, 0), hold: 0.5f).Crossing.X);
+            practice.AwaitNextTurn();
+        }
+        Assert.True(crossings.Max() - crossings.Min() < 0.3f, $"crossed at {string.Join(", ", crossings)}");
+    }
+
     /// <summary>A swipe from the ball at a human pace, with the finger left down a while at its end.</summary>
     private static (Vector3 Crossing, Area Area) SwipeTo(Practice practice, Vector3 end, float hold)
     {
