@@ -34,6 +34,12 @@ public sealed class KeyframeCurve(params Keyframe[] keys)
         return keys[^1].Value;
     }
 
+    /// <summary>What a curve of just these two keys gives at a time, without making the curve.</summary>
+    public static float Between(in Keyframe from, in Keyframe to, float time) =>
+        !(time > from.Time) ? from.Value
+        : time < to.Time ? Hermite(from, to, time)
+        : to.Value;
+
     private static float Hermite(in Keyframe from, in Keyframe to, float time)
     {
         var span = to.Time - from.Time;

@@ -13,7 +13,14 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
 
     private readonly World world = new() { SolveMode = SolveMode.Deterministic, SolverIterations = (8, 4) };
 
-    public Solver() => world.BroadPhaseFilter = this;
+    public Solver()
+    {
+        world.BroadPhaseFilter = this;
+        PairTable.StartSmall(world.DynamicTree);
+    }
+
+    /// <summary>How many slots the broad phase's table of pairs has now.</summary>
+    internal int PairSlots => PairTable.SlotsOf(world.DynamicTree);
 
     public void Step(float seconds, ContactBook contacts)
     {

@@ -47,9 +47,13 @@ internal sealed class SolverBody
     public void Follow(float seconds)
     {
         var (centre, rotation) = (collider.Solid.Centre, collider.Solid.Rotation);
-        if (placedAt?.Centre != centre)
+        var (moved, turned) = (placedAt?.Centre != centre, placedAt?.Rotation != rotation);
+        // PERF: each setter moves the body through the broad phase, so a body that moved and turned is moved once.
+        if (moved && turned)
+            twin.Data.Orientation = rotation;
+        if (moved)
             twin.Position = centre;
-        if (placedAt?.Rotation != rotation)
+        else if (turned)
             twin.Orientation = rotation;
         placedAt = (centre, rotation);
         if (traits.Mass is null || collider.Body is not { } body)

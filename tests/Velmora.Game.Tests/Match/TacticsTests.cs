@@ -112,10 +112,13 @@ public sealed class TacticsTests : MatchTest
     }
 
     [Fact]
-    public void TheMostAdvancedOpponentIsMarkedAndNobodyTwice()
+    public void TheMostAdvancedOpponentIsMarkedAndNobodyTwiceWithoutGarbage()
     {
         PlayUntil(MatchStatus.Playing);
         Side(Home).UpdateMarkings(Side(Away).GamePlayers);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Side(Home).UpdateMarkings(Side(Away).GamePlayers);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
 
         var marked = Side(Home).GamePlayers.Select(player => player.MarkingTarget).Where(target => target is not null);
         Assert.Contains(Side(Away).GamePlayers.MaxBy(player => player.PlayerFieldProgress), marked);

@@ -28,6 +28,24 @@ public sealed class DecisionTests : IDisposable
     }
 
     [Fact]
+    public void AChasingDistanceFollowsTheBallWithinAFrame()
+    {
+        var (spot, elsewhere) = (new Vector3(30, 0, 34), new Vector3(60, 0, 20));
+        ground.Ball.ResetBall(spot);
+        var chaser = ground.Place(ground.Home[5], 20, 34);
+        ground.Game.Step();
+
+        var there = BallChasingBehaviour.BallChasingDistance(chaser);
+        ground.Ball.ResetBall(elsewhere);
+        var moved = BallChasingBehaviour.BallChasingDistance(chaser);
+        ground.Ball.ResetBall(spot);
+
+        // Remembered within a frame, but never past a move of the ball.
+        Assert.NotEqual(there, moved);
+        Assert.Equal(there, BallChasingBehaviour.BallChasingDistance(chaser));
+    }
+
+    [Fact]
     public void TheDeepestDefendersArePairedWithTheMostAdvancedOpponents()
     {
         foreach (var (slot, player) in ground.Home.Index())

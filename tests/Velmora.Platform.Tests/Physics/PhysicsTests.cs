@@ -89,6 +89,24 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void ACrowdPressedTogetherPushesApart()
+    {
+        // Far more pairs touch at once than the solver's table of pairs starts with, so it must grow and keep them all.
+        Ground();
+        var crowd = Enumerable
+            .Range(0, 40)
+            .Select(each => Player(new Vector3(each % 7 * 0.3f, 0, each / 7 * 0.3f)))
+            .ToArray();
+
+        game.Play(2);
+
+        var closest = crowd.SelectMany(
+            (one, i) => crowd.Skip(i + 1).Select(other => Vector3.Distance(one.Position, other.Position))
+        );
+        Assert.True(closest.Min() > 0.5f, $"Two players stand {closest.Min()} m apart.");
+    }
+
+    [Fact]
     public void APlayerWhoIsPushedStraightUpStaysOnTheGround()
     {
         new SceneObject("Low wall").Add(new BoxCollider { Size = new Vector3(20, 1, 20) });

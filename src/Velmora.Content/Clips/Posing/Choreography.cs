@@ -25,7 +25,7 @@ public sealed class Choreography(params (float Time, Stance Stance)[] keys)
         var blended = new Stance();
         var numbers = MemoryMarshal.Cast<Stance, float>(new Span<Stance>(ref blended));
         for (var number = 0; number < numbers.Length; number++)
-            numbers[number] = new KeyframeCurve(KeyOf(next - 1, number), KeyOf(next, number)).Evaluate(time);
+            numbers[number] = KeyframeCurve.Between(KeyOf(next - 1, number), KeyOf(next, number), time);
         return blended;
     }
 

@@ -14,16 +14,21 @@ public sealed partial class GameTeam
         foreach (var opponent in opponents)
             opponent.Markers.Clear();
 
-        var candidates = Array.FindAll(GamePlayers, static player => player.IsInPlay);
-        var targets = opponents
-            .Where(static opponent => !opponent.IsGK && opponent.IsInPlay)
-            .OrderByDescending(static opponent => opponent.PlayerFieldProgress);
-        foreach (var target in targets)
+        // PERF: rankings on the stack, since both sides do this every second.
+        var candidates = new Ranking<PlayerBase>();
+        foreach (var player in GamePlayers)
+            if (player.IsInPlay)
+                candidates.Add(player);
+        var targets = new Ranking<PlayerBase>();
+        foreach (var opponent in opponents)
+            if (!opponent.IsGK && opponent.IsInPlay)
+                targets.Add(opponent, -opponent.PlayerFieldProgress);
+        foreach (var target in targets.Items)
         {
             var isMarked = false;
             var options = PlayerBase.BestOptionsToTargetPlayer(
                 target,
-                candidates,
+                candidates.Items,
                 BallProgress,
                 MarkersPerOpponent,
                 true
@@ -38,7 +43,7 @@ public sealed partial class GameTeam
 
         if (Array.Find(opponents, static opponent => opponent.IsGK) is not { } keeper)
             return;
-        foreach (var candidate in candidates)
+        foreach (var candidate in candidates.Items)
             candidate.Markers.Add(keeper);
     }
 }

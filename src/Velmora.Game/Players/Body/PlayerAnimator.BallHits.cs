@@ -5,6 +5,24 @@ namespace Velmora.MatchEngine.Players.PlayerController;
 
 public sealed partial class PlayerAnimator
 {
+    private const int RightFoot = 0;
+    private const int LeftFoot = 1;
+    private static readonly string[] Suffixes = ["_R", "_L"];
+
+    /// <summary>PERF: each trigger's right- and left-footed twins, looked up by name once instead of at every kick.</summary>
+    private static readonly PlayerAnimatorVariable?[][] Footed =
+    [
+        .. Suffixes.Select(suffix =>
+            Enum.GetValues<PlayerAnimatorVariable>()
+                .Select(variable =>
+                    Enum.TryParse<PlayerAnimatorVariable>(StemOf(variable) + suffix, out var footed)
+                        ? footed
+                        : (PlayerAnimatorVariable?)null
+                )
+                .ToArray()
+        ),
+    ];
+
     /// <summary>Whether one of the named clips is playing, or fading in.</summary>
     public bool IsCurrentClipBlocker(string[] blockers)
     {
@@ -47,9 +65,12 @@ public sealed partial class PlayerAnimator
     /// <summary>A ball sent to the player's left is hit with his right foot, any other with his left.</summary>
     public PlayerAnimatorVariable FootedAnim(PlayerAnimatorVariable defaultAnim, Vector3 targetVelocity)
     {
-        var side = Vector3.SignedAngle(targetVelocity, Transform.Forward) > 0 ? "_R" : "_L";
-        return Enum.Parse<PlayerAnimatorVariable>(defaultAnim.ToString().Split('_')[0] + side);
+        var side = Vector3.SignedAngle(targetVelocity, Transform.Forward) > 0 ? RightFoot : LeftFoot;
+        return Footed[side][(int)defaultAnim]
+            ?? Enum.Parse<PlayerAnimatorVariable>(StemOf(defaultAnim) + Suffixes[side]);
     }
+
+    private static string StemOf(PlayerAnimatorVariable variable) => variable.ToString().Split('_')[0];
 
     private static PlayerAnimatorVariable? AerialClip(
         EngineOptions_BallHitAnimations options,

@@ -12,13 +12,18 @@ public sealed partial class PlayerAnimator
     public float footShadowForwardOffset = 0.2f;
 
     private readonly List<(Bone Foot, Transform Shadow, Material Material)> footShadows = [];
+    private bool shadowsOut;
 
     // PERF: finding the feet poses the whole body, which is wasted while nobody draws it.
     protected override void OnAfterUpdate()
     {
+        // PERF: the shadows' own materials are put out once while nobody draws the body, not every frame.
+        if (!animator.IsWatched && shadowsOut)
+            return;
+        shadowsOut = !animator.IsWatched;
         foreach (var (foot, shadow, material) in footShadows)
         {
-            if (!animator.IsWatched)
+            if (shadowsOut)
             {
                 material.Set(ShadowPower, 0);
                 continue;
@@ -37,6 +42,7 @@ public sealed partial class PlayerAnimator
 
     private void TakeFootShadows()
     {
+        shadowsOut = false;
         if (FootShadowRenderer.Current is not { } shadows)
             return;
         foreach (var foot in (string[])[nameof(Bones.LeftFoot), nameof(Bones.RightFoot)])

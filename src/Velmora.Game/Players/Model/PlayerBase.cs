@@ -28,6 +28,9 @@ public abstract partial class PlayerBase : IDisposable
 
     public MatchPlayer MatchPlayer { get; }
     public bool IsGK { get; }
+
+    /// <summary>His chasing distance as last worked out.</summary>
+    public Behaviours.ChaseMemo ChaseMemo;
     public Acts CurrentAct { get; set; }
 
     /// <summary>What his side last told him of the match; all of his behaviours read it.</summary>

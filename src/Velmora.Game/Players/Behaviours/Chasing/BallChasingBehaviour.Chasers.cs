@@ -20,7 +20,18 @@ public partial class BallChasingBehaviour
     /// <summary>How far a player in effect is from the ball: its roll and his run to where they would meet.</summary>
     public static float BallChasingDistance(PlayerBase target)
     {
-        var (settings, ball) = (EngineSettings.Current, MatchManager.Required.ball);
+        var ball = MatchManager.Required.ball;
+        var flight = ball.CurrentFlight;
+        if (target.ChaseMemo.Holds(Clock.Frame, flight, target, out var known))
+            return known;
+        var distance = WorkOutChasingDistance(target, ball);
+        target.ChaseMemo.Keep(Clock.Frame, flight, target, distance);
+        return distance;
+    }
+
+    private static float WorkOutChasingDistance(PlayerBase target, Ball ball)
+    {
+        var settings = EngineSettings.Current;
         var meetingPoint = ball.BallPosition(target, 0);
         var underBall = ball.Position.Flat;
         return (target.IsGK ? settings.BallChasingDistanceGKAddition : 0)

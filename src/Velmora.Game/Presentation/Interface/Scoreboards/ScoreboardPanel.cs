@@ -11,6 +11,12 @@ public class ScoreboardPanel : EventPanel<UpcomingMatchEvent>
     public Label? homeScoreText;
     public Label? awayScoreText;
 
+    /// <summary>The clock reads up to full time, and extra time beyond it.</summary>
+    private const int ClockMinutes = 120;
+
+    /// <summary>PERF: the clock's texts, each made once, since it ticks every few frames.</summary>
+    private static readonly string?[] ClockTexts = new string?[ClockMinutes * 60];
+
     private int homeScore;
     private int awayScore;
     private int? shownSeconds;
@@ -55,6 +61,11 @@ public class ScoreboardPanel : EventPanel<UpcomingMatchEvent>
         if (timeCounter is null || seconds == shownSeconds)
             return;
         shownSeconds = seconds;
-        timeCounter.Text = $"{seconds / 60:00}:{seconds % 60:00}";
+        timeCounter.Text =
+            seconds >= 0 && seconds < ClockTexts.Length
+                ? ClockTexts[seconds] ??= ClockText(seconds)
+                : ClockText(seconds);
     }
+
+    private static string ClockText(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
 }
