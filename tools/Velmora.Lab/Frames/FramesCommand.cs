@@ -79,11 +79,11 @@ public static class FramesCommand
         // whose art has already been made.
         MatchStarter.Finish(run.Host, MatchStarter.Next<KickOffEvent>(), () => window.Step(run.Host));
 
-        List<double> milliseconds = [];
+        List<TimedPicture> pictures = [];
         var (counted, working) = (RenderCounters.Now, ProcessorTime());
-        while (milliseconds.Count < Pictures)
-            milliseconds.Add(TimePicture(window, run));
-        Tell("match", loading.Elapsed, milliseconds, RenderCounters.Now - counted, ProcessorTime() - working);
+        while (pictures.Count < Pictures)
+            pictures.Add(TimePicture(window, run, pictures.Count));
+        Tell("match", loading.Elapsed, pictures, RenderCounters.Now - counted, ProcessorTime() - working);
         Save(window, $"match-quality-{level}");
     }
 
@@ -102,11 +102,11 @@ public static class FramesCommand
         window.Step(run.Host);
         loading.Stop();
 
-        List<double> milliseconds = [];
+        List<TimedPicture> pictures = [];
         var (counted, working) = (RenderCounters.Now, ProcessorTime());
-        var user = new Visitor(() => milliseconds.Add(TimePicture(window, run)));
+        var user = new Visitor(() => pictures.Add(TimePicture(window, run, pictures.Count)));
         var striker = new CarelessStriker(new Hand(user, Seed));
-        while (milliseconds.Count < Pictures)
+        while (pictures.Count < Pictures)
         {
             user.Step();
             if (Attempt.BallIsWaiting)
@@ -115,7 +115,7 @@ public static class FramesCommand
         Tell(
             "free-kick",
             loading.Elapsed,
-            milliseconds[..Pictures],
+            pictures[..Pictures],
             RenderCounters.Now - counted,
             ProcessorTime() - working
         );
@@ -131,11 +131,18 @@ public static class FramesCommand
         picture.SavePng(Path.Combine(pictureFolder, name + ".png"));
     }
 
-    private static double TimePicture(GameWindow window, LabRun run)
+    private static TimedPicture TimePicture(GameWindow window, LabRun run, int number)
     {
+        var (counted, collections) = (RenderCounters.Now, GC.CollectionCount(0));
         var started = Stopwatch.GetTimestamp();
         window.Step(run.Host);
-        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        var milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        return new TimedPicture(
+            number,
+            milliseconds,
+            RenderCounters.Now - counted,
+            GC.CollectionCount(0) - collections
+        );
     }
 
     /// <summary>
@@ -146,12 +153,12 @@ public static class FramesCommand
     private static void Tell(
         string scene,
         TimeSpan loading,
-        List<double> milliseconds,
+        List<TimedPicture> timed,
         RenderTally tally,
         TimeSpan working
     )
     {
-        milliseconds.Sort();
+        var milliseconds = timed.Select(picture => picture.Milliseconds).Order().ToList();
         using var process = Process.GetCurrentProcess();
         var (median, p99) = (milliseconds[Pictures / 2], milliseconds[Pictures * 99 / 100]);
         var pictures = Math.Max(tally.Pictures, 1);
@@ -179,8 +186,31 @@ public static class FramesCommand
                 TargetSwitches = tally.TargetSwitches / pictures,
                 Uploads = tally.Uploads / pictures,
                 UploadedKilobytes = tally.UploadedBytes / pictures >> 10,
+                Slowest = timed
+                    .OrderByDescending(picture => picture.Milliseconds)
+                    .Take(Pictures - Pictures * 99 / 100)
+                    .Select(picture => picture.Describe()),
             }
         );
+    }
+
+    /// <summary>One timed picture: its number from the first timed, and what it asked of the game, the driver and the collector.</summary>
+    private readonly record struct TimedPicture(int Number, double Milliseconds, RenderTally Tally, int Collections)
+    {
+        public object Describe() =>
+            new
+            {
+                Number,
+                Ms = Math.Round(Milliseconds, 1),
+                GameMs = Math.Round(Tally.GameMs, 1),
+                SceneMs = Math.Round(Tally.SceneMs, 1),
+                CanvasMs = Math.Round(Tally.CanvasMs, 1),
+                PresentMs = Math.Round(Tally.PresentMs, 1),
+                Tally.DrawCalls,
+                Tally.Uploads,
+                UploadedKilobytes = Tally.UploadedBytes >> 10,
+                Collections,
+            };
     }
 
     /// <summary>The processor time of every thread of the game, the software renderer's included.</summary>
