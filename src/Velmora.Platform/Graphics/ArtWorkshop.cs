@@ -55,7 +55,7 @@ public static class ArtWorkshop
         foreach (var texture in textures.Where(texture => texture is not RenderTexture).OfType<Texture>().Distinct())
         {
             ScenesSinceWanted[texture] = 0;
-            Begin(() => _ = texture.Pixels);
+            Begin(() => _ = texture.SmallerCopies.Length + texture.Pixels.Length);
         }
     }
 
