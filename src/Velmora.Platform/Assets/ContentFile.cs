@@ -28,6 +28,27 @@ public static class ContentFile
         },
     };
 
+    /// <summary>
+    /// PERF: the first file of each kind is slow to read, since its reader is compiled as it goes; those of a match held
+    /// its first picture up by a third of a second. With a window to wait for, it is read once on another core as the game
+    /// starts, and forgotten, so that the game's own reading finds its reader made. Reading changes nothing, so this
+    /// changes nothing that the game does; a file that can't be read is reported when the game reads it.
+    /// </summary>
+    public static void ReadAhead<T>(string name)
+    {
+        if (Display.Device is null)
+            return;
+        Task.Run(() =>
+        {
+            try
+            {
+                _ = Read<T>(name);
+            }
+            // The game's own reading reports it.
+            catch (Exception) { }
+        });
+    }
+
     public static string PathOf(string name) => Path.Combine(AppContext.BaseDirectory, "content", name);
 
     /// <summary>The names of a folder's JSON files, in alphabetical order.</summary>

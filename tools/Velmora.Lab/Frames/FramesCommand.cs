@@ -69,10 +69,11 @@ public static class FramesCommand
 
     private static void TimeMatch(GameWindow window, int level)
     {
-        var loading = Stopwatch.StartNew();
+        var loading = new LoadWatch();
         using var run = new LabRun(Seed, MatchStarter.Scene);
         Settings.SetInt(MatchPausePanel.SETTING_QUALITY, level);
         MatchStarter.Start(run.Host, new Fixture(Seed));
+        loading.Picture();
         window.Step(run.Host);
         loading.Stop();
         // The line-up before the kick-off is drawn too, as a player sees it, so that the timing starts on a match
@@ -83,7 +84,7 @@ public static class FramesCommand
         var (counted, working) = (RenderCounters.Now, ProcessorTime());
         while (pictures.Count < Pictures)
             pictures.Add(TimePicture(window, run, pictures.Count));
-        Tell("match", loading.Elapsed, pictures, RenderCounters.Now - counted, ProcessorTime() - working);
+        Tell("match", loading, pictures, RenderCounters.Now - counted, ProcessorTime() - working);
         Save(window, $"match-quality-{level}");
     }
 
@@ -97,8 +98,9 @@ public static class FramesCommand
         var career = new Career(new CarelessStriker(new Hand(new Visitor(run.Host), Seed)));
         career.OpenMapAt(level);
         window.Resize(540, 960);
-        var loading = Stopwatch.StartNew();
+        var loading = new LoadWatch();
         career.Enter(level);
+        loading.Picture();
         window.Step(run.Host);
         loading.Stop();
 
@@ -112,13 +114,7 @@ public static class FramesCommand
             if (Attempt.BallIsWaiting)
                 striker.Kick();
         }
-        Tell(
-            "free-kick",
-            loading.Elapsed,
-            pictures[..Pictures],
-            RenderCounters.Now - counted,
-            ProcessorTime() - working
-        );
+        Tell("free-kick", loading, pictures[..Pictures], RenderCounters.Now - counted, ProcessorTime() - working);
         Save(window, "free-kick");
     }
 
@@ -152,7 +148,7 @@ public static class FramesCommand
     /// </summary>
     private static void Tell(
         string scene,
-        TimeSpan loading,
+        LoadWatch loading,
         List<TimedPicture> timed,
         RenderTally tally,
         TimeSpan working
@@ -170,7 +166,8 @@ public static class FramesCommand
                 MedianMs = Math.Round(median, 1),
                 P99Ms = Math.Round(p99, 1),
                 P99OverMedian = Math.Round(p99 / median, 2),
-                LoadSeconds = Math.Round(loading.TotalSeconds, 1),
+                LoadSeconds = Math.Round(loading.Elapsed.TotalSeconds, 2),
+                Load = loading.Describe(),
                 PeakMegabytes = process.PeakWorkingSet64 >> 20,
                 ManagedMegabytes = GC.GetGCMemoryInfo().HeapSizeBytes >> 20,
                 MachineLoad = MachineLoad(),
