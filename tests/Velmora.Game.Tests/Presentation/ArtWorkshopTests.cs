@@ -25,6 +25,30 @@ public class ArtWorkshopTests
     }
 
     [Fact]
+    public void ArtIsBegunAsItComesIntoViewOrChangesItsLookAndOnlyOnce()
+    {
+        using var game = new TestGame();
+        using var display = new RecordingDisplay();
+        var painted = new Dictionary<string, int>();
+        Texture Counted(string name) =>
+            new(name, 1, 1, () => [(byte)(painted[name] = painted.GetValueOrDefault(name) + 1), 0, 0, 0]);
+        var (kit, spare, unseen) = (Counted("Kit"), Counted("Spare"), Counted("Unseen"));
+        var shape = new Mesh("Body", mesh => mesh.Box(Vector3.Zero, Vector3.One));
+
+        var hidden = new SceneObject("Hidden");
+        hidden.SetActive(false);
+        hidden.Show(shape, new Material { MainTexture = unseen });
+        new SceneObject("Shown").Show(shape, new Material { MainTexture = kit });
+        var changed = new SceneObject("Changed").Show(shape, new Material { MainTexture = kit });
+        changed.Material = new Material { MainTexture = spare };
+        game.Step();
+        ArtWorkshop.Finish();
+
+        Assert.Equal(new Dictionary<string, int> { ["Kit"] = 1, ["Spare"] = 1 }, painted);
+        Assert.True(shape.IsBuilt);
+    }
+
+    [Fact]
     public void AFinishedRunsArtIsLetGo()
     {
         var painted = 0;
