@@ -22,6 +22,7 @@ public sealed partial class GameWindow : IDisposable
     private GameWindow((int Width, int Height)? size)
     {
         chosenSize = size;
+        ContentFile.BeginReadingAhead();
         Housekeeping.TuneNativeHeap();
         WindowLog.Listen();
         Raylib.SetConfigFlags(
@@ -32,6 +33,7 @@ public sealed partial class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         SetIcon(AppIcon.Texture);
         Display.Device = scene = new SceneRenderer();
+        ArtWorkshop.Prepare(CameraPass.OwnTextures);
         canvas = new CanvasRenderer();
     }
 
