@@ -73,8 +73,18 @@ public static class ArtWorkshop
             Build(shape.ShadowMesh);
         }
         foreach (var texture in visual.Material.Textures)
-            if (texture is not RenderTexture && ScenesSinceWanted.GetValueOrDefault(texture, -1) != 0)
-                Paint(texture);
+            Want(texture);
+    }
+
+    /// <summary>Starts painting as something comes to show a texture, unless it is under way already.</summary>
+    public static void Want(Texture? texture)
+    {
+        if (
+            Display.Device is not null
+            && texture is not (null or RenderTexture)
+            && ScenesSinceWanted.GetValueOrDefault(texture, -1) != 0
+        )
+            Paint(texture);
     }
 
     /// <summary>Waits for the work in hand. Art that failed fails again, and is reported, when it is drawn.</summary>

@@ -49,6 +49,24 @@ public class ArtWorkshopTests
     }
 
     [Fact]
+    public void AHiddenLineAndAHiddenCrestsMaskArePaintedAsTheyAreGiven()
+    {
+        using var game = new TestGame();
+        using var display = new LetteringDisplay();
+        var painted = 0;
+        var mask = new Texture("Mask", 1, 1, () => [(byte)++painted, 0, 0, 0]);
+        var hidden = new SceneObject("Pop-up");
+        hidden.SetActive(false);
+        var line = hidden.Add(new TextVisual { Text = "Orsini" });
+        hidden.Add(new Picture { Material = new Material().With(Picture.MaskTexture, mask) });
+        ArtWorkshop.Finish();
+
+        Assert.Equal(1, painted);
+        Assert.Equal(["Orsini"], display.Painted);
+        Assert.Same(display.Lines[^1], line.Sprite);
+    }
+
+    [Fact]
     public void AFinishedRunsArtIsLetGo()
     {
         var painted = 0;
@@ -62,5 +80,40 @@ public class ArtWorkshopTests
         }
 
         Assert.Equal(2, trophy.Pixels[0]);
+    }
+
+    /// <summary>Letters as a window does: a picture that is painted when it is first wanted.</summary>
+    private sealed class LetteringDisplay : IDisplayDevice, IDisposable
+    {
+        public LetteringDisplay() => Display.Device = this;
+
+        public List<Texture> Lines { get; } = [];
+        public List<string> Painted { get; } = [];
+
+        public void Render(Camera camera) { }
+
+        public Texture Letter(string text, bool outlined)
+        {
+            Lines.Add(
+                new Texture(
+                    text,
+                    1,
+                    1,
+                    () =>
+                    {
+                        lock (Painted)
+                            Painted.Add(text);
+                        return new byte[4];
+                    }
+                )
+            );
+            return Lines[^1];
+        }
+
+        public void SavePicture(Texture texture, string path) { }
+
+        public void SaveScreenshot(string path, int sizeFactor) { }
+
+        public void Dispose() => Display.Device = null;
     }
 }

@@ -92,6 +92,7 @@ internal sealed unsafe class GpuTexture : IDisposable
                 start += width * height * 4;
             }
         RenderCounters.Upload(copies.Length);
+        source.ForgetSmallerCopies();
     }
 
     public void RefreshMipmaps()

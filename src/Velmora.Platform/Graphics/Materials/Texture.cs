@@ -77,6 +77,16 @@ public class Texture(string name, int width, int height, Func<byte[]> paint)
 
     public override string ToString() => name;
 
+    /// <summary>
+    /// Lets the smaller copies go once the graphics card has them: they are only ever sent, and they are made again,
+    /// on the workshop's threads, if a later scene wants the texture once more.
+    /// </summary>
+    public void ForgetSmallerCopies()
+    {
+        lock (easel)
+            smaller = null;
+    }
+
     internal void ForgetPixels()
     {
         lock (easel)
