@@ -22,10 +22,10 @@ public sealed partial class GameWindow : IDisposable
     private GameWindow((int Width, int Height)? size)
     {
         chosenSize = size;
+        Housekeeping.TuneNativeHeap();
         // The first file that any game reads compiles most of the reader: that overlaps the opening of the window.
         ContentFile.ReadAhead<ActionDocument>(GameInput.ActionsFile);
         ContentFile.BeginReadingAhead();
-        Housekeeping.TuneNativeHeap();
         WindowLog.Listen();
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (size is null ? ConfigFlags.VSyncHint : 0)
