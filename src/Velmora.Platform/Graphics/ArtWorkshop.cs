@@ -59,32 +59,17 @@ public static class ArtWorkshop
     }
 
     /// <summary>
-    /// Starts on what a visual shows as it comes into view or changes its look, unless that is under way already: a
-    /// scene's art is begun as its objects are made, well before its first picture.
+    /// Starts on a visual's meshes as it comes into view, unless they are built or under way: a scene's shapes are
+    /// begun as its objects are made, well before its first picture. Its textures wait for that picture, as
+    /// <see cref="PrepareStage"/> begins them: painting them as early kept too many of them in memory at once.
     /// </summary>
     public static void Want(Visual visual)
     {
-        if (Display.Device is null)
+        if (Display.Device is null || visual is not MeshVisual shape)
             return;
-        if (visual is MeshVisual shape)
-        {
-            Build(shape.Mesh);
-            Build(shape.DistantMesh);
-            Build(shape.ShadowMesh);
-        }
-        foreach (var texture in visual.Material.Textures)
-            Want(texture);
-    }
-
-    /// <summary>Starts painting as something comes to show a texture, unless it is under way already.</summary>
-    public static void Want(Texture? texture)
-    {
-        if (
-            Display.Device is not null
-            && texture is not (null or RenderTexture)
-            && ScenesSinceWanted.GetValueOrDefault(texture, -1) != 0
-        )
-            Paint(texture);
+        Build(shape.Mesh);
+        Build(shape.DistantMesh);
+        Build(shape.ShadowMesh);
     }
 
     /// <summary>Waits for the work in hand. Art that failed fails again, and is reported, when it is drawn.</summary>

@@ -19,28 +19,10 @@ public sealed class Picture : CanvasVisual
     public static readonly ShaderInput<Color> FirstColor = ShaderInputs.FirstColor;
     public static readonly ShaderInput<Color> SecondColor = ShaderInputs.SecondColor;
 
-    /// <summary>Its texture is begun at once on the workshop's threads, so that showing it later costs no picture.</summary>
-    public Sprite? Sprite
-    {
-        get;
-        set
-        {
-            field = value;
-            ArtWorkshop.Want(value?.Texture);
-        }
-    }
+    public Sprite? Sprite { get; set; }
 
     /// <summary>A mask and its two colours, shown in place of the sprite's texture; without a mask, two halves.</summary>
-    public Material? Material
-    {
-        get;
-        set
-        {
-            field = value;
-            foreach (var texture in value?.Textures ?? [])
-                ArtWorkshop.Want(texture);
-        }
-    }
+    public Material? Material { get; set; }
 
     /// <summary>Fits a texture inside the box instead of stretching it.</summary>
     public bool KeepsAspect { get; set; }

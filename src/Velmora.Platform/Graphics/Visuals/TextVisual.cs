@@ -8,27 +8,10 @@ public class TextVisual : SpriteVisual
 
     private (string Text, bool Outlined) lettered = ("", false);
 
-    /// <summary>With a window, its picture is begun at once, so that a line that shows later costs no picture then.</summary>
-    public string Text
-    {
-        get;
-        set
-        {
-            field = value;
-            LetterAhead();
-        }
-    } = "";
+    public string Text { get; set; } = "";
 
     /// <summary>Whether a dark rim keeps it readable against anything.</summary>
-    public bool Outlined
-    {
-        get;
-        set
-        {
-            field = value;
-            LetterAhead();
-        }
-    }
+    public bool Outlined { get; set; }
 
     protected override float PictureHeight => Height * LineHeight;
 
@@ -36,14 +19,6 @@ public class TextVisual : SpriteVisual
     {
         Letter();
         base.Build(mesh, camera);
-    }
-
-    private void LetterAhead()
-    {
-        if (Display.Device is null)
-            return;
-        Letter();
-        ArtWorkshop.Want(Sprite);
     }
 
     /// <summary>Brings the picture up to date with the text.</summary>

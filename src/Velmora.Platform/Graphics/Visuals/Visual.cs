@@ -6,16 +6,7 @@ public abstract class Visual : Component
     public static Roster<Visual> Showing { get; } = new();
 
     /// <summary>Shared with whoever else was given it: copy it to change this one alone.</summary>
-    public Material Material
-    {
-        get;
-        set
-        {
-            field = value;
-            if (Showing.Contains(this))
-                ArtWorkshop.Want(this);
-        }
-    } = new();
+    public Material Material { get; set; } = new();
 
     /// <summary>Multiplies the material's colour, for this visual alone.</summary>
     public Color Tint { get; set; } = Color.White;
