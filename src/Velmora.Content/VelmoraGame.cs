@@ -8,6 +8,7 @@ public static class VelmoraGame
     public static Catalog CreateCatalog()
     {
         var catalog = new Catalog();
+        ContentFile.ReadAhead<ActionDocument>(GameInput.ActionsFile);
         catalog.AddResource(
             GameInput.ActionsPath,
             () => new ActionCollection(ContentFile.Read<ActionDocument>(GameInput.ActionsFile))

@@ -47,7 +47,7 @@ public static class Painter
         File.WriteAllBytes(path, png.AsSpan());
     }
 
-    private static byte[] Rasterise(int width, int height, Action<SKCanvas> draw)
+    internal static byte[] Rasterise(int width, int height, Action<SKCanvas> draw)
     {
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(format);

@@ -21,6 +21,9 @@ internal sealed unsafe partial class CameraPass : IDisposable
     private bool shadowed;
     private long pass;
 
+    /// <summary>What it paints with of its own, beside what the scene shows.</summary>
+    public static IEnumerable<Texture> OwnTextures => [CloudNoise.Texture];
+
     public void Draw(Camera eye, Framebuffer target, bool upsideDown)
     {
         (camera, view) = (eye, new Viewpoint(eye, upsideDown));

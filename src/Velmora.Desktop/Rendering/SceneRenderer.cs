@@ -178,5 +178,6 @@ internal sealed unsafe class SceneRenderer : IDisplayDevice, IDisposable
         ArtWorkshop.ForgetStaleTextures();
         Housekeeping.ReturnMemory();
         ArtWorkshop.PrepareStage();
+        ArtWorkshop.Prepare(CameraPass.OwnTextures);
     }
 }

@@ -23,6 +23,9 @@ public sealed partial class GameWindow : IDisposable
     {
         chosenSize = size;
         Housekeeping.TuneNativeHeap();
+        // The first file that any game reads compiles most of the reader: that overlaps the opening of the window.
+        ContentFile.ReadAhead<ActionDocument>(GameInput.ActionsFile);
+        ContentFile.BeginReadingAhead();
         WindowLog.Listen();
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (size is null ? ConfigFlags.VSyncHint : 0)
@@ -32,6 +35,7 @@ public sealed partial class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         SetIcon(AppIcon.Texture);
         Display.Device = scene = new SceneRenderer();
+        ArtWorkshop.Prepare(CameraPass.OwnTextures);
         canvas = new CanvasRenderer();
     }
 

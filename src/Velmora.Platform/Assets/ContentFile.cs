@@ -10,6 +10,10 @@ public sealed class ContentException(string message, Exception? cause = null) : 
 /// <summary>Reads what designers tune: the files of the content folder, beside the program.</summary>
 public static class ContentFile
 {
+    /// <summary>The files read ahead, or waiting to be, in this process: each needs it once.</summary>
+    private static readonly HashSet<string> ReadingAhead = [];
+    private static List<Action>? readsWaiting = [];
+
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
@@ -27,6 +31,45 @@ public static class ContentFile
             new KeyframeCurveConverter(),
         },
     };
+
+    /// <summary>
+    /// PERF: the first file of each kind is slow to read, since its reader is compiled as it goes; those of a match held
+    /// its first picture up by a third of a second. Once there is a window to wait for, each file named here is read once
+    /// on another core, and forgotten, so that the game's own reading finds its reader made. Reading changes nothing, so
+    /// this changes nothing that the game does; a file that can't be read is reported when the game reads it.
+    /// </summary>
+    public static void ReadAhead<T>(string name)
+    {
+        lock (ReadingAhead)
+        {
+            if (!ReadingAhead.Add(name))
+                return;
+            if (readsWaiting is null)
+                Task.Run(ReadOnce);
+            else
+                readsWaiting.Add(ReadOnce);
+        }
+
+        void ReadOnce()
+        {
+            try
+            {
+                _ = Read<T>(name);
+            }
+            // The game's own reading reports it.
+            catch (Exception) { }
+        }
+    }
+
+    /// <summary>Starts the reading ahead: call as the window opens. Without a window no one waits for a picture.</summary>
+    public static void BeginReadingAhead()
+    {
+        lock (ReadingAhead)
+        {
+            readsWaiting?.ForEach(read => Task.Run(read));
+            readsWaiting = null;
+        }
+    }
 
     public static string PathOf(string name) => Path.Combine(AppContext.BaseDirectory, "content", name);
 

@@ -20,6 +20,7 @@ public static class ArtWorkshop
 
     private static readonly List<Task> Jobs = [];
     private static readonly Dictionary<Texture, int> ScenesSinceWanted = [];
+    private static readonly HashSet<Mesh> MeshesBegun = [];
 
     /// <summary>A finished run's art is wanted by no later run, which makes its own: keeping its pixels only takes memory.</summary>
     static ArtWorkshop() => GameHost.OnReset(ForgetAll);
@@ -27,6 +28,7 @@ public static class ArtWorkshop
     /// <summary>Call at each change of scene. What no recent scene has wanted is painted again if one does.</summary>
     public static void ForgetStaleTextures()
     {
+        MeshesBegun.Clear();
         foreach (var texture in ScenesSinceWanted.Keys.ToArray())
             if (++ScenesSinceWanted[texture] >= ScenesRemembered && ScenesSinceWanted.Remove(texture))
                 texture.ForgetPixels();
@@ -37,7 +39,7 @@ public static class ArtWorkshop
     {
         var visuals = Stage.FindAll<Visual>();
         foreach (var mesh in visuals.OfType<MeshVisual>().Select(visual => visual.Mesh).OfType<Mesh>().Distinct())
-            Begin(() => _ = mesh.Bounds);
+            Build(mesh);
         Prepare(visuals.SelectMany(visual => visual.Material.Textures));
         Prepare(
             Stage
@@ -53,19 +55,43 @@ public static class ArtWorkshop
         if (Display.Device is null)
             return;
         foreach (var texture in textures.Where(texture => texture is not RenderTexture).OfType<Texture>().Distinct())
-        {
-            ScenesSinceWanted[texture] = 0;
-            Begin(() => _ = texture.Pixels);
-        }
+            Paint(texture);
+    }
+
+    /// <summary>
+    /// Starts on a visual's meshes as it comes into view, unless they are built or under way: a scene's shapes are
+    /// begun as its objects are made, well before its first picture. Its textures wait for that picture, as
+    /// <see cref="PrepareStage"/> begins them: painting them as early kept too many of them in memory at once.
+    /// </summary>
+    public static void Want(Visual visual)
+    {
+        if (Display.Device is null || visual is not MeshVisual shape)
+            return;
+        Build(shape.Mesh);
+        Build(shape.DistantMesh);
+        Build(shape.ShadowMesh);
     }
 
     /// <summary>Waits for the work in hand. Art that failed fails again, and is reported, when it is drawn.</summary>
     public static void Finish() => Task.WaitAny(Task.WhenAll(Jobs));
 
+    private static void Paint(Texture texture)
+    {
+        ScenesSinceWanted[texture] = 0;
+        Begin(() => _ = texture.SmallerCopies.Length + texture.Pixels.Length);
+    }
+
+    private static void Build(Mesh? mesh)
+    {
+        if (mesh is { IsBuilt: false } && MeshesBegun.Add(mesh))
+            Begin(() => _ = mesh.Bounds);
+    }
+
     private static void ForgetAll()
     {
         Finish();
         Jobs.Clear();
+        MeshesBegun.Clear();
         foreach (var texture in ScenesSinceWanted.Keys)
             texture.ForgetPixels();
         ScenesSinceWanted.Clear();

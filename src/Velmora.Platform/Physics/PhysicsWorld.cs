@@ -14,7 +14,11 @@ public static partial class PhysicsWorld
     private static Solver? solver;
     private static long lastId;
 
-    static PhysicsWorld() => GameHost.OnReset(Reset);
+    static PhysicsWorld()
+    {
+        GameHost.OnReset(Reset);
+        Solid.CompileAhead();
+    }
 
     public static Vector3 Gravity { get; set; } = DefaultGravity;
 

@@ -69,6 +69,21 @@ internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vecto
         return time;
     }
 
+    /// <summary>
+    /// PERF: the physics library compiles its overlap test for this shape when it is first used, which held up the
+    /// picture of a match's first tackle by tens of milliseconds. With a window to wait for, it is compiled once, on
+    /// another core, as the physics starts. It touches nothing of the game.
+    /// </summary>
+    public static void CompileAhead()
+    {
+        if (Display.Device is not null)
+            Task.Run(() =>
+                new Solid(Vector3.Zero, Quaternion.Identity, Vector3.One, 0.5f).Overlaps(
+                    new Solid(Vector3.One, Quaternion.Identity, Vector3.Zero, 1)
+                )
+            );
+    }
+
     public bool Overlaps(in Solid other) =>
         NarrowPhase.Overlap(this, other, Rotation, other.Rotation, Centre, other.Centre);
 

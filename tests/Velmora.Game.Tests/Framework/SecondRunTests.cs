@@ -19,6 +19,9 @@ public sealed class SecondRunTests
         "ArtWorkshop.",
         "Settings.",
         "Chance.",
+        // Which files were read ahead: what that compiled belongs to the process.
+        "ContentFile.ReadingAhead",
+        "ContentFile.readsWaiting",
     ];
 
     [Fact]

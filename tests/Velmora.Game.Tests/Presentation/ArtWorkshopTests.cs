@@ -25,6 +25,24 @@ public class ArtWorkshopTests
     }
 
     [Fact]
+    public void AShapeIsBuiltAheadAsItComesIntoViewAndAHiddenOneIsNot()
+    {
+        using var game = new TestGame();
+        using var display = new RecordingDisplay();
+        Mesh Shape(string name) => new(name, mesh => mesh.Box(Vector3.Zero, Vector3.One));
+        var (body, far, hiddenBody) = (Shape("Body"), Shape("Far"), Shape("Hidden"));
+
+        var hidden = new SceneObject("Hidden");
+        hidden.SetActive(false);
+        hidden.Show(hiddenBody, new Material());
+        new SceneObject("Shown").Add(new MeshVisual { Mesh = body, DistantMesh = far });
+        game.Step();
+        ArtWorkshop.Finish();
+
+        Assert.Equal([true, true, false], new[] { body, far, hiddenBody }.Select(shape => shape.IsBuilt));
+    }
+
+    [Fact]
     public void AFinishedRunsArtIsLetGo()
     {
         var painted = 0;

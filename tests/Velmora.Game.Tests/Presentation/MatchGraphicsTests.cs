@@ -67,7 +67,8 @@ public sealed class MatchGraphicsTests : IDisposable
             printer.Render("Orsini", Color.Black, 0.75f),
             DirtRenderer.Required.camera.Target!,
         ];
-        Assert.Equal(pictures[..2], display.Rendered.Distinct());
+        // Prints are painted, not photographed: a match's first picture waits for no camera of theirs.
+        Assert.Empty(display.Rendered);
         Assert.DoesNotContain(pictures, picture => picture.IsReleased);
 
         graphics.Destroy();

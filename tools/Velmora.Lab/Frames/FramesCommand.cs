@@ -69,21 +69,22 @@ public static class FramesCommand
 
     private static void TimeMatch(GameWindow window, int level)
     {
-        var loading = Stopwatch.StartNew();
+        var loading = new LoadWatch();
         using var run = new LabRun(Seed, MatchStarter.Scene);
         Settings.SetInt(MatchPausePanel.SETTING_QUALITY, level);
         MatchStarter.Start(run.Host, new Fixture(Seed));
+        loading.Picture();
         window.Step(run.Host);
         loading.Stop();
         // The line-up before the kick-off is drawn too, as a player sees it, so that the timing starts on a match
         // whose art has already been made.
         MatchStarter.Finish(run.Host, MatchStarter.Next<KickOffEvent>(), () => window.Step(run.Host));
 
-        List<double> milliseconds = [];
+        List<TimedPicture> pictures = [];
         var (counted, working) = (RenderCounters.Now, ProcessorTime());
-        while (milliseconds.Count < Pictures)
-            milliseconds.Add(TimePicture(window, run));
-        Tell("match", loading.Elapsed, milliseconds, RenderCounters.Now - counted, ProcessorTime() - working);
+        while (pictures.Count < Pictures)
+            pictures.Add(TimePicture(window, run, pictures.Count));
+        Tell("match", loading, pictures, RenderCounters.Now - counted, ProcessorTime() - working);
         Save(window, $"match-quality-{level}");
     }
 
@@ -97,28 +98,23 @@ public static class FramesCommand
         var career = new Career(new CarelessStriker(new Hand(new Visitor(run.Host), Seed)));
         career.OpenMapAt(level);
         window.Resize(540, 960);
-        var loading = Stopwatch.StartNew();
+        var loading = new LoadWatch();
         career.Enter(level);
+        loading.Picture();
         window.Step(run.Host);
         loading.Stop();
 
-        List<double> milliseconds = [];
+        List<TimedPicture> pictures = [];
         var (counted, working) = (RenderCounters.Now, ProcessorTime());
-        var user = new Visitor(() => milliseconds.Add(TimePicture(window, run)));
+        var user = new Visitor(() => pictures.Add(TimePicture(window, run, pictures.Count)));
         var striker = new CarelessStriker(new Hand(user, Seed));
-        while (milliseconds.Count < Pictures)
+        while (pictures.Count < Pictures)
         {
             user.Step();
             if (Attempt.BallIsWaiting)
                 striker.Kick();
         }
-        Tell(
-            "free-kick",
-            loading.Elapsed,
-            milliseconds[..Pictures],
-            RenderCounters.Now - counted,
-            ProcessorTime() - working
-        );
+        Tell("free-kick", loading, pictures[..Pictures], RenderCounters.Now - counted, ProcessorTime() - working);
         Save(window, "free-kick");
     }
 
@@ -131,11 +127,18 @@ public static class FramesCommand
         picture.SavePng(Path.Combine(pictureFolder, name + ".png"));
     }
 
-    private static double TimePicture(GameWindow window, LabRun run)
+    private static TimedPicture TimePicture(GameWindow window, LabRun run, int number)
     {
+        var (counted, collections) = (RenderCounters.Now, GC.CollectionCount(0));
         var started = Stopwatch.GetTimestamp();
         window.Step(run.Host);
-        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        var milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        return new TimedPicture(
+            number,
+            milliseconds,
+            RenderCounters.Now - counted,
+            GC.CollectionCount(0) - collections
+        );
     }
 
     /// <summary>
@@ -145,13 +148,13 @@ public static class FramesCommand
     /// </summary>
     private static void Tell(
         string scene,
-        TimeSpan loading,
-        List<double> milliseconds,
+        LoadWatch loading,
+        List<TimedPicture> timed,
         RenderTally tally,
         TimeSpan working
     )
     {
-        milliseconds.Sort();
+        var milliseconds = timed.Select(picture => picture.Milliseconds).Order().ToList();
         using var process = Process.GetCurrentProcess();
         var (median, p99) = (milliseconds[Pictures / 2], milliseconds[Pictures * 99 / 100]);
         var pictures = Math.Max(tally.Pictures, 1);
@@ -163,7 +166,8 @@ public static class FramesCommand
                 MedianMs = Math.Round(median, 1),
                 P99Ms = Math.Round(p99, 1),
                 P99OverMedian = Math.Round(p99 / median, 2),
-                LoadSeconds = Math.Round(loading.TotalSeconds, 1),
+                LoadSeconds = Math.Round(loading.Elapsed.TotalSeconds, 2),
+                Load = loading.Describe(),
                 PeakMegabytes = process.PeakWorkingSet64 >> 20,
                 ManagedMegabytes = GC.GetGCMemoryInfo().HeapSizeBytes >> 20,
                 MachineLoad = MachineLoad(),
@@ -179,8 +183,31 @@ public static class FramesCommand
                 TargetSwitches = tally.TargetSwitches / pictures,
                 Uploads = tally.Uploads / pictures,
                 UploadedKilobytes = tally.UploadedBytes / pictures >> 10,
+                Slowest = timed
+                    .OrderByDescending(picture => picture.Milliseconds)
+                    .Take(Pictures - Pictures * 99 / 100)
+                    .Select(picture => picture.Describe()),
             }
         );
+    }
+
+    /// <summary>One timed picture: its number from the first timed, and what it asked of the game, the driver and the collector.</summary>
+    private readonly record struct TimedPicture(int Number, double Milliseconds, RenderTally Tally, int Collections)
+    {
+        public object Describe() =>
+            new
+            {
+                Number,
+                Ms = Math.Round(Milliseconds, 1),
+                GameMs = Math.Round(Tally.GameMs, 1),
+                SceneMs = Math.Round(Tally.SceneMs, 1),
+                CanvasMs = Math.Round(Tally.CanvasMs, 1),
+                PresentMs = Math.Round(Tally.PresentMs, 1),
+                Tally.DrawCalls,
+                Tally.Uploads,
+                UploadedKilobytes = Tally.UploadedBytes >> 10,
+                Collections,
+            };
     }
 
     /// <summary>The processor time of every thread of the game, the software renderer's included.</summary>

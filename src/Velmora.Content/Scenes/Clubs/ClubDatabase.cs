@@ -9,6 +9,8 @@ public static class ClubDatabase
 
     public static void Register(Catalog catalog)
     {
+        ContentFile.ReadAhead<PositionSkillRules>("position-ratings.json");
+        ContentFile.ReadAhead<ClubFile>(FileNames.First());
         catalog.AddResource(
             PositionSkillRules.ResourcePath,
             () => ContentFile.Read<PositionSkillRules>("position-ratings.json")

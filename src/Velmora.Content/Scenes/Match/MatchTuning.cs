@@ -27,14 +27,19 @@ public static class MatchTuning
         AddSlots<DefenderCornerPositioning>(catalog, "corner-defending");
 
         catalog.AddResource(PlayableFormations.ResourcePath, TacticsFiles.Read);
+        TacticsFiles.ReadAhead();
+        ContentFile.ReadAhead<OrderedDictionary<Positions, Vector2>>(SlotsFile("line-up"));
     }
 
     private static void AddFile<T>(Catalog catalog, string name)
-        where T : class =>
-        catalog.AddResource(
-            SerializedSingletonScriptable<T>.ResourcePath,
-            () => ContentFile.Read<T>($"match/{name}.json")
-        );
+        where T : class
+    {
+        var file = $"match/{name}.json";
+        catalog.AddResource(SerializedSingletonScriptable<T>.ResourcePath, () => ContentFile.Read<T>(file));
+        ContentFile.ReadAhead<T>(file);
+    }
+
+    private static string SlotsFile(string name) => $"match/slots/{name}.json";
 
     private static void AddSlots<T>(Catalog catalog, string name)
         where T : BasePositionsData<T>, new() =>
@@ -46,7 +51,7 @@ public static class MatchTuning
     private static FieldPosition[] ReadSlots(string name) =>
         [
             .. ContentFile
-                .Read<OrderedDictionary<Positions, Vector2>>($"match/slots/{name}.json")
+                .Read<OrderedDictionary<Positions, Vector2>>(SlotsFile(name))
                 .Select(slot => new FieldPosition(slot.Key, slot.Value.X, slot.Value.Y)),
         ];
 }

@@ -12,6 +12,13 @@ public static class TacticsFiles
     private const string FormationsName = "match/formations.json";
     private const string PresetsName = "match/presets.json";
 
+    /// <summary>Readies the readers of the files on another core: see <see cref="ContentFile.ReadAhead{T}"/>.</summary>
+    public static void ReadAhead()
+    {
+        ContentFile.ReadAhead<FormationsFile>(FormationsName);
+        ContentFile.ReadAhead<PresetsFile>(PresetsName);
+    }
+
     public static PlayableFormations Read()
     {
         var (file, plans) = (ContentFile.Read<FormationsFile>(FormationsName), ReadPlans());

@@ -23,27 +23,9 @@ public static class MatchGraphics
         AddTextCreator(root);
     }
 
-    /// <summary>Adds the printer of shirts. At size 1 its type is 0.3 of the texture high; long names are narrowed to fit.</summary>
-    public static TextCreator AddTextCreator(SceneObject root)
-    {
-        var printer = root.Child("Text creator", Vector3.Down * 500);
-        printer.Layer = Layers.Lettering;
-        var camera = new Camera
-        {
-            Enabled = false,
-            Orthographic = true,
-            HalfHeight = 0.5f,
-            Clear = ClearMode.SolidColor,
-            CullingMask = LayerMask.Of(Layers.Lettering),
-        };
-        return printer.Add(
-            new TextCreator
-            {
-                camera = printer.Child("Camera", Vector3.Back).Add(camera),
-                text = printer.Child("Text").Add(new TextVisual { Height = 0.3f, MaxWidth = 1 }),
-            }
-        );
-    }
+    /// <summary>Adds the printer of shirts.</summary>
+    public static TextCreator AddTextCreator(SceneObject root) =>
+        root.Child("Text creator").Add(new TextCreator { paint = ShirtPrint.Paint });
 
     public static void AddShadows(SceneObject shadows)
     {

@@ -15,7 +15,9 @@ public sealed record PlayerColours(
 
     private static PlayerColours Shipped => field ??= ContentFile.Read<PlayerColours>(FileName);
 
-    public static void Register(Catalog catalog) =>
+    public static void Register(Catalog catalog)
+    {
+        ContentFile.ReadAhead<PlayerColours>(FileName);
         catalog
             .AddResource(
                 SkinColors.ResourcePath,
@@ -27,6 +29,7 @@ public sealed record PlayerColours(
                 SockAccessoryColors.ResourcePath,
                 () => new SockAccessoryColors { colors = InOrder(Shipped.SockTape) }
             );
+    }
 
     private static Gradient Spread(Color[] tones) =>
         new([.. tones.Select((tone, step) => ((float)step / tones.Length, tone))]);

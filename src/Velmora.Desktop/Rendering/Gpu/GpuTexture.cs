@@ -25,7 +25,10 @@ internal sealed unsafe class GpuTexture : IDisposable
             Mipmaps = 1,
             Format = Format,
         };
-        RefreshMipmaps();
+        if (source is RenderTexture)
+            RefreshMipmaps();
+        else
+            UploadSmallerCopies(source);
         SetSampling(source.Repeats ? Gl.Repeat : Gl.ClampToEdge, mipmaps ? Gl.BlendedMipmaps : Gl.Linear);
     }
 
@@ -59,6 +62,37 @@ internal sealed unsafe class GpuTexture : IDisposable
                 Gl.MinFilter,
                 filteredFor.Anisotropy > 2 ? Gl.BlendedMipmaps : Gl.NearestMipmap
             );
+    }
+
+    /// <summary>
+    /// PERF: a driver without a graphics card makes smaller copies slowly, on the thread that draws; the workshop has
+    /// made them already, on others.
+    /// </summary>
+    private void UploadSmallerCopies(Texture source)
+    {
+        var copies = source.SmallerCopies;
+        if (copies.IsEmpty)
+            return;
+        Rlgl.EnableTexture(Handle.Id);
+        var (level, start) = (1, 0);
+        fixed (byte* chain = copies)
+            foreach (var (width, height) in MipChain.SizesBelow(source.Width, source.Height))
+            {
+                Gl.TexImage2D(
+                    Gl.Texture2D,
+                    level++,
+                    Gl.Rgba8,
+                    width,
+                    height,
+                    0,
+                    Gl.Rgba,
+                    Gl.UnsignedByte,
+                    chain + start
+                );
+                start += width * height * 4;
+            }
+        RenderCounters.Upload(copies.Length);
+        source.ForgetSmallerCopies();
     }
 
     public void RefreshMipmaps()

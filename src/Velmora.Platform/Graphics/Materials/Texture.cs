@@ -5,6 +5,7 @@ public class Texture(string name, int width, int height, Func<byte[]> paint)
 {
     private readonly Lock easel = new();
     private byte[]? pixels;
+    private byte[]? smaller;
 
     public static Texture White { get; } = new("White", 1, 1, () => [255, 255, 255, 255]);
 
@@ -27,6 +28,24 @@ public class Texture(string name, int width, int height, Func<byte[]> paint)
         {
             lock (easel)
                 return IsReleased ? [] : pixels ??= paint();
+        }
+    }
+
+    /// <summary>
+    /// The smaller copies that follow <see cref="Pixels"/> when it has <see cref="Mipmaps"/>, one after the other, as
+    /// <see cref="MipChain"/> makes them. They are kept as long as the pixels are.
+    /// </summary>
+    public ReadOnlySpan<byte> SmallerCopies
+    {
+        get
+        {
+            lock (easel)
+            {
+                if (IsReleased || !Mipmaps)
+                    return [];
+                pixels ??= paint();
+                return smaller ??= MipChain.Below(pixels, width, height);
+            }
         }
     }
 
@@ -53,14 +72,24 @@ public class Texture(string name, int width, int height, Func<byte[]> paint)
     public void Release()
     {
         lock (easel)
-            (IsReleased, pixels) = (true, null);
+            (IsReleased, pixels, smaller) = (true, null, null);
     }
 
     public override string ToString() => name;
 
+    /// <summary>
+    /// Lets the smaller copies go once the graphics card has them: they are only ever sent, and they are made again,
+    /// on the workshop's threads, if a later scene wants the texture once more.
+    /// </summary>
+    public void ForgetSmallerCopies()
+    {
+        lock (easel)
+            smaller = null;
+    }
+
     internal void ForgetPixels()
     {
         lock (easel)
-            pixels = null;
+            (pixels, smaller) = (null, null);
     }
 }

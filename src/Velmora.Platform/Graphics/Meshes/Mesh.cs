@@ -28,5 +28,7 @@ public sealed class Mesh(string name, Action<MeshBuilder> build)
     public ReadOnlySpan<int> Indices => shape.Value.Indices;
     public Bounds Bounds => shape.Value.Bounds;
 
+    public bool IsBuilt => shape.IsValueCreated;
+
     public override string ToString() => name;
 }

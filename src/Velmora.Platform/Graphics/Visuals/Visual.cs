@@ -11,7 +11,11 @@ public abstract class Visual : Component
     /// <summary>Multiplies the material's colour, for this visual alone.</summary>
     public Color Tint { get; set; } = Color.White;
 
-    protected override void OnEnable() => Showing.Add(this);
+    protected override void OnEnable()
+    {
+        Showing.Add(this);
+        ArtWorkshop.Want(this);
+    }
 
     protected override void OnDisable() => Showing.Remove(this);
 }
