@@ -80,7 +80,7 @@ public sealed class BehaviourSelectionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(AILevel.Amateur, 0.65, 0.85)]
+    [InlineData(AILevel.Amateur, 0.78, 0.95)]
     [InlineData(AILevel.SemiPro, 0.97, 1.0001)]
     [InlineData(AILevel.Legendary, 0.9999, 1.0001)]
     public void ADecisionMakesUpForTheFramesInWhichHeDecidedNothing(AILevel level, double least, double most)
@@ -94,9 +94,9 @@ public sealed class BehaviourSelectionTests : IDisposable
             thinker.Behave(isInputControlled: false, At(frame * Clock.Delta));
             thinker.ProcessBehaviours(frame * Clock.Delta);
         }
-        // Turning and braking go by the time given; a tenth of a second is about as long as anybody stands idle.
+        // Turning and braking go by the time given, but no decision makes up for more than a reaction of 0.15 s.
         Assert.InRange(timed.Steps.Sum() / (Frames * Clock.Delta), least, most);
-        Assert.All(timed.Steps, step => Assert.InRange(step, Clock.Delta, 0.1001f));
+        Assert.All(timed.Steps, step => Assert.InRange(step, Clock.Delta, 0.1501f));
     }
 
     // What every outfield player weighs first, most urgent first: the user's buttons, restarts, then the ball at his feet.

@@ -11,7 +11,7 @@ public abstract partial class PlayerBase
     private const float UNTIL_IT_GIVES_UP = -1;
 
     /// <summary>The longest time for which one decision makes up: about a player's reaction.</summary>
-    private const float LONGEST_CATCH_UP_SECONDS = 0.1f;
+    private const float LONGEST_CATCH_UP_SECONDS = 0.15f;
 
     /// <summary>By computer level, the percentage of frames in which a player decides nothing.</summary>
     private static readonly int[] difficultySkipRate = [80, 45, 25, 5, 0];
