@@ -2,6 +2,7 @@ using Velmora.MatchEngine;
 using Velmora.MatchEngine.Enums;
 using Velmora.MatchEngine.Players;
 using Velmora.MatchEngine.Players.Behaviours;
+using Velmora.MatchEngine.Tactics;
 
 namespace Velmora.Game.Tests.Players;
 
@@ -76,6 +77,26 @@ public sealed class BehaviourSelectionTests : IDisposable
         for (var frame = 0; frame < 1000; frame++)
             player.ProcessBehaviours(1);
         Assert.Equal(1000, urgent.Calls.Count - asked);
+    }
+
+    [Theory]
+    [InlineData(AILevel.Amateur, 0.78, 0.95)]
+    [InlineData(AILevel.SemiPro, 0.97, 1.0001)]
+    [InlineData(AILevel.Legendary, 0.9999, 1.0001)]
+    public void ADecisionMakesUpForTheFramesInWhichHeDecidedNothing(AILevel level, double least, double most)
+    {
+        const int Frames = 1200;
+        var timed = new Timed();
+        var thinker = new Trainee(ground.Home[5], [timed]);
+        thinker.GameTeam.Team.AILevel = level;
+        for (var frame = 1; frame <= Frames; frame++)
+        {
+            thinker.Behave(isInputControlled: false, At(frame * Clock.Delta));
+            thinker.ProcessBehaviours(frame * Clock.Delta);
+        }
+        // Turning and braking go by the time given, but no decision makes up for more than a reaction of 0.15 s.
+        Assert.InRange(timed.Steps.Sum() / (Frames * Clock.Delta), least, most);
+        Assert.All(timed.Steps, step => Assert.InRange(step, Clock.Delta, 0.1501f));
     }
 
     // What every outfield player weighs first, most urgent first: the user's buttons, restarts, then the ball at his feet.
@@ -165,6 +186,38 @@ public sealed class BehaviourSelectionTests : IDisposable
             keeper.Behaviours.ToArray().Select(behaviour => behaviour.GetType().Name)
         );
         Assert.All(keeper.Behaviours.ToArray(), behaviour => Assert.Same(keeper, behaviour.Player));
+    }
+
+    private TeamFrame At(float time)
+    {
+        var match = ground.Match;
+        return new TeamFrame(
+            time,
+            Clock.Delta,
+            match.fieldEndX,
+            match.fieldEndY,
+            MatchStatus.Playing,
+            TeamBehaviour.Attacking,
+            match.fieldEndX,
+            0,
+            ground.Ball,
+            match.goalNet1,
+            match.goalNet2,
+            ground.Home,
+            ground.Away
+        );
+    }
+
+    /// <summary>Always wants the player, and notes how much time each of its turns is given.</summary>
+    private sealed class Timed : BaseBehaviour
+    {
+        public List<float> Steps { get; } = [];
+
+        public override bool Behave(bool isAlreadyActive)
+        {
+            Steps.Add(deltaTime);
+            return true;
+        }
     }
 
     private sealed class Trainee(PlayerBase like, BaseBehaviour[] behaviours)

@@ -1,3 +1,4 @@
+using Velmora.MatchEngine.Enums;
 using Velmora.MatchEngine.Events;
 using Velmora.MatchEngine.Players.PlayerController;
 using Velmora.MatchEngine.Players.Positions;
@@ -89,6 +90,36 @@ public sealed class GoalkeeperTests : IDisposable
 
         Assert.Equal(dives, Keeper.IsOnJump);
         Assert.Equal(aimZ > 34, Keeper.Position.Z > 34);
+    }
+
+    [Fact]
+    public void AnAmateurKeeperMeetsEveryShotInTheFrameItIsStruck()
+    {
+        Keeper.GameTeam.Team.AILevel = AILevel.Amateur;
+        for (var shot = 0; shot < 6; shot++)
+        {
+            ground.Place(Keeper, 0.8f, 34).MatchPlayer.ActualReaction = 100;
+            ground.Ball.ResetBall(new Vector3(12, 0, 34));
+            ground.Ball.physicsBody.Velocity = (new Vector3(0, 2, 37) - ground.Ball.Position).Normalized * 25;
+
+            ground.Game.Step();
+
+            Assert.True(Keeper.IsOnJump);
+            ground.Ball.ResetBall(ground.Match.CentreSpot);
+            ground.Game.PlayUntil(() => !Keeper.IsOnJump, withinSeconds: 5);
+        }
+    }
+
+    [Fact]
+    public void HeTurnsBackForHisGoalOnceAnOpponentHasTheBallHeRanOutFor()
+    {
+        var body = (CodeBasedController)ground.Place(Keeper, 6, 34).PlayerController;
+        (body.Direction, body.MoveSpeed, body.TargetMoveSpeed) = (Vector3.Right, 7, 1);
+        ground.Give(ground.Dummy(ground.Away[9], 24, 46));
+
+        ground.Game.Play(0.25f);
+
+        Assert.True(Keeper.Direction.X < 0, $"He still runs out, along {Keeper.Direction}.");
     }
 
     [Fact]

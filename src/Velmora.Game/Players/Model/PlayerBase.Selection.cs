@@ -10,10 +10,14 @@ public abstract partial class PlayerBase
 
     private const float UNTIL_IT_GIVES_UP = -1;
 
+    /// <summary>The longest time for which one decision makes up: about a player's reaction.</summary>
+    private const float LONGEST_CATCH_UP_SECONDS = 0.15f;
+
     /// <summary>By computer level, the percentage of frames in which a player decides nothing.</summary>
     private static readonly int[] difficultySkipRate = [80, 45, 25, 5, 0];
 
     private BaseBehaviour[]? m_behaviours;
+    private int framesUndecided;
 
     /// <summary>Everything he may do, the most urgent first. Built once, on the first request.</summary>
     public ReadOnlySpan<BaseBehaviour> Behaviours => m_behaviours ??= Adopt(CreateBehaviours());
@@ -32,14 +36,19 @@ public abstract partial class PlayerBase
         if (body.IsAnimationABlocker(EngineOptions_BallHitAnimations.Current.BlockBehavioursWhenThisClipsAreaPlaying))
             return;
         // A weaker side decides less often, but what a player has started, such as a keeper's dive, he carries through:
-        // else a weak keeper would fly across his goal in slow motion.
+        // else a weak keeper would fly across his goal in slow motion. A decision it skips comes later, not slower.
         if (ForcedBehaviours > 0)
         {
+            framesUndecided = 0;
             RunForcedBehaviours();
             return;
         }
-        if (difficultySkipRate[(int)GameTeam.Team.AILevel] > Chance.Range(0, 100))
+        if (difficultySkipRate[(int)GameTeam.Team.AILevel] > Chance.Range(0, 100) && !IsFacingAShot)
+        {
+            framesUndecided++;
             return;
+        }
+        CatchUp();
         if (NextBehaviour >= 0 && NextBehaviour < time)
             ActiveBehaviour = null;
         if (ActiveBehaviour is { } active)
@@ -47,6 +56,12 @@ public abstract partial class PlayerBase
         else
             ChooseBehaviour(time);
     }
+
+    /// <summary>
+    /// Whether a shot may come at him any moment. A keeper then watches every frame whatever his side's level: his
+    /// reaction to the shot is rolled already, and a skipped frame as well delayed his dive twice over.
+    /// </summary>
+    protected virtual bool IsFacingAShot => false;
 
     /// <summary>Hands him to the behaviour of that class name until it gives up.</summary>
     public void ActivateBehaviour(string behaviourName)
@@ -88,6 +103,20 @@ public abstract partial class PlayerBase
         foreach (var behaviour in behaviours)
             behaviour.SetBehaviour(this);
         return behaviours;
+    }
+
+    /// <summary>
+    /// Lets what he decides now make up for the frames in which he decided nothing. Turning, braking and speeding up
+    /// go by the time that they are given: one frame's worth a decision turned and braked a weaker side's players in
+    /// slow motion, so that a keeper ran on metres past the ball and a forward barely came round to shoot.
+    /// </summary>
+    private void CatchUp()
+    {
+        if (framesUndecided == 0)
+            return;
+        var seconds = Math.Min(frame.DeltaTime * (framesUndecided + 1), LONGEST_CATCH_UP_SECONDS);
+        frame = frame with { DeltaTime = Math.Max(seconds, frame.DeltaTime) };
+        framesUndecided = 0;
     }
 
     private void RunForcedBehaviours()

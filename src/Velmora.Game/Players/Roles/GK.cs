@@ -45,6 +45,9 @@ public sealed class GK(GameTeam gameTeam, MatchPlayer matchPlayer, Material kit)
         canWeSecureTheBall = secureAreaRect.Contains(new Vector2(Position.X, Position.Z));
     }
 
+    // His behaviours meet the match only once they are listed.
+    protected override bool IsFacingAShot => !Behaviours.IsEmpty && shield.IsFacingAShot();
+
     public override Vector3 GetFieldPosition(
         bool teammateHasTheBall,
         TeamBehaviour teamBehaviour,

@@ -10,6 +10,9 @@ public sealed partial class GKShieldBehaviour : BallChasingBehaviour
     private const float POS_MISTAKE_BY_BALL_DIST = 0.1f;
     private const float GK_POS_MISTAKE_MOD = 0.2f;
 
+    /// <summary>How near his own goal, in ball progress, nearly every shot is struck from: some 21 m.</summary>
+    private const float SHOOTING_RANGE_BALL_PROGRESS = 0.2f;
+
     private Vector3 BallInASecond => BallPosition.Flat + ball.Velocity;
 
     public override bool Behave(bool isAlreadyActive)
@@ -36,14 +39,28 @@ public sealed partial class GKShieldBehaviour : BallChasingBehaviour
             if (!TryDive(crossing))
                 StandAt(crossing);
         }
-        else if (AmITheChaser().Result != BallChasingResult.None)
-            base.Behave(isAlreadyActive);
-        else
+        else if (!Chase(isAlreadyActive))
         {
             var (forward, side) = GKSettings.Current.GKPosition(BallInASecond, BallProgress, fieldEndY);
             StandAt(new Vector3(goalNet.Position.X + forward * goalNet.Direction.X, 0, side));
         }
     }
+
+    /// <summary>
+    /// Runs for the ball if he is his side's chaser. A chase that does not run, for a ball that an opponent has
+    /// collected or a team-mate is better placed for, leaves him to take up his place: else he ran on blindly, past
+    /// the ball and out of his goal.
+    /// </summary>
+    private bool Chase(bool isAlreadyActive) =>
+        AmITheChaser().Result != BallChasingResult.None && base.Behave(isAlreadyActive);
+
+    /// <summary>Whether the ball lies in shooting range of his goal, or a shot is on its way in.</summary>
+    public bool IsFacingAShot() =>
+        BallProgress < SHOOTING_RANGE_BALL_PROGRESS
+        || ball.HolderPlayer is null
+            && Vector3.Dot(goalNet.Direction, ball.Velocity) < MAX_DOT_PRODUCT_TO_JUMP
+            && WillBallCrossGuardLine(out var crossing)
+            && Math.Abs(crossing.Z - MiddleZ) <= HALF_WIDTH_WORTH_A_DIVE;
 
     private bool WillBallCrossGuardLine(out Vector3 crossing)
     {
