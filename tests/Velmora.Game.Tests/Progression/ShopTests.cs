@@ -118,7 +118,9 @@ public sealed class ShopTests : IDisposable
             prices.WelcomeGift
             + levels
                 .Take(level)
-                .Sum(row => row.Mode == LevelSystem.GameMode.tournament ? prices.TournamentPrize : row.Chests.Sum());
+                .Sum(row =>
+                    row.Mode == LevelSystem.GameMode.tournament ? prices.PrizeFor(row.Number) : row.Chests.Sum()
+                );
     }
 
     [Fact]
