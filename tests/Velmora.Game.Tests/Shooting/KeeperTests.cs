@@ -94,27 +94,41 @@ public class KeeperTests
         Assert.All(path, point => Assert.InRange(point.Z, -24.99f, -2));
     }
 
-    [Fact]
-    public void AReplayRepeatsTheShotWithoutJudgingIt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReplayRepeatsTheShotWithoutJudgingIt(bool caught)
     {
         using var practice = new Practice(SceneNames.Workshop, developer: true);
-        // A caught shot is held in the keeper's hands, so the replay is of the first shot that he missed.
-        var (shots, catches) = (0, 0);
+        int shots = 0,
+            catches;
         do
         {
             catches = practice.Catches;
             practice.Game.PlayUntil(() => practice.Results.Count > shots, withinSeconds: 20);
             shots = practice.Results.Count;
-        } while (practice.Catches != catches);
+        } while (practice.Catches != catches != caught);
         Stage.Find<DemoShootAI>()!.AutoShoot = false;
-        var last = ShootRecord.share.ballRecordPosRot[^1].speed;
+
+        // A missed ball flies on by itself from the goal's mouth; a caught one ends where the keeper held it last.
+        var end = ShootRecord.share.ballRecordPosRot[^1].speed;
+        practice.Game.PlayUntil(() =>
+        {
+            if (ShootAI.shareAI._gkControlled)
+                end = Ball;
+            return !LevelManager.shouldreset && !ShootAI.shareAI._gkControlled;
+        });
         practice.User.Click("Tune");
         practice.User.Click("Replay");
 
         practice.Game.PlayUntil(() => ShootRecord.share.shouldReplay);
         Assert.False(GoalKeeper.share.Enabled);
-        practice.Game.PlayUntil(() => !ShootRecord.share.shouldReplay);
-        Assert.Equal(0, Vector3.Distance(last, Ball), 0.01f);
+        var heldInReplay = false;
+        practice.Game.PlayUntil(() =>
+            (heldInReplay |= ShootAI.shareAI._gkControlled) || !ShootRecord.share.shouldReplay
+        );
+        Assert.False(heldInReplay, "the keeper caught the replayed ball");
+        Assert.Equal(0, Vector3.Distance(end, Ball), 0.01f);
         practice.Game.Play(5);
         Assert.Equal((shots, true), (practice.Results.Count, GoalKeeper.share.Enabled));
     }

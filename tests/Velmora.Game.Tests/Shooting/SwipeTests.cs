@@ -69,7 +69,7 @@ public class SwipeTests
     {
         using var practice = Of(change: level => level.MaxShots = 20);
         var heights = new List<float>();
-        foreach (var hold in (float[])[0.45f, 0.6f, 0.8f])
+        foreach (var hold in (float[])[0.35f, 0.45f, 0.55f])
         {
             practice.From(0, -20, keeper: false);
             heights.Add(SwipeTo(practice, new Vector3(2, 1.5f, 0), hold).Crossing.Y);
@@ -77,6 +77,20 @@ public class SwipeTests
         }
         Assert.True(heights[0] > 0.3f, $"heights {string.Join(", ", heights)}");
         Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.1f, 1));
+    }
+
+    [Fact]
+    public void APenaltyGoesWhereItIsSwipedWhicheverSpotTheTurnDrew()
+    {
+        using var practice = Of(LevelSystem.GameMode.penalty);
+        var crossings = new List<float>();
+        foreach (var drawnX in (float[])[-15, 0, 15])
+        {
+            practice.From(drawnX, -17, keeper: false);
+            crossings.Add(SwipeTo(practice, new Vector3(1.5f, 1.5f, 0), hold: 0.5f).Crossing.X);
+            practice.AwaitNextTurn();
+        }
+        Assert.True(crossings.Max() - crossings.Min() < 0.3f, $"crossed at {string.Join(", ", crossings)}");
     }
 
     /// <summary>A swipe from the ball at a human pace, with the finger left down a while at its end.</summary>

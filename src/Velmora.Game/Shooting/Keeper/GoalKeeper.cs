@@ -86,10 +86,14 @@ public sealed partial class GoalKeeper : Component, IContactListener
 
     public void GoalKeeperSave(bool hasBall) => _animator.SetBool(HasBall, hasBall);
 
-    /// <summary>Every touch is a catch.</summary>
+    /// <summary>Every touch is a catch, but for a replay's, which only shows the catch that was made.</summary>
     public void OnContactEnter(in Contact contact)
     {
-        if (contact.Other.Object.Tag != ShotTags.Ball || ShootAI.shareAI._gkControlled)
+        if (
+            contact.Other.Object.Tag != ShotTags.Ball
+            || ShootAI.shareAI._gkControlled
+            || ShootRecord.share.shouldReplay
+        )
             return;
         _isTouchedTheBall = 0;
         if (!_isShootEnd)

@@ -100,10 +100,15 @@ public partial class Shoot
         _ball.Velocity = _ball.AngularVelocity = Vector3.Zero;
         _ball.Frozen &= ~HoldingNet.Hold;
         _cachedTrans.LocalRotation = Quaternion.Identity;
-        _ballParent.LocalRotation = Quaternion.Euler(0, HeadingToGoal(spot), 0);
+        var isPenalty = LevelManager.LevelGameMode == LevelManager.GameMode.Penalti;
+        var penaltySpot = new Vector3(0, SpotHeight, PenaltySpotZ);
+
+        // A penalty is driven from its own spot: facing the goal from the spot drawn for the turn, which the user never
+        // sees, pushed the same swipe up to two metres to either side.
+        _ballParent.LocalRotation = Quaternion.Euler(0, HeadingToGoal(isPenalty ? penaltySpot : spot), 0);
         _cachedTrans.Position = LevelManager.LevelGameMode switch
         {
-            LevelManager.GameMode.Penalti => new Vector3(0, SpotHeight, PenaltySpotZ),
+            LevelManager.GameMode.Penalti => penaltySpot,
             LevelManager.GameMode.BoxTakeDown => spot with { Z = spot.Z * BoxSpotStretch },
             _ => spot,
         };
