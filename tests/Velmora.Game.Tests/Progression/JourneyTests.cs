@@ -52,7 +52,7 @@ public sealed class JourneyTests
         shell.Game.Step();
         Assert.True(Visitor.Sees("To the cup"));
         shell.Restart();
-        Assert.Equal(PriceList.Shipped.TournamentPrize, Coins.Balance);
+        Assert.Equal(PriceList.Shipped.PrizeFor(LevelSystem.LevelsPerCup), Coins.Balance);
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class JourneyTests
     {
         using var shell = new ShellGame();
         ShellLegs.WinTheCup(shell.User);
-        Assert.Equal(PriceList.Shipped.TournamentPrize, Coins.Balance);
+        Assert.Equal(PriceList.Shipped.PrizeFor(LevelSystem.LevelsPerCup), Coins.Balance);
         Assert.Equal([3], Progress.StageStars);
         Assert.Equal(0, LevelsControl.HighestOpen);
     }

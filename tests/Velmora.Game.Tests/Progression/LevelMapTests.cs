@@ -150,6 +150,20 @@ public sealed class LevelMapTests : IDisposable
     }
 
     [Theory]
+    [InlineData(12)]
+    [InlineData(60)]
+    [InlineData(108)]
+    public void ACupsDetailsPromiseItsOwnPrize(int cup)
+    {
+        shell.Open(SceneNames.Menu);
+        shell.User.Click("Play");
+        shell.User.Click("Stadium");
+        Map.SendData(cup);
+        shell.User.Wait(0.5f);
+        Assert.True(Visitor.Sees($"{PriceList.Shipped.PrizeFor(cup)}"));
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(7, 8)]
     [InlineData(50, 30)]

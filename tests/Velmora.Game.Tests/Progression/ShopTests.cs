@@ -108,6 +108,10 @@ public sealed class ShopTests : IDisposable
             .Where(level => level.Mode != LevelSystem.GameMode.tournament)
             .Select(level => level.Chests.Sum());
         Assert.All(chests.Zip(chests.Skip(1)), pair => Assert.True(pair.Second >= pair.First));
+        var cups = levels
+            .Where(level => level.Mode == LevelSystem.GameMode.tournament)
+            .Select(level => prices.PrizeFor(level.Number));
+        Assert.All(cups.Zip(cups.Skip(1)), pair => Assert.True(pair.Second > pair.First));
 
         int[][] shelves = [prices.Balls, prices.Faces, prices.Kits];
         var upToTheMiddle = shelves.Sum(shelf => shelf.Take(shelf.Length / 2 + 1).Sum());
@@ -118,7 +122,9 @@ public sealed class ShopTests : IDisposable
             prices.WelcomeGift
             + levels
                 .Take(level)
-                .Sum(row => row.Mode == LevelSystem.GameMode.tournament ? prices.TournamentPrize : row.Chests.Sum());
+                .Sum(row =>
+                    row.Mode == LevelSystem.GameMode.tournament ? prices.PrizeFor(row.Number) : row.Chests.Sum()
+                );
     }
 
     [Fact]

@@ -25,6 +25,38 @@ public class KeeperTests
         }
     }
 
+    [Theory]
+    [InlineData(0, 0, 2)]
+    [InlineData(6, 6, 8)]
+    public void HeReachesALowBallWideOfHimAsFarAsAHighOneAndFurtherAtAHigherLevel(int level, int least, int most)
+    {
+        // He reads the ball flying straight on, a metre above where a dropping ball arrives: a low ball once beat him at
+        // every level.
+        using var practice = Of(change: data => (data.GKLevel, data.MaxShots) = (level, 99));
+        Assert.All(
+            new[] { 0.35f, 1.4f },
+            height =>
+                Assert.InRange(
+                    Catches(practice, [(0, -18), (0, -25), (6, -22), (-6, -28)], aside: 2.5f, height),
+                    least,
+                    most
+                )
+        );
+    }
+
+    private static int Catches(Practice practice, (float X, float Z)[] spots, float aside, float height)
+    {
+        var before = practice.Catches;
+        foreach (var (x, z) in spots)
+        foreach (var side in new[] { -1, 1 })
+        {
+            practice.From(x, z);
+            practice.ShootAt(side * aside, height);
+            practice.AwaitNextTurn();
+        }
+        return practice.Catches - before;
+    }
+
     [Fact]
     public void ACaughtBallIsHeldForASecondAndPutBackOnItsSpot()
     {

@@ -37,6 +37,10 @@ public sealed record ShootingTuning(
             throw new ContentException(
                 $"content/{FileName}, at ballSpeed: expected the nearest spot's speed and the farthest's."
             );
+        if (Keeper.Heights is not [var lowest, var highest] || highest <= lowest)
+            throw new ContentException(
+                $"content/{FileName}, at keeper.heights: expected his lowest dive's and his highest's."
+            );
         if (OpponentChance.Length != TournamentScript.Over || OpponentChance.Any(chance => chance is < 0 or > 100))
             throw new ContentException($"content/{FileName}, at opponentChance: expected three rounds of 0 to 100.");
         return this;
@@ -64,9 +68,14 @@ public sealed record ShootingTuning(
 
     /// <summary>How the keeper dives and reaches.</summary>
     /// <param name="SlideSeconds">How long he slides on after a dive, twice its length a second: longer, and he glides along the line lying down.</param>
+    /// <param name="Heights">
+    /// The heights, where he reads the ball crossing the line, of his lowest and his highest dive. He reads the ball
+    /// flying straight on when he springs, so it drops about a metre below his reading by the time it arrives.
+    /// </param>
     public sealed record KeeperTuning(
         KeyframeCurve Flight,
         float SlideSeconds,
+        float[] Heights,
         KeyframeCurve HandsOverDive,
         KeyframeCurve HandsByBallDistance,
         KeeperLevel[] Levels

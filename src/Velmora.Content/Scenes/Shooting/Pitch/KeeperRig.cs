@@ -37,6 +37,8 @@ internal sealed class KeeperRig
                 armRight = Arm(Bones.RightArm, Bones.RightForearm, Bones.RightHand),
                 freeHitWeight = tuning.HandsOverDive,
                 distanceWeight = tuning.HandsByBallDistance,
+                _minHeight = tuning.Heights[0],
+                _maxHeight = tuning.Heights[1],
             }
         );
         Root.Add(new GoalKeeperHorizontalFly { _curve = tuning.Flight, _postSaveMoveDuration = tuning.SlideSeconds });

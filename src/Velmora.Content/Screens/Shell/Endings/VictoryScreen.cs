@@ -35,7 +35,7 @@ internal static class VictoryScreen
                 audioSource = page.Speaker(),
                 coinSound = SoundLibrary.Coin,
                 currCoinsText = prize,
-                rewAmount = PriceList.Shipped.TournamentPrize,
+                rewAmount = PriceList.Shipped.PrizeFor(LevelData.Find()?.LevelInt ?? LevelSystem.LevelsPerCup),
                 DancePlayers = [level.PlayerDance, level.RealPlayer],
             }
         );

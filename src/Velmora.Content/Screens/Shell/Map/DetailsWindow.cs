@@ -42,6 +42,7 @@ internal static class DetailsWindow
         (Label Score, Label Coins)[] Stars,
         Box Cup,
         Picture Flag,
+        Label Prize,
         Button Play
     );
 
@@ -70,9 +71,9 @@ internal static class DetailsWindow
         var extra = picture.Tag("", Place.BottomRight(140, 36, 10, 10), Theme.Navy, Theme.White);
         var row = normal.Row("Stars", Place.TopStrip(172, 432, 30), gap: 10);
         (Label, Label)[] stars = [StarColumn(row, 1), StarColumn(row, 2), StarColumn(row, 3)];
-        var (cup, flag) = CupLayout(card);
+        var (cup, flag, prize) = CupLayout(card);
         var play = card.MainButton("Play", Place.BottomStrip(74, 26, 30), icon: Icons.Play);
-        return new(window, task, normal, picture, number, limit, extra, stars, cup, flag, play);
+        return new(window, task, normal, picture, number, limit, extra, stars, cup, flag, prize, play);
     }
 
     private static LevelDetails Wire(Parts parts, SceneObject loading, ScrollMapPosition? map)
@@ -116,6 +117,7 @@ internal static class DetailsWindow
         parts.Extra.Box.Parent!.Show(level.isWallKick);
         if (level is { isWallKick: true, SelectedGameMode: (int)LevelSystem.GameMode.freeKick })
             parts.Picture.Sprite = Sprite.Of(LevelArt.OverTheWall);
+        parts.Prize.Text = $"{PriceList.Shipped.PrizeFor(level.LevelInt)}";
     }
 
     private static (Label Score, Label Coins) StarColumn(Element row, int stars)
@@ -131,7 +133,7 @@ internal static class DetailsWindow
         );
     }
 
-    private static (Box Layout, Picture Flag) CupLayout(Element card)
+    private static (Box Layout, Picture Flag, Label Prize) CupLayout(Element card)
     {
         var layout = card.Child("Cup", Place.Fill());
         foreach (var words in new[] { "Win it to open the next district", "You hold this cup. Win it again!" })
@@ -143,7 +145,7 @@ internal static class DetailsWindow
         );
         var prize = layout.Well("Prize", Place.TopStrip(108, 496, 30));
         prize.Art("Stars", MapArt.StarPlates[LevelSystem.AllStars], Place.Centre(150, 54, -92));
-        prize.Chip("Reward", CoinBar.CoinSprite, $"{PriceList.Shipped.TournamentPrize}", Place.Centre(150, 54, 92));
-        return (layout, picture.Art("Flag", LevelArt.Flags[0], Place.TopLeft(44, 44, 10, 8)));
+        var reward = prize.Chip("Reward", CoinBar.CoinSprite, "", Place.Centre(150, 54, 92));
+        return (layout, picture.Art("Flag", LevelArt.Flags[0], Place.TopLeft(44, 44, 10, 8)), reward);
     }
 }
