@@ -3,7 +3,7 @@ namespace Velmora.Desktop.Rendering;
 /// <summary>A visual, with what was worked out about it for one picture.</summary>
 internal readonly record struct DrawItem(Visual Visual, Mesh? Mesh, Matrix4x4 ToWorld, Bounds Bounds, float Distance)
 {
-    /// <summary>Whether it is small enough in the picture for its simpler mesh.</summary>
+    /// <summary>Whether it is small enough in the picture, or in the sun's, for its simpler mesh.</summary>
     public bool IsDistant { get; init; }
 }
 
@@ -75,7 +75,9 @@ internal sealed class DrawList
                 < DistantBelow[Quality.Level];
         // A small figure's shadow is small too, and the sun sees no more of it than an outline.
         if (visual is { CastsShadow: true, Material.Blend: BlendMode.Opaque })
-            Casters.Add(small && visual.ShadowMesh is { } outline ? item with { Mesh = outline } : item);
+            Casters.Add(
+                small && visual.ShadowMesh is { } outline ? item with { Mesh = outline, IsDistant = true } : item
+            );
         if (!seen)
             return;
         Add(small && visual.DistantMesh is not null ? item with { IsDistant = true } : item with { Mesh = mesh });
