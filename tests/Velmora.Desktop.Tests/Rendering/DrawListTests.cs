@@ -41,4 +41,33 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal((drawn, distant), (picture.Mesh!.Name, picture.IsDistant));
         Assert.Equal((cast, distant), (shadow.Mesh!.Name, shadow.IsDistant));
     }
+
+    // Shadows on the grass blend alike in any order, so they are grouped by shader; see-through things still go back to front.
+    [Fact]
+    public void DecalsOfOneOrderAreGroupedByShaderAndTheRestComeFromTheBack()
+    {
+        var camera = new SceneObject("Eye").Add(new Camera());
+        (string Name, string Shader, bool Decal, float Away)[] placed =
+        [
+            ("near boot", "GroundShadow", true, 5),
+            ("near player", "PlayerShadow", true, 6),
+            ("far boot", "GroundShadow", true, 30),
+            ("near glass", Material.Unlit, false, 7),
+            ("far glass", Material.Unlit, false, 20),
+        ];
+        foreach (var (name, shader, decal, away) in placed)
+            new SceneObject(name) { Transform = { Position = Vector3.Forward * away } }.Show(
+                Near,
+                new Material(shader) { Blend = BlendMode.Alpha, Decal = decal }
+            );
+        game.Step();
+
+        var list = new DrawList();
+        list.Gather(camera, new Viewpoint(camera, upsideDown: false));
+
+        Assert.Equal(
+            ["far boot", "near boot", "near player", "far glass", "near glass"],
+            list.SeeThrough.Select(item => item.Visual.Object.Name)
+        );
+    }
 }
