@@ -32,6 +32,8 @@ internal sealed unsafe partial class CameraPass
             _ => ShaderFeatures.None,
         };
 
+    private static ShaderFeatures DistanceOf(in DrawItem item) => item.IsDistant ? ShaderFeatures.Distant : 0;
+
     private bool Build(FacingVisual visual)
     {
         facingBuilder.Clear();

@@ -119,7 +119,8 @@ internal sealed unsafe partial class CameraPass : IDisposable
     {
         if (
             !ShadowMap.Covers(half, item.Bounds)
-            || shaders.Get(ShaderLibrary.ShadowCaster, ShapeOf(item), item.Visual.Material) is not { } program
+            || shaders.Get(ShaderLibrary.ShadowCaster, ShapeOf(item) | DistanceOf(item), item.Visual.Material)
+                is not { } program
         )
             return;
         program.Use();
@@ -133,8 +134,7 @@ internal sealed unsafe partial class CameraPass : IDisposable
         if (item.Visual is FacingVisual facing && !Build(facing))
             return;
         var material = item.Visual.Material;
-        var distant = item.IsDistant ? ShaderFeatures.Distant : 0;
-        if (Use(material, ShapeOf(item) | SurfaceOf(material) | distant) is not { } program)
+        if (Use(material, ShapeOf(item) | SurfaceOf(material) | DistanceOf(item)) is not { } program)
             return;
         program.Set("tint", item.Visual.Tint.ToVector());
         DrawShape(item, program, view.UpsideDown);

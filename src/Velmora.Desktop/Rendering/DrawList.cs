@@ -3,7 +3,7 @@ namespace Velmora.Desktop.Rendering;
 /// <summary>A visual, with what was worked out about it for one picture.</summary>
 internal readonly record struct DrawItem(Visual Visual, Mesh? Mesh, Matrix4x4 ToWorld, Bounds Bounds, float Distance)
 {
-    /// <summary>Whether it is small enough in the picture for its simpler mesh.</summary>
+    /// <summary>Whether it is small enough in the picture, or in the sun's, for its simpler mesh.</summary>
     public bool IsDistant { get; init; }
 }
 
@@ -39,7 +39,10 @@ internal sealed class DrawList
         }
         // Near things first hide what is behind them before it is shaded; see-through ones must come from the back.
         Opaque.Sort(static (one, other) => ByOrder(one, other) ?? one.Distance.CompareTo(other.Distance));
-        SeeThrough.Sort(static (one, other) => ByOrder(one, other) ?? other.Distance.CompareTo(one.Distance));
+        SeeThrough.Sort(
+            static (one, other) =>
+                ByOrder(one, other) ?? ByShaderOfDecals(one, other) ?? other.Distance.CompareTo(one.Distance)
+        );
     }
 
     public void Clear()
@@ -50,6 +53,18 @@ internal sealed class DrawList
     }
 
     private static float DistanceTo(Camera camera, Vector3 point) => Vector3.Distance(camera.Transform.Position, point);
+
+    /// <summary>
+    /// PERF: a software driver pays about 20 µs for each change of program. Decals of one order lie on the grass and
+    /// are mostly shadows, all of one colour, which blend alike in any order; grouped by shader, a pitch of them
+    /// changes program a few times instead of once for each. A decal that must lie over the others takes a higher order.
+    /// </summary>
+    private static int? ByShaderOfDecals(in DrawItem one, in DrawItem other)
+    {
+        var (mine, theirs) = (one.Visual.Material, other.Visual.Material);
+        var order = mine.Decal && theirs.Decal ? string.CompareOrdinal(mine.Shader, theirs.Shader) : 0;
+        return order == 0 ? null : order;
+    }
 
     private static int? ByOrder(in DrawItem one, in DrawItem other)
     {
@@ -75,7 +90,9 @@ internal sealed class DrawList
                 < DistantBelow[Quality.Level];
         // A small figure's shadow is small too, and the sun sees no more of it than an outline.
         if (visual is { CastsShadow: true, Material.Blend: BlendMode.Opaque })
-            Casters.Add(small && visual.ShadowMesh is { } outline ? item with { Mesh = outline } : item);
+            Casters.Add(
+                small && visual.ShadowMesh is { } outline ? item with { Mesh = outline, IsDistant = true } : item
+            );
         if (!seen)
             return;
         Add(small && visual.DistantMesh is not null ? item with { IsDistant = true } : item with { Mesh = mesh });

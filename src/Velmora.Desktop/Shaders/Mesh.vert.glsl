@@ -39,8 +39,15 @@ out float atSunFacing;
 void main() {
     Vertex v = Vertex(inPosition, inNormal, inPosition, inUv, inColor, vec4(0.0));
 #ifdef SKINNED
+#ifdef DISTANT
+    // PERF: without a graphics card every corner is skinned on the processor, and a figure a few dozen pixels tall
+    // shows nothing of the third and fourth bones, which only the trunk has. The strongest come first.
+    mat3x4 skin = (bone(inBoneIds.x) * inBoneShares.x + bone(inBoneIds.y) * inBoneShares.y)
+        / (inBoneShares.x + inBoneShares.y);
+#else
     mat3x4 skin = bone(inBoneIds.x) * inBoneShares.x + bone(inBoneIds.y) * inBoneShares.y
         + bone(inBoneIds.z) * inBoneShares.z + bone(inBoneIds.w) * inBoneShares.w;
+#endif
     v.position = vec4(v.position, 1.0) * skin;
     v.normal = vec4(v.normal, 0.0) * skin;
 #endif

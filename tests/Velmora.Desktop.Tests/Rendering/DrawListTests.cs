@@ -1,0 +1,73 @@
+using Velmora.Desktop.Rendering;
+
+namespace Velmora.Desktop.Tests.Rendering;
+
+public sealed class DrawListTests : IDisposable
+{
+    private static readonly Mesh Near = new("Near", mesh => mesh.Box(Vector3.Up, new Vector3(0.5f, 2, 0.3f)));
+    private static readonly Mesh Far = new("Far", mesh => mesh.Box(Vector3.Up, new Vector3(0.5f, 2, 0.3f)));
+    private static readonly Mesh Outline = new("Outline", mesh => mesh.Box(Vector3.Up, new Vector3(0.5f, 2, 0.3f)));
+
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    // Distant pieces are skinned more cheaply, so a near figure must never be taken for one, in the picture or the sun's.
+    [Theory]
+    [InlineData(4, "Near", "Far", false)]
+    [InlineData(80, "Far", "Outline", true)]
+    public void AFigureAndItsShadowTakeTheMeshesForItsSizeInThePicture(
+        float metresAway,
+        string drawn,
+        string cast,
+        bool distant
+    )
+    {
+        var camera = new SceneObject("Eye").Add(new Camera());
+        new SceneObject("Player") { Transform = { Position = Vector3.Forward * metresAway } }.Add(
+            new MeshVisual
+            {
+                Mesh = Near,
+                DistantMesh = Far,
+                ShadowMesh = Outline,
+            }
+        );
+        game.Step();
+
+        var list = new DrawList();
+        list.Gather(camera, new Viewpoint(camera, upsideDown: false));
+
+        var (picture, shadow) = (Assert.Single(list.Opaque), Assert.Single(list.Casters));
+        Assert.Equal((drawn, distant), (picture.Mesh!.Name, picture.IsDistant));
+        Assert.Equal((cast, distant), (shadow.Mesh!.Name, shadow.IsDistant));
+    }
+
+    // Shadows on the grass blend alike in any order, so they are grouped by shader; see-through things still go back to front.
+    [Fact]
+    public void DecalsOfOneOrderAreGroupedByShaderAndTheRestComeFromTheBack()
+    {
+        var camera = new SceneObject("Eye").Add(new Camera());
+        (string Name, string Shader, bool Decal, float Away)[] placed =
+        [
+            ("near boot", "GroundShadow", true, 5),
+            ("near player", "PlayerShadow", true, 6),
+            ("far boot", "GroundShadow", true, 30),
+            ("near glass", Material.Unlit, false, 7),
+            ("far glass", Material.Unlit, false, 20),
+        ];
+        foreach (var (name, shader, decal, away) in placed)
+            new SceneObject(name) { Transform = { Position = Vector3.Forward * away } }.Show(
+                Near,
+                new Material(shader) { Blend = BlendMode.Alpha, Decal = decal }
+            );
+        game.Step();
+
+        var list = new DrawList();
+        list.Gather(camera, new Viewpoint(camera, upsideDown: false));
+
+        Assert.Equal(
+            ["far boot", "near boot", "near player", "far glass", "near glass"],
+            list.SeeThrough.Select(item => item.Visual.Object.Name)
+        );
+    }
+}
