@@ -5,6 +5,12 @@ namespace Velmora.Content.Clips;
 /// <summary>The goalkeeper's movements. Dives go to his right and stay on the spot: the game carries him sideways.</summary>
 public static class Saves
 {
+    /// <summary>
+    /// How much higher the top-corner dive springs than the line through the lower ones: without it his fingertips
+    /// passed under every ball that dipped into a top corner, while the lower dives stay as they were.
+    /// </summary>
+    private const float TopCornerLift = 0.25f;
+
     /// <summary>Set for a shot: low, wide and with open hands.</summary>
     public static Stance Set { get; } =
         Alert
@@ -155,7 +161,7 @@ public static class Saves
             .Feet(new(0.15f, float.Lerp(0.34f, 0.22f, distance), -0.12f, 70), new(0.08f, 0.01f, -0.1f, 60))
             .Arms(new(172 - elbow / 2, -6, elbow, 0, 65, 0), new(172 - elbow / 2, 0, elbow, 0, 65, 0))
             .Tilt(0, -8, float.Lerp(-86, -43, height * height * 0.4f + height * 0.6f))
-            .Flying(0, float.Lerp(-0.72f, 0.36f, height), 0);
+            .Flying(0, float.Lerp(-0.72f, 0.36f, height) + TopCornerLift * Math.Max(0, 2 * height - 1), 0);
     }
 
     private static Stance Catching(float height) =>
