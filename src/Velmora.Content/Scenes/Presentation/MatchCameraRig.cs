@@ -76,7 +76,7 @@ public static class MatchCameraRig
         );
     }
 
-    private sealed record PresetFile(StadiumCamera[] InTheStand, TeleCamera[] OnTheRail)
+    internal sealed record PresetFile(StadiumCamera[] InTheStand, TeleCamera[] OnTheRail)
     {
         public MatchCamera[] All => [.. InTheStand, .. OnTheRail];
     }
