@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization.Metadata;
+
 namespace Velmora.Content;
 
 /// <summary>The table of contents of the whole game.</summary>
@@ -5,8 +7,12 @@ public static class VelmoraGame
 {
     public const string Title = "Velmora Football";
 
+    /// <summary>The readers of the game's content files, written when the game is built.</summary>
+    public static IJsonTypeInfoResolver ContentFileReaders => ContentReaders.Default;
+
     public static Catalog CreateCatalog()
     {
+        ContentFile.UseReaders(ContentFileReaders);
         var catalog = new Catalog();
         ContentFile.ReadAhead<ActionDocument>(GameInput.ActionsFile);
         catalog.AddResource(

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Velmora.Platform.Storage;
 
 namespace Velmora.Platform.Assets;
@@ -14,8 +15,11 @@ public static class ContentFile
     private static readonly HashSet<string> ReadingAhead = [];
     private static List<Action>? readsWaiting = [];
 
+    private static readonly ContentReaders Readers = new(PlatformReaders.Default);
+
     private static readonly JsonSerializerOptions Options = new()
     {
+        TypeInfoResolver = Readers,
         IncludeFields = true,
         PropertyNameCaseInsensitive = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
@@ -31,6 +35,13 @@ public static class ContentFile
             new KeyframeCurveConverter(),
         },
     };
+
+    /// <summary>
+    /// Reads the types that an assembly's readers name with those readers, written when the game was built. Give them
+    /// before the files are read: see <see cref="ContentReaders"/>. Readers written with fields included read what
+    /// the game's own settings say here.
+    /// </summary>
+    public static void UseReaders(IJsonTypeInfoResolver readers) => Readers.Add(readers);
 
     /// <summary>
     /// PERF: the first file of each kind is slow to read, since its reader is compiled as it goes; those of a match held
@@ -93,11 +104,20 @@ public static class ContentFile
         }
     }
 
-    public static T Parse<T>(string name, string json)
+    public static T Parse<T>(string name, string json) => Parse<T>(name, json, Options);
+
+    /// <summary>
+    /// Reads a JSON file's text as <see cref="Parse{T}(string, string)"/> does, by the given readers alone, or by looking
+    /// the type over when there are none: the readers written ahead must read each file as that does.
+    /// </summary>
+    public static T ParseBy<T>(IJsonTypeInfoResolver? readers, string name, string json) =>
+        Parse<T>(name, json, new(Options) { TypeInfoResolver = readers ?? new DefaultJsonTypeInfoResolver() });
+
+    private static T Parse<T>(string name, string json, JsonSerializerOptions options)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The file holds nothing.");
+            return JsonSerializer.Deserialize<T>(json, options) ?? throw new JsonException("The file holds nothing.");
         }
         catch (JsonException failure)
         {

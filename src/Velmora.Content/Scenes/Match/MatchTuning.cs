@@ -29,6 +29,10 @@ public static class MatchTuning
         catalog.AddResource(PlayableFormations.ResourcePath, TacticsFiles.Read);
         TacticsFiles.ReadAhead();
         ContentFile.ReadAhead<OrderedDictionary<Positions, Vector2>>(SlotsFile("line-up"));
+        // Read as a match's scene is built, on the thread that waits for its first picture.
+        PitchFile.ReadAhead();
+        MatchCameraRig.ReadAhead();
+        Daylight.ReadAhead();
     }
 
     private static void AddFile<T>(Catalog catalog, string name)

@@ -11,7 +11,12 @@ public sealed record PitchFile(
     Vector2[] AimPoints
 )
 {
-    public static PitchFile Read() => ContentFile.Read<PitchFile>("match/pitch.json");
+    private const string FileName = "match/pitch.json";
+
+    public static PitchFile Read() => ContentFile.Read<PitchFile>(FileName);
+
+    /// <summary>Readies the reader of the file on another core: see <see cref="ContentFile.ReadAhead{T}"/>.</summary>
+    public static void ReadAhead() => ContentFile.ReadAhead<PitchFile>(FileName);
 
     /// <summary>The ball as physics sees it.</summary>
     /// <param name="DrawnRadius">Larger than life, or it would be lost in the view from the stand.</param>

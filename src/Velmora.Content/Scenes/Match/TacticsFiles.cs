@@ -77,12 +77,12 @@ public static class TacticsFiles
         Layer merged = new(StringComparer.OrdinalIgnoreCase);
         foreach (var (field, value) in layers.SelectMany(layer => layer))
             merged[field] = value;
-        return ContentFile.Parse<T>(name, JsonSerializer.Serialize(merged));
+        return ContentFile.Parse<T>(name, JsonSerializer.Serialize(merged, ContentReaders.Default.Layer));
     }
 
-    private sealed record FormationsFile(Layer All, Dictionary<Formations, Layer> Formations);
+    internal sealed record FormationsFile(Layer All, Dictionary<Formations, Layer> Formations);
 
-    private sealed record PresetsFile(
+    internal sealed record PresetsFile(
         Layer All,
         Dictionary<TeamBehaviour, Layer> Situations,
         Dictionary<TacticPresetTypes, Dictionary<TeamBehaviour, Layer>> Presets

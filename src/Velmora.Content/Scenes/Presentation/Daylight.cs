@@ -25,11 +25,16 @@ public static class Daylight
         return system;
     }
 
+    /// <summary>
+    /// Readies the reader of the times of day on another core, with one of them, since all share it: see
+    /// <see cref="ContentFile.ReadAhead{T}"/>.
+    /// </summary>
+    public static void ReadAhead() => ContentFile.ReadAhead<TimeOfDayTemplate>(FileOf(DayTimes.Afternoon));
+
     private static AssetEntry<DayTimes, TimeOfDayTemplate> EntryFor(DayTimes time) =>
-        new(
-            time,
-            new(() => ContentFile.Read<TimeOfDayTemplate>($"lighting/{time.ToString().ToLowerInvariant()}.json"))
-        );
+        new(time, new(() => ContentFile.Read<TimeOfDayTemplate>(FileOf(time))));
+
+    private static string FileOf(DayTimes time) => $"lighting/{time.ToString().ToLowerInvariant()}.json";
 
     private static Light Floodlight(SceneObject lighting, Vector3 fromCentre)
     {

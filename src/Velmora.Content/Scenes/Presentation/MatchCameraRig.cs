@@ -12,7 +12,12 @@ public static class MatchCameraRig
 
     private const float FadesPerSecond = 1.6f;
 
-    public static IReadOnlyList<MatchCamera> Presets() => ContentFile.Read<PresetFile>("cameras.json").All;
+    private const string PresetsFile = "cameras.json";
+
+    public static IReadOnlyList<MatchCamera> Presets() => ContentFile.Read<PresetFile>(PresetsFile).All;
+
+    /// <summary>Readies the reader of the cameras on another core: see <see cref="ContentFile.ReadAhead{T}"/>.</summary>
+    public static void ReadAhead() => ContentFile.ReadAhead<PresetFile>(PresetsFile);
 
     /// <summary>Adds the cameras under an object that stands at the origin.</summary>
     public static CameraSystem Build(SceneObject root)
@@ -76,7 +81,7 @@ public static class MatchCameraRig
         );
     }
 
-    private sealed record PresetFile(StadiumCamera[] InTheStand, TeleCamera[] OnTheRail)
+    internal sealed record PresetFile(StadiumCamera[] InTheStand, TeleCamera[] OnTheRail)
     {
         public MatchCamera[] All => [.. InTheStand, .. OnTheRail];
     }
