@@ -15,7 +15,7 @@ public static class ContentFile
     private static readonly HashSet<string> ReadingAhead = [];
     private static List<Action>? readsWaiting = [];
 
-    private static readonly ContentReaders Readers = new(PlatformReaders.Default);
+    private static readonly ReaderChain Readers = new(PlatformReaders.Default);
 
     private static readonly JsonSerializerOptions Options = new()
     {
@@ -38,7 +38,7 @@ public static class ContentFile
 
     /// <summary>
     /// Reads the types that an assembly's readers name with those readers, written when the game was built. Give them
-    /// before the files are read: see <see cref="ContentReaders"/>. Readers written with fields included read what
+    /// before the files are read: see <see cref="ReaderChain"/>. Readers written with fields included read what
     /// the game's own settings say here.
     /// </summary>
     public static void UseReaders(IJsonTypeInfoResolver readers) => Readers.Add(readers);

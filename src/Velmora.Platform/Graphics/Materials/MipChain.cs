@@ -26,26 +26,14 @@ public static class MipChain
         foreach (var (smallerWidth, smallerHeight) in sizes)
         {
             var copy = chain.AsSpan(start, smallerWidth * smallerHeight * Channels);
-            Shrink(source, width, height, copy, smallerWidth, smallerHeight);
+            if (width == smallerWidth * 2 && height == smallerHeight * 2)
+                Halve(source, width, copy, smallerWidth, smallerHeight);
+            else
+                Blend(source, width, height, copy, smallerWidth, smallerHeight);
             source = copy;
             (width, height, start) = (smallerWidth, smallerHeight, start + copy.Length);
         }
         return chain;
-    }
-
-    private static void Shrink(
-        ReadOnlySpan<byte> from,
-        int width,
-        int height,
-        Span<byte> to,
-        int smallerWidth,
-        int smallerHeight
-    )
-    {
-        if (width == smallerWidth * 2 && height == smallerHeight * 2)
-            Halve(from, width, to, smallerWidth, smallerHeight);
-        else
-            Blend(from, width, height, to, smallerWidth, smallerHeight);
     }
 
     /// <summary>PERF: the usual case, where each pixel is the plain mean of four.</summary>

@@ -12,7 +12,7 @@ namespace Velmora.Platform.Assets;
 /// readers written ahead are compiled ahead with the rest of the game. Readers may be given after the first file is read:
 /// a type already read keeps the reader it had, which reads the same.
 /// </remarks>
-internal sealed class ContentReaders(IJsonTypeInfoResolver own) : IJsonTypeInfoResolver
+internal sealed class ReaderChain(IJsonTypeInfoResolver own) : IJsonTypeInfoResolver
 {
     private readonly DefaultJsonTypeInfoResolver lookingOver = new();
     private IJsonTypeInfoResolver[] given = [own];
