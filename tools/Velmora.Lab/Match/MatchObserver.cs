@@ -51,7 +51,9 @@ public sealed class MatchObserver
     private MatchResult Watch(LabRun run, Fixture fixture, int[] clubs)
     {
         var fullTime = MatchStarter.Next<FinalWhistleEvent>();
+        var process = Process.GetCurrentProcess();
         var (started, allocated, frames) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), 0);
+        var busy = process.TotalProcessorTime;
         for (; frames < MaxFrames && !fullTime.IsCompleted; frames++)
         {
             run.Host.Step();
@@ -59,6 +61,8 @@ public sealed class MatchObserver
         }
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         var wallTime = Stopwatch.GetElapsedTime(started);
+        process.Refresh();
+        var processorTime = process.TotalProcessorTime - busy;
         shots.Finish();
         spells.Finish();
 
@@ -83,6 +87,7 @@ public sealed class MatchObserver
             LongestStall: Seconds(stalls.LongestFrames),
             GameSeconds: Seconds(frames),
             Math.Round(wallTime.TotalSeconds, 2),
+            Math.Round(processorTime.TotalSeconds, 2),
             bytes / frames,
             run.Errors,
             $"{digest:x16}",
