@@ -4,6 +4,13 @@ namespace Velmora.Platform.Scenes;
 public sealed class Transform
 {
     private readonly List<Transform> children = [];
+
+    /// <summary>
+    /// PERF: the children whose pose has been worked out since this one last moved. A footballer has a dozen children
+    /// and moves several times a frame, and only these need telling; the rest are stale already, and so is everything
+    /// below them.
+    /// </summary>
+    private readonly List<Transform> freshChildren = [];
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
@@ -11,6 +18,7 @@ public sealed class Transform
     private Quaternion rotation;
     private Vector3 scale;
     private bool stale = true;
+    private bool listedAsFresh;
 
     internal Transform(SceneObject owner) => Object = owner;
 
@@ -131,6 +139,9 @@ public sealed class Transform
 
     internal void Attach(Transform? parent)
     {
+        if (listedAsFresh)
+            Parent!.freshChildren.Remove(this);
+        listedAsFresh = false;
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
@@ -151,8 +162,12 @@ public sealed class Transform
         if (stale)
             return;
         stale = true;
-        foreach (var child in children)
+        foreach (var child in freshChildren)
+        {
+            child.listedAsFresh = false;
             child.MarkStale();
+        }
+        freshChildren.Clear();
     }
 
     private Transform Refreshed()
@@ -168,5 +183,9 @@ public sealed class Transform
         (position, rotation, scale) = Parent is null
             ? (localPosition, localRotation, localScale)
             : (Parent.TransformPoint(localPosition), Parent.Rotation * localRotation, Parent.Scale * localScale);
+        if (Parent is null || listedAsFresh)
+            return;
+        listedAsFresh = true;
+        Parent.freshChildren.Add(this);
     }
 }

@@ -119,6 +119,34 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void ADescendantFollowsEveryMoveAboveItHoweverOftenItWasRead()
+    {
+        var (root, other) = (new SceneObject("root"), new SceneObject("other"));
+        var middle = root.Child("middle", Vector3.UnitY).Transform;
+        var tip = middle.Object.Child("tip", Vector3.UnitZ).Transform;
+        Assert.Equal(new Vector3(0, 1, 1), tip.Position);
+
+        tip.LocalPosition = 2 * Vector3.UnitZ;
+        Assert.Equal(new Vector3(0, 1, 2), tip.Position);
+        foreach (var x in (float[])[1, 2, 3])
+        {
+            root.Transform.Position = new Vector3(x, 0, 0);
+            Assert.Equal(new Vector3(x, 1, 2), tip.Position);
+        }
+        root.Transform.Position = Vector3.Zero;
+        middle.LocalPosition = 3 * Vector3.UnitY;
+        Assert.Equal(new Vector3(0, 3, 2), tip.Position);
+
+        tip.SetParent(other.Transform, keepWorldPose: false);
+        root.Transform.Position = new Vector3(9, 0, 0);
+        other.Transform.Position = new Vector3(0, 0, 5);
+        Assert.Equal(new Vector3(0, 0, 7), tip.Position);
+        tip.SetParent(middle);
+        root.Transform.Position = new Vector3(10, 0, 0);
+        Assert.Equal(new Vector3(1, 0, 7), tip.Position);
+    }
+
+    [Fact]
     public void AComponentHearsAnEventOnlyWhileItIsEnabled()
     {
         var listener = new SceneObject("listener").Add(new Listener(calls));
