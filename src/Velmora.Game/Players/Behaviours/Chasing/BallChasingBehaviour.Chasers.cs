@@ -18,13 +18,16 @@ public partial class BallChasingBehaviour
     }
 
     /// <summary>How far a player in effect is from the ball: its roll and his run to where they would meet.</summary>
-    public static float BallChasingDistance(PlayerBase target)
+    public static float BallChasingDistance(PlayerBase target) =>
+        BallChasingDistance(target, MatchManager.Required.ball.CurrentFlight);
+
+    /// <inheritdoc cref="BallChasingDistance(PlayerBase)"/>
+    /// <param name="flight">The ball's flight as it is now, read once for a whole side.</param>
+    private static float BallChasingDistance(PlayerBase target, in Ball.Flight flight)
     {
-        var ball = MatchManager.Required.ball;
-        var flight = ball.CurrentFlight;
         if (target.ChaseMemo.Holds(Clock.Frame, flight, target, out var known))
             return known;
-        var distance = WorkOutChasingDistance(target, ball);
+        var distance = WorkOutChasingDistance(target, MatchManager.Required.ball);
         target.ChaseMemo.Keep(Clock.Frame, flight, target, distance);
         return distance;
     }
@@ -88,9 +91,10 @@ public partial class BallChasingBehaviour
         // A ball that has just left a player's foot goes through him, so he is no chaser of his own pass until it can
         // touch him again: else he would run after it and leave it to nobody.
         var nearest = new Ranking<PlayerBase>(wanted + 1);
+        var flight = MatchManager.Required.ball.CurrentFlight;
         foreach (var teammate in teammates)
             if (teammate.IsInPlay && !teammate.CaughtInOffside && !ball.PassesThrough(teammate))
-                nearest.Add(teammate, BallChasingDistance(teammate));
+                nearest.Add(teammate, BallChasingDistance(teammate, flight));
         var required = CountWithinReach(nearest);
         Log($"Required chasers: {required}");
 
