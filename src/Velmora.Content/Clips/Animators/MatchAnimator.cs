@@ -36,6 +36,9 @@ public static class MatchAnimator
     private static readonly Func<Animator, float> IntendedSpeed = Parameter.Reader(nameof(MoveSpeed));
     private static readonly Func<Animator, float> Nimbleness = Parameter.Reader(nameof(Agility));
 
+    [ThreadStatic]
+    private static (float Sideways, float Forwards, float Heading) lastHeading;
+
     public static AnimatorController Controller { get; } =
         new(Enum.GetNames<PlayerAnimatorVariable>()[..^1], BodyLayer(), MoodLayer());
 
@@ -185,6 +188,21 @@ public static class MatchAnimator
     private static float GoalKick(Animator animator) =>
         animator.Object.Get<CarriedBall>() is { IsGoalKick: true } ? 1 : 0;
 
-    private static float Heading(Animator animator) =>
-        MathF.Atan2(Sideways(animator), Forwards(animator)) * Scalar.ToDegrees;
+    /// <summary>
+    /// PERF: the gaits blend by pace between two blends by heading, so the same heading is asked for twice in a row, each
+    /// time the length of a stride is wanted; the angle is worked out once for the same two shares.
+    /// </summary>
+    private static float Heading(Animator animator)
+    {
+        var (sideways, forwards) = (Sideways(animator), Forwards(animator));
+        if (
+            lastHeading is var (wasSideways, wasForwards, heading)
+            && Bits.Same(wasSideways, sideways)
+            && Bits.Same(wasForwards, forwards)
+        )
+            return heading;
+        heading = MathF.Atan2(sideways, forwards) * Scalar.ToDegrees;
+        lastHeading = (sideways, forwards, heading);
+        return heading;
+    }
 }
