@@ -48,13 +48,12 @@ internal sealed class SolverBody
     {
         var (centre, rotation) = (collider.Solid.Centre, collider.Solid.Rotation);
         var (moved, turned) = (placedAt?.Centre != centre, placedAt?.Rotation != rotation);
-        // PERF: each setter moves the body through the broad phase, so a body that moved and turned is moved once.
-        if (moved && turned)
-            twin.Data.Orientation = rotation;
         if (moved)
-            twin.Position = centre;
-        else if (turned)
-            twin.Orientation = rotation;
+            twin.Data.Position = centre;
+        if (turned)
+            twin.Data.Orientation = rotation;
+        if (moved || turned)
+            Relocation.Settle(twin);
         placedAt = (centre, rotation);
         if (traits.Mass is null || collider.Body is not { } body)
             return;

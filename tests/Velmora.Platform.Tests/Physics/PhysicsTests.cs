@@ -88,6 +88,31 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal((0, 0), (runner.Position.Y, bystander.Position.Y));
     }
 
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.3f)]
+    [InlineData(25f)]
+    public void APlayerMovedOntoAnotherMeetsHimAtTheNextStepHoweverFarHeWasMoved(float stride)
+    {
+        // The game moves its players in strides of every length, from a shuffle to a restart across the pitch.
+        Clock.PhysicsStep = 2 * Clock.UnscaledDelta;
+        Ground();
+        var (mover, target) = (Player(new Vector3(-25, 0, 1.1f)), Player(new Vector3(0, 0, 1)));
+        var (log, steps) = (mover.Object.Add(new ContactLog()), mover.Object.Add(new StepCount()));
+        game.Play(0.5f);
+
+        var at = new Vector3(-Math.Min(stride * 30, 25), 0, 1.1f);
+        while (Vector3.Distance(at, target.Position) >= 0.6f)
+        {
+            at.X = Math.Min(at.X + stride, 0);
+            mover.Position = at;
+            var before = steps.Count;
+            game.PlayUntil(() => steps.Count > before);
+        }
+
+        Assert.Contains("enter player", log.Events);
+    }
+
     [Fact]
     public void ACrowdPressedTogetherPushesApart()
     {
@@ -266,6 +291,13 @@ public sealed class PhysicsTests : IDisposable
                     return crate.Add(new RigidBody { Mass = 0.3f });
                 }),
         ];
+
+    private sealed class StepCount : Component
+    {
+        public int Count { get; private set; }
+
+        protected override void OnPhysicsStep() => Count++;
+    }
 
     private sealed class ContactLog : Component, IContactListener, IZoneListener
     {
