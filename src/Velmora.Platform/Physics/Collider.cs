@@ -10,6 +10,7 @@ public abstract class Collider : Component
     private const float FastestCarry = 20;
 
     private (Vector3 Position, Quaternion Rotation, Vector3 Scale)? measuredAt;
+    private int measuredMoves;
     private Solid solid;
     private Bounds bounds;
     private (Vector3 Centre, double Time)? lastSeen;
@@ -82,7 +83,11 @@ public abstract class Collider : Component
 
     internal void Measure()
     {
+        // PERF: most colliders never move, and every step measures them all.
+        if (measuredAt is not null && measuredMoves == Transform.Moves)
+            return;
         var (position, rotation, scale) = (Transform.Position, Transform.Rotation, Transform.Scale);
+        measuredMoves = Transform.Moves;
         if (measuredAt == (position, rotation, scale))
             return;
         measuredAt = (position, rotation, scale);

@@ -23,6 +23,12 @@ public sealed class Transform
     internal Transform(SceneObject owner) => Object = owner;
 
     public SceneObject Object { get; }
+
+    /// <summary>
+    /// Counts the times that the pose in the world may have changed since it was last read: while the count holds, so
+    /// does the pose, bit for bit.
+    /// </summary>
+    internal int Moves { get; private set; }
     public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => children;
     public Transform Root => Parent?.Root ?? this;
@@ -162,6 +168,7 @@ public sealed class Transform
         if (stale)
             return;
         stale = true;
+        Moves++;
         foreach (var child in freshChildren)
         {
             child.listedAsFresh = false;

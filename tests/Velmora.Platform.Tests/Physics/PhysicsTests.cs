@@ -191,6 +191,21 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void ARayFindsABoxWhereverTheObjectThatCarriesItHasGone()
+    {
+        var stand = new SceneObject("stand");
+        stand.Child("arm", Vector3.UnitZ * 5).Child("box").Add(new BoxCollider());
+        var ray = new Ray(Vector3.Zero, Vector3.UnitZ);
+        foreach (var (place, distance) in ((float, float)[])[(0, 4.5f), (2, 6.5f), (2, 6.5f), (-1, 3.5f)])
+        {
+            stand.Transform.Position = Vector3.UnitZ * place;
+            Assert.Equal(distance, PhysicsWorld.Raycast(ray)!.Value.Distance, tolerance: 0.01f);
+        }
+        stand.Transform.Children[0].LocalPosition = Vector3.UnitZ * 9;
+        Assert.Equal(7.5f, PhysicsWorld.Raycast(ray)!.Value.Distance, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void OneSeedGivesOneRun()
     {
         var (first, again, other) = (PlayScramble(seed: 7), PlayScramble(seed: 7), PlayScramble(seed: 8));
