@@ -131,6 +131,16 @@ public sealed class Transform
 
     public Vector3 InverseTransformDirection(Vector3 world) => Rotation.Inverted * world;
 
+    /// <summary>Whether any child is switched on in itself, whatever its parents are.</summary>
+    /// <remarks>PERF: a label asks this of its lines every frame, and walking <see cref="Children"/> costs a call each.</remarks>
+    public bool HasChildSwitchedOn()
+    {
+        foreach (var child in children)
+            if (child.Object.ActiveSelf)
+                return true;
+        return false;
+    }
+
     /// <summary>True for the transform itself too.</summary>
     public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 

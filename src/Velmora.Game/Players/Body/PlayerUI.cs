@@ -43,11 +43,5 @@ public sealed class PlayerUI : Component
     }
 
     // PERF: all but two or three of a match's labels are blank.
-    private bool ShowsAnything()
-    {
-        for (var child = 0; child < Transform.Children.Count; child++)
-            if (Transform.Children[child].Object.ActiveSelf)
-                return true;
-        return false;
-    }
+    private bool ShowsAnything() => Transform.HasChildSwitchedOn();
 }
