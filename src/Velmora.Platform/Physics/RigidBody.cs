@@ -22,6 +22,7 @@ public sealed class RigidBody : Component
     private (Vector3 Position, Quaternion Rotation) pose;
     private (Vector3 Position, Quaternion Rotation) previous;
     private (Vector3 Position, Quaternion Rotation)? shown;
+    private int shownMoves;
     private Vector3 velocity;
     private Vector3 angularVelocity;
 
@@ -138,19 +139,22 @@ public sealed class RigidBody : Component
 
     private RigidBody Followed()
     {
+        // PERF: asked for the body's position many times a frame, and most often it has not moved since.
+        if (shown is not null && shownMoves == Transform.Moves)
+            return this;
         var now = (Transform.Position, Transform.Rotation);
         if (shown?.Position != now.Position)
             pose.Position = previous.Position = now.Position;
         if (shown?.Rotation != now.Rotation)
             pose.Rotation = previous.Rotation = now.Rotation;
-        shown = now;
+        (shown, shownMoves) = (now, Transform.Moves);
         return this;
     }
 
     private void Show(Vector3 position, Quaternion rotation)
     {
         Transform.SetPose(position, rotation);
-        shown = (Transform.Position, Transform.Rotation);
+        (shown, shownMoves) = ((Transform.Position, Transform.Rotation), Transform.Moves);
     }
 
     private void RefindColliders() => Object.AllInChildren<Collider>().ForEach(collider => collider.FindBody());
