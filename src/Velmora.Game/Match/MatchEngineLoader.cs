@@ -80,6 +80,9 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
             await lighting.LoadTemplate(details.matchEvent.details.dayTime);
         if (MainCamera.Current is { } main)
             (main.Camera.CullingMask, main.Camera.Clear) = (graphics.renderLayer, ClearMode.Sky);
+        // PERF: the stadium's art is painted on other cores while the sides are built, rather than from the first
+        // picture on, which then waited up to a tenth of a second for it.
+        ArtWorkshop.PrepareStage();
 
         Log.Info("Creating core match...");
         await MatchManager.CreateMatch(details);

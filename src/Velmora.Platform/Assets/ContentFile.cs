@@ -37,6 +37,15 @@ public static class ContentFile
     };
 
     /// <summary>
+    /// The settings of the reading ahead: the game's, but with readers of their own. The serialiser shares what it has
+    /// put together among settings that are alike, its locks included, and a resolver of its own, the game's readers
+    /// with nothing changed, is what keeps these apart.
+    /// </summary>
+    private static readonly Lazy<JsonSerializerOptions> AheadOptions = new(() =>
+        new(Options) { TypeInfoResolver = Readers.WithAddedModifier(static _ => { }) }
+    );
+
+    /// <summary>
     /// Reads the types that an assembly's readers name with those readers, written when the game was built. Give them
     /// before the files are read: see <see cref="ReaderChain"/>. Readers written with fields included read what
     /// the game's own settings say here.
@@ -46,8 +55,11 @@ public static class ContentFile
     /// <summary>
     /// PERF: the first file of each kind is slow to read, since its reader is compiled as it goes; those of a match held
     /// its first picture up by a third of a second. Once there is a window to wait for, each file named here is read once
-    /// on another core, and forgotten, so that the game's own reading finds its reader made. Reading changes nothing, so
-    /// this changes nothing that the game does; a file that can't be read is reported when the game reads it.
+    /// on another core, and forgotten, so that the game's own reading finds its reader's code compiled. Reading changes
+    /// nothing, so this changes nothing that the game does; a file that can't be read is reported when the game reads it.
+    /// It reads with settings of its own: a reader is put together under a lock, and a match's first scene, wanting
+    /// its camera file while the reading ahead of that file was under way on a busy core, waited a quarter of a second
+    /// for the lock, where putting the reader together on its own thread costs it far less.
     /// </summary>
     public static void ReadAhead<T>(string name)
     {
@@ -65,7 +77,7 @@ public static class ContentFile
         {
             try
             {
-                _ = Read<T>(name);
+                _ = Parse<T>(name, File.ReadAllText(PathOf(name)), AheadOptions.Value);
             }
             // The game's own reading reports it.
             catch (Exception) { }

@@ -34,9 +34,14 @@ public static class ArtWorkshop
                 texture.ForgetPixels();
     }
 
-    /// <summary>Starts on the open scene: first on what it shows, then on the screens that it will show later.</summary>
+    /// <summary>
+    /// Starts on the open scene: first on what it shows, then on the screens that it will show later. A scene does so
+    /// at its first picture, and a load may do so as soon as it has put up what its first picture will surely show.
+    /// </summary>
     public static void PrepareStage()
     {
+        if (Display.Device is null)
+            return;
         var visuals = Stage.FindAll<Visual>();
         foreach (var mesh in visuals.OfType<MeshVisual>().Select(visual => visual.Mesh).OfType<Mesh>().Distinct())
             Build(mesh);

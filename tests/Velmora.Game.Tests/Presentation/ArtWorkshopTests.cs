@@ -1,3 +1,6 @@
+using Velmora.Content;
+using Velmora.Lab.Match;
+
 namespace Velmora.Game.Tests.Presentation;
 
 public class ArtWorkshopTests
@@ -40,6 +43,23 @@ public class ArtWorkshopTests
         ArtWorkshop.Finish();
 
         Assert.Equal([true, true, false], new[] { body, far, hiddenBody }.Select(shape => shape.IsBuilt));
+    }
+
+    [Fact]
+    public void AMatchsLoadBeginsTheArtOnShowBeforeItsFirstPicture()
+    {
+        using var game = new TestGame(VelmoraGame.CreateCatalog(), MatchStarter.Scene);
+        using var display = new RecordingDisplay();
+        var painted = 0;
+        var banner = new Texture("Banner", 1, 1, () => [(byte)++painted, 0, 0, 0]);
+        var board = new SceneObject("Board");
+        board.KeepAcrossScenes();
+        board.Add(new Picture { Sprite = Sprite.Of(banner) });
+
+        MatchStarter.Start(game.Host, new Fixture(Seed: 1, Home: 0, Away: 1));
+        ArtWorkshop.Finish();
+
+        Assert.Equal(1, painted);
     }
 
     [Fact]
