@@ -2,6 +2,7 @@ using Velmora.MatchEngine;
 using Velmora.MatchEngine.Cameras;
 using Velmora.MatchEngine.Enums;
 using Velmora.MatchEngine.Events;
+using Velmora.MatchEngine.Players;
 
 namespace Velmora.Game.Tests.Match;
 
@@ -68,6 +69,15 @@ public sealed class RestartTests : MatchTest
             .GamePlayers.Where(mate => mate != taker && !mate.IsGK)
             .Min(mate => Vector3.Distance(mate.Position.Flat, taker.Position.Flat));
         Assert.InRange(nearest, 2, within);
+        // The user's pass goes to whoever the stick points at, so each of them, even one by the line, must be in reach.
+        Assert.All(
+            Side(side).GamePlayers.Where(mate => mate != taker),
+            mate =>
+                Assert.Contains(
+                    taker.FindPassPositions(mate).ToArray(),
+                    point => point.EnableUserInput && point.PassTypes.Contains(PlayerBase.PassType.ShortPass)
+                )
+        );
     }
 
     [Theory]
