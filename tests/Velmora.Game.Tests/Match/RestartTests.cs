@@ -2,6 +2,7 @@ using Velmora.MatchEngine;
 using Velmora.MatchEngine.Cameras;
 using Velmora.MatchEngine.Enums;
 using Velmora.MatchEngine.Events;
+using Velmora.MatchEngine.Players;
 
 namespace Velmora.Game.Tests.Match;
 
@@ -44,6 +45,39 @@ public sealed class RestartTests : MatchTest
         Game.Play(0.5f);
         Assert.Equal(MatchStatus.Playing, Manager.MatchFlags);
         Assert.Equal(camera, CameraSystem.Required.CurrentCameraType);
+    }
+
+    // A throw-in or a goal kick with nobody near the taker is no choice at all: he can only hit it long. By the corner flag
+    // the side keeps a little more of its shape.
+    [Theory]
+    [InlineData(Home, 20, 1, 0, -10, 8)]
+    [InlineData(Home, 55, 67, 0, 10, 8)]
+    [InlineData(Home, 90, 1, 0, -10, 10)]
+    [InlineData(Away, 85, 67, 0, 10, 8)]
+    [InlineData(Away, 50, 1, 0, -10, 8)]
+    [InlineData(Away, 15, 67, 0, 10, 10)]
+    [InlineData(Home, 1, 20, -10, 0, 18)]
+    [InlineData(Away, 104, 50, 10, 0, 18)]
+    public void SomeoneComesShortForTheTaker(int side, float x, float z, float speedX, float speedZ, float within)
+    {
+        Kick(1 - side, new Vector3(x, 0.15f, z), new Vector3(speedX, 0, speedZ));
+        PlayUntil(MatchStatus.WaitingForKickOff);
+
+        var taker = Ball.HolderPlayer!;
+        Assert.Same(Side(side), taker.GameTeam);
+        var nearest = Side(side)
+            .GamePlayers.Where(mate => mate != taker && !mate.IsGK)
+            .Min(mate => Vector3.Distance(mate.Position.Flat, taker.Position.Flat));
+        Assert.InRange(nearest, 2, within);
+        // The user's pass goes to whoever the stick points at, so each of them, even one by the line, must be in reach.
+        Assert.All(
+            Side(side).GamePlayers.Where(mate => mate != taker),
+            mate =>
+                Assert.Contains(
+                    taker.FindPassPositions(mate).ToArray(),
+                    point => point.EnableUserInput && point.PassTypes.Contains(PlayerBase.PassType.ShortPass)
+                )
+        );
     }
 
     [Theory]

@@ -7,10 +7,18 @@ using Layer = System.Collections.Generic.Dictionary<string, System.Text.Json.Jso
 namespace Velmora.Content.Scenes;
 
 /// <summary>Reads the formations and the game plans, each of which is written as what it changes in a common base.</summary>
+/// <remarks>
+/// A side's shape in a situation is the plans' common base, overlaid with the situation, then with what every formation and
+/// then its own formation say of that situation, and last with what the game plan says of it: a formation moves its lines
+/// where a plan leaves them, and a plan keeps the last word on how high and narrow it stands.
+/// </remarks>
 public static class TacticsFiles
 {
     private const string FormationsName = "match/formations.json";
     private const string PresetsName = "match/presets.json";
+
+    /// <summary>The key of <see cref="FormationsFile.Shapes"/> whose shapes every formation takes.</summary>
+    private const string EveryFormation = "all";
 
     /// <summary>Readies the readers of the files on another core: see <see cref="ContentFile.ReadAhead{T}"/>.</summary>
     public static void ReadAhead()
@@ -21,7 +29,11 @@ public static class TacticsFiles
 
     public static PlayableFormations Read()
     {
-        var (file, plans) = (ContentFile.Read<FormationsFile>(FormationsName), ReadPlans());
+        var (file, presets) = (
+            ContentFile.Read<FormationsFile>(FormationsName),
+            ContentFile.Read<PresetsFile>(PresetsName)
+        );
+        var shapes = FormationShapes(file);
         return new PlayableFormations
         {
             Formations = new()
@@ -39,14 +51,42 @@ public static class TacticsFiles
         TeamTactics Make(Formations formation)
         {
             var tactics = Overlay<TeamTactics>($"{FormationsName} ({formation})", file.All, file.Formations[formation]);
-            tactics.managerTactics = plans;
+            tactics.managerTactics = Plans(presets, formation, shapes);
             return tactics;
         }
     }
 
-    private static ManagerTactics ReadPlans()
+    /// <summary>What every formation, and then each one, changes in the plans' shapes, by situation.</summary>
+    private static Dictionary<Formations, Dictionary<TeamBehaviour, Layer[]>> FormationShapes(FormationsFile file)
     {
-        var file = ContentFile.Read<PresetsFile>(PresetsName);
+        var given = file.Shapes ?? [];
+        foreach (var key in given.Keys)
+            if (key != EveryFormation && !Enum.TryParse<Formations>(key, out _))
+                throw new ContentException(
+                    $"content/{FormationsName}, at $.shapes: \"{key}\" is neither \"{EveryFormation}\" nor a formation"
+                );
+        var every = given.GetValueOrDefault(EveryFormation, []);
+        return file.Formations.Keys.ToDictionary(
+            formation => formation,
+            formation =>
+            {
+                var own = given.GetValueOrDefault(formation.ToString(), []);
+                return Enum.GetValues<TeamBehaviour>()
+                    .ToDictionary(
+                        situation => situation,
+                        situation =>
+                            new[] { every.GetValueOrDefault(situation, []), own.GetValueOrDefault(situation, []) }
+                    );
+            }
+        );
+    }
+
+    private static ManagerTactics Plans(
+        PresetsFile file,
+        Formations formation,
+        Dictionary<Formations, Dictionary<TeamBehaviour, Layer[]>> shapes
+    )
+    {
         return new ManagerTactics
         {
             Presets = Table(
@@ -60,10 +100,13 @@ public static class TacticsFiles
 
         BehaviourPreset Shape(TacticPresetTypes plan, TeamBehaviour situation) =>
             Overlay<BehaviourPreset>(
-                $"{PresetsName} ({plan}, {situation})",
-                file.All,
-                file.Situations[situation],
-                file.Presets[plan].GetValueOrDefault(situation, [])
+                $"{PresetsName} and {FormationsName} ({formation}, {plan}, {situation})",
+                [
+                    file.All,
+                    file.Situations[situation],
+                    .. shapes[formation][situation],
+                    file.Presets[plan].GetValueOrDefault(situation, []),
+                ]
             );
     }
 
@@ -80,7 +123,12 @@ public static class TacticsFiles
         return ContentFile.Parse<T>(name, JsonSerializer.Serialize(merged, ContentReaders.Default.Layer));
     }
 
-    internal sealed record FormationsFile(Layer All, Dictionary<Formations, Layer> Formations);
+    /// <param name="Shapes">By "all" or a formation's name, what it changes in the plans' shapes, by situation.</param>
+    internal sealed record FormationsFile(
+        Layer All,
+        Dictionary<Formations, Layer> Formations,
+        Dictionary<string, Dictionary<TeamBehaviour, Layer>>? Shapes = null
+    );
 
     internal sealed record PresetsFile(
         Layer All,
