@@ -80,6 +80,28 @@ public class SwipeTests
     }
 
     [Fact]
+    public void EachFurtherMomentOfHoldAfterTheKickLiftsTheBallAStepHigher()
+    {
+        using var practice = Of(change: level => level.MaxShots = 30);
+        var (heights, kickTimes) = (new List<float>(), new List<float>());
+        Shoot.EventShoot += () => kickTimes.Add(Clock.Time);
+        for (var hold = 0.35f; hold < 0.67f; hold += 0.05f)
+        {
+            practice.From(0, -20, keeper: false);
+            var kicks = kickTimes.Count;
+            practice.Hand.Press(OnScreen(Ball));
+            practice.Hand.MoveTo(OnScreen(new Vector3(1.5f, 1, 0)), speed: 3);
+            practice.Game.PlayUntil(() => kickTimes.Count > kicks && Clock.Time - kickTimes[kicks] >= hold);
+            practice.Hand.Release();
+            heights.Add(Crossing(practice).Y);
+            practice.AwaitNextTurn();
+        }
+        var shown = string.Join(", ", heights.Select(height => height.ToString("0.00")));
+        Assert.True(heights[0] < 0.9f && heights[^1] > 1.9f, shown);
+        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.05f, 0.6f));
+    }
+
+    [Fact]
     public void APenaltyGoesWhereItIsSwipedWhicheverSpotTheTurnDrew()
     {
         using var practice = Of(LevelSystem.GameMode.penalty);
@@ -96,11 +118,17 @@ public class SwipeTests
     /// <summary>A swipe from the ball at a human pace, with the finger left down a while at its end.</summary>
     private static (Vector3 Crossing, Area Area) SwipeTo(Practice practice, Vector3 end, float hold)
     {
-        var before = practice.Results.Count;
         practice.Hand.Press(OnScreen(Ball));
         practice.Hand.MoveTo(OnScreen(end), speed: 3);
         practice.Hand.Wait(hold);
         practice.Hand.Release();
+        return (Crossing(practice), practice.Results[^1]);
+    }
+
+    /// <summary>Where the ball crosses the goal line, once the shot is decided.</summary>
+    private static Vector3 Crossing(Practice practice)
+    {
+        var before = practice.Results.Count;
         var crossing = Vector3.Zero;
         practice.Game.PlayUntil(() =>
         {
@@ -108,7 +136,7 @@ public class SwipeTests
                 crossing = Ball;
             return practice.Results.Count > before;
         });
-        return (crossing, practice.Results[^1]);
+        return crossing;
     }
 
     [Fact]
