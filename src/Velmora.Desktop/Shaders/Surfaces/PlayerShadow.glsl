@@ -1,5 +1,7 @@
 // A part of a player's painted shadow, as dark as the time of day asks.
 #define UNLIT
+// All the players' shadows are drawn at once: they differ in nothing but where they lie.
+#define COPY_INPUTS
 
 uniform float _ConstantPower;
 
