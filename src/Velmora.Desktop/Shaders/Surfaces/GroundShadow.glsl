@@ -13,6 +13,9 @@ void surface(inout Surface s) {
 #else
     vec3 darkness = vec3(_Power, _Gain, _Least);
 #endif
-    float shade = smoothstep(0.5, 0.1, length(s.uv - 0.5));
+    float away = length(s.uv - 0.5);
+    // The corners of the patch show nothing: blending them would cost as much as what does show.
+    if (away >= 0.5) discard;
+    float shade = smoothstep(0.5, 0.1, away);
     s.color = vec4(0.02, 0.06, 0.05, shade * max(darkness.x * darkness.y, darkness.z));
 }
