@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Velmora.Content.Textures;
 
@@ -20,6 +21,7 @@ internal sealed unsafe partial class CameraPass : IDisposable
     private Vector2 vignetteScale;
     private bool shadowed;
     private long pass;
+    private Func<DrawItem, object?>? programOf;
 
     /// <summary>What it paints with of its own, beside what the scene shows.</summary>
     public static IEnumerable<Texture> OwnTextures => [CloudNoise.Texture];
@@ -34,16 +36,15 @@ internal sealed unsafe partial class CameraPass : IDisposable
         list.Gather(camera, view);
         SetState(null);
         shadowed = DrawShadows();
+        list.GroupOpaqueBy(programOf ??= ProgramOf);
 
         pass++;
         target.Bind();
         Clear();
-        foreach (var item in list.Opaque)
-            DrawSurface(item);
+        DrawSurfaces(list.Opaque);
         if (camera.Clear == ClearMode.Sky)
             DrawSky();
-        foreach (var item in list.SeeThrough)
-            DrawSurface(item);
+        DrawSurfaces(list.SeeThrough);
         SetState(null);
         list.Clear();
     }
@@ -64,6 +65,7 @@ internal sealed unsafe partial class CameraPass : IDisposable
     {
         ForgetMeshes();
         facingMesh.Dispose();
+        batch.Dispose();
         shadows.Dispose();
         shaders.Dispose();
     }
@@ -129,6 +131,19 @@ internal sealed unsafe partial class CameraPass : IDisposable
         DrawShape(item, program, upsideDown: false);
     }
 
+    private void DrawSurfaces(List<DrawItem> items)
+    {
+        for (var index = 0; index < items.Count; )
+        {
+            var alike = AlikeFrom(items, index);
+            if (alike == 1)
+                DrawSurface(items[index]);
+            else
+                DrawTogether(CollectionsMarshal.AsSpan(items).Slice(index, alike));
+            index += alike;
+        }
+    }
+
     private void DrawSurface(in DrawItem item)
     {
         if (item.Visual is FacingVisual facing && !Build(facing))
@@ -139,6 +154,13 @@ internal sealed unsafe partial class CameraPass : IDisposable
         program.Set("tint", item.Visual.Tint.ToVector());
         DrawShape(item, program, view.UpsideDown);
     }
+
+    private ShaderProgram? ProgramOf(DrawItem item) =>
+        shaders.Get(
+            item.Visual.Material.Shader,
+            ShapeOf(item) | SurfaceOf(item.Visual.Material) | DistanceOf(item),
+            item.Visual.Material
+        );
 
     private ShaderFeatures SurfaceOf(Material material) =>
         (shadowed && material.Shader != Material.Unlit ? ShaderFeatures.Shadowed : 0)

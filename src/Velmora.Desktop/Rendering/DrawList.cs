@@ -5,6 +5,9 @@ internal readonly record struct DrawItem(Visual Visual, Mesh? Mesh, Matrix4x4 To
 {
     /// <summary>Whether it is small enough in the picture, or in the sun's, for its simpler mesh.</summary>
     public bool IsDistant { get; init; }
+
+    /// <summary>Where the nearest solid thing drawn with the same program stands in the list; it is drawn with that one.</summary>
+    public int Group { get; init; }
 }
 
 /// <summary>What one camera has to draw, in the order to draw it.</summary>
@@ -16,6 +19,11 @@ internal sealed class DrawList
     public List<DrawItem> Opaque { get; } = [];
     public List<DrawItem> SeeThrough { get; } = [];
     public List<DrawItem> Casters { get; } = [];
+
+    /// <summary>How many metres across a solid thing may be to be drawn with others of its program.</summary>
+    private const float SmallAcross = 4;
+
+    private readonly Dictionary<object, int> groups = [];
 
     public void Gather(Camera camera, in Viewpoint view)
     {
@@ -45,6 +53,36 @@ internal sealed class DrawList
         );
     }
 
+    /// <summary>
+    /// PERF: a software driver pays about 20 µs for each change of program, and a match has two for each player, his
+    /// body and his hair. Small solid things are drawn in runs of one program, each run where its nearest member would
+    /// have come; they hide little, so little more is shaded for nothing. Bigger ones keep their place, nearest first.
+    /// </summary>
+    /// <param name="programOf">What they are drawn with; things drawn alike give equal answers.</param>
+    public void GroupOpaqueBy(Func<DrawItem, object?> programOf)
+    {
+        groups.Clear();
+        for (var index = 0; index < Opaque.Count; index++)
+        {
+            var item = Opaque[index];
+            // Orders are kept: a run never reaches into the next.
+            if (index > 0 && ByOrder(Opaque[index - 1], item) is not null)
+                groups.Clear();
+            var group = index;
+            if (IsSmall(item) && programOf(item) is { } program && !groups.TryAdd(program, index))
+                group = groups[program];
+            Opaque[index] = item with { Group = group };
+        }
+        groups.Clear();
+        Opaque.Sort(
+            static (one, other) =>
+                one.Group != other.Group ? one.Group.CompareTo(other.Group) : one.Distance.CompareTo(other.Distance)
+        );
+    }
+
+    private static bool IsSmall(in DrawItem item) =>
+        item.Mesh is { Bounds.Size: var size } && size.Length() * item.Visual.Transform.Scale.Y < SmallAcross;
+
     public void Clear()
     {
         Opaque.Clear();
@@ -56,13 +94,18 @@ internal sealed class DrawList
 
     /// <summary>
     /// PERF: a software driver pays about 20 µs for each change of program. Decals of one order lie on the grass and
-    /// are mostly shadows, all of one colour, which blend alike in any order; grouped by shader, a pitch of them
-    /// changes program a few times instead of once for each. A decal that must lie over the others takes a higher order.
+    /// are mostly shadows, all of one colour, which blend alike in any order; grouped by shader and mesh, a pitch of
+    /// them changes program a few times instead of once for each, and each group can be drawn at once. A decal that must lie over the others takes a higher order.
     /// </summary>
     private static int? ByShaderOfDecals(in DrawItem one, in DrawItem other)
     {
         var (mine, theirs) = (one.Visual.Material, other.Visual.Material);
-        var order = mine.Decal && theirs.Decal ? string.CompareOrdinal(mine.Shader, theirs.Shader) : 0;
+        if (!mine.Decal || !theirs.Decal)
+            return null;
+        var order = string.CompareOrdinal(mine.Shader, theirs.Shader);
+        // Those of one mesh next to each other can be drawn as one.
+        if (order == 0 && one.Mesh != other.Mesh)
+            order = string.CompareOrdinal(one.Mesh?.Name, other.Mesh?.Name);
         return order == 0 ? null : order;
     }
 

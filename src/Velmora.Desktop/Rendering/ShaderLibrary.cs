@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Velmora.Desktop.Rendering;
 
 /// <summary>What a shader is compiled to do besides its surface. Each member becomes a macro, in capitals.</summary>
@@ -14,10 +16,13 @@ internal enum ShaderFeatures
 
     /// <summary>Drawn with its simpler mesh, and too small for fine detail to show.</summary>
     Distant = 64,
+
+    /// <summary>Many objects in one draw, as copies; the surface reads from each copy the inputs it names.</summary>
+    Batched = 128,
 }
 
 /// <summary>Puts shaders together from the files of the Shaders folder, each when it is first needed.</summary>
-internal sealed class ShaderLibrary : IDisposable
+internal sealed partial class ShaderLibrary : IDisposable
 {
     public const string Sky = "Sky";
     public const string Smoothing = "Smoothing";
@@ -25,6 +30,7 @@ internal sealed class ShaderLibrary : IDisposable
 
     private readonly Dictionary<(string, ShaderFeatures, int Textures, int Quality), ShaderProgram?> programs = [];
     private readonly Dictionary<string, OptionalTextures> optionalTextures = [];
+    private readonly Dictionary<string, string[]?> copyInputs = [];
     private int compiledFor = Quality.DefaultLevel;
 
     /// <summary>None for a shader that is missing or faulty, which is logged once.</summary>
@@ -39,6 +45,20 @@ internal sealed class ShaderLibrary : IDisposable
         if (!programs.TryGetValue(key, out var program))
             programs[key] = program = Compile(name, MacrosFor(features).Concat(optional.MacrosFor(textures)));
         return program;
+    }
+
+    /// <summary>
+    /// The inputs that each copy brings when objects of this surface are drawn together, in the order it reads them from
+    /// its copy's data; none when the surface is never drawn so. A surface says it with <c>#define COPY_INPUTS</c>.
+    /// </summary>
+    public string[]? CopyInputsOf(string name)
+    {
+        if (!copyInputs.TryGetValue(name, out var inputs))
+            copyInputs[name] = inputs =
+                Read(name) is { } surface && CopyInputs().Match(surface) is { Success: true } found
+                    ? found.Groups[1].Value.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                    : null;
+        return inputs;
     }
 
     public void Dispose()
@@ -94,4 +114,7 @@ internal sealed class ShaderLibrary : IDisposable
         using var stream = typeof(ShaderLibrary).Assembly.GetManifestResourceStream(name + ".glsl");
         return stream is null ? null : new StreamReader(stream).ReadToEnd();
     }
+
+    [GeneratedRegex(@"^#define COPY_INPUTS\b(.*)$", RegexOptions.Multiline)]
+    private static partial Regex CopyInputs();
 }

@@ -19,7 +19,8 @@ uniform vec3 fogColor;
 uniform float fogStart;
 uniform float fogDensity;
 
-// A corner of a mesh, for `displace` to move. Position and normal are in the world.
+// A corner of a mesh, for `displace` to move. Position, normal and origin, where its object or copy stands, are in the
+// world.
 struct Vertex {
     vec3 position;
     vec3 normal;
@@ -27,6 +28,7 @@ struct Vertex {
     vec2 uv;
     vec4 color;
     vec4 data;
+    vec3 origin;
 };
 
 // A point of a surface, for `surface` to give its colour, normal, gloss and glow.

@@ -37,7 +37,7 @@ out vec3 atSoftLight;
 out float atSunFacing;
 
 void main() {
-    Vertex v = Vertex(inPosition, inNormal, inPosition, inUv, inColor, vec4(0.0));
+    Vertex v = Vertex(inPosition, inNormal, inPosition, inUv, inColor, vec4(0.0), vec3(0.0));
 #ifdef SKINNED
 #ifdef DISTANT
     // PERF: without a graphics card every corner is skinned on the processor, and a figure a few dozen pixels tall
@@ -56,7 +56,9 @@ void main() {
     v.normal = mat3(inPlacement) * v.normal;
     v.color *= inCopyColor;
     v.data = inCopyData;
+    v.origin = inPlacement[3].xyz;
 #endif
+    v.origin = (toWorld * vec4(v.origin, 1.0)).xyz;
     v.position = (toWorld * vec4(v.position, 1.0)).xyz;
     v.normal = normalize(mat3(toWorld) * v.normal + vec3(0.0, 1e-9, 0.0));
     displace(v);

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Velmora.Desktop.Rendering;
 
 namespace Velmora.Desktop.Tests.Rendering;
 
@@ -25,6 +26,30 @@ public sealed partial class ShaderInputTests
             .ToHashSet();
 
         Assert.Equal(listed.Order(), declared.Order());
+    }
+
+    // An input that a surface drawn in copies names but does not read from its copy would be drawn as the first copy's.
+    [Fact]
+    public void SurfacesDrawnInCopiesReadEachCopysOwnInputs()
+    {
+        var library = new ShaderLibrary();
+        var surfaces = typeof(CommandLine)
+            .Assembly.GetManifestResourceNames()
+            .Select(name => name[..^".glsl".Length])
+            .Where(name => library.CopyInputsOf(name) is not null)
+            .ToList();
+
+        Assert.Contains("GroundShadow", surfaces);
+        Assert.All(
+            surfaces,
+            name =>
+            {
+                var source = ShaderLibrary.Read(name)!;
+                var inputs = library.CopyInputsOf(name)!;
+                Assert.All(inputs, input => Assert.Contains($"uniform float {input};", source));
+                Assert.Equal(inputs.Length > 0, source.Contains("#ifdef BATCHED"));
+            }
+        );
     }
 
     [GeneratedRegex(@"uniform\s+\w+\s+(_\w+)")]

@@ -1,11 +1,12 @@
-// Lays out a player's painted shadow. The red of a vertex says which part it belongs to: 0 is the patch under him,
-// and 1 to 4 are streaks, one away from each floodlight or, where the sun casts no shadows itself, one away from it.
+// Lays out a player's painted shadow at the feet of its object, or of its copy when many are drawn at once. The red of
+// a vertex says which part it belongs to: 0 is the patch under him, and 1 to 4 are streaks, one away from each
+// floodlight or, where the sun casts no shadows itself, one away from it.
 
 const float PLAYER_HEIGHT = 1.8;
 
 void displace(inout Vertex v) {
     int part = int(v.color.r + 0.5);
-    vec3 feet = vec3(toWorld[3].x, 0.01, toWorld[3].z);
+    vec3 feet = vec3(v.origin.x, 0.01, v.origin.z);
     vec2 corner = sign(v.local.xz);
     v.position = feet;
     if (part == 0) {

@@ -60,4 +60,26 @@ public class ShaderValues
         GetVector(name) is { } value ? new Color(value.X, value.Y, value.Z, value.W) : Color.White;
 
     public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
+
+    /// <summary>Whether both hold the same values under the same names, leaving aside those named.</summary>
+    public bool HasValuesOf(ShaderValues other, IReadOnlyCollection<string> besides) =>
+        Covers(numbers, other.numbers, besides)
+        && Covers(other.numbers, numbers, besides)
+        && Covers(textures, other.textures, besides)
+        && Covers(other.textures, textures, besides);
+
+    private static bool Covers<T>(
+        Dictionary<string, T> mine,
+        Dictionary<string, T> theirs,
+        IReadOnlyCollection<string> besides
+    )
+    {
+        foreach (var (name, value) in mine)
+            if (
+                !besides.Contains(name)
+                && !(theirs.TryGetValue(name, out var other) && EqualityComparer<T>.Default.Equals(value, other))
+            )
+                return false;
+        return true;
+    }
 }
