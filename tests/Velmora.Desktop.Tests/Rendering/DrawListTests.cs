@@ -12,10 +12,12 @@ public sealed class DrawListTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    // Distant pieces are skinned more cheaply, so a near figure must never be taken for one, in the picture or the sun's.
+    // Distant pieces are skinned more cheaply, so a near figure must never be taken for one, in the picture or the sun's;
+    // only a figure a few dozen pixels tall is drawn as plainly as its shadow.
     [Theory]
     [InlineData(4, "Near", "Far", false)]
-    [InlineData(80, "Far", "Outline", true)]
+    [InlineData(15, "Far", "Outline", true)]
+    [InlineData(80, "Outline", "Outline", true)]
     public void AFigureAndItsShadowTakeTheMeshesForItsSizeInThePicture(
         float metresAway,
         string drawn,
