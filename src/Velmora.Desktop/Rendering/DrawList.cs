@@ -10,8 +10,12 @@ internal readonly record struct DrawItem(Visual Visual, Mesh? Mesh, Matrix4x4 To
 /// <summary>What one camera has to draw, in the order to draw it.</summary>
 internal sealed class DrawList
 {
-    /// <summary>The share of the picture's height below which a simpler mesh will do, for each quality level.</summary>
-    private static readonly float[] DistantBelow = [0.24f, 0.17f, 0.1f, 0.07f, 0.04f];
+    /// <summary>
+    /// The share of the picture's height below which a simpler mesh will do, for each quality level. PERF: a figure in
+    /// the whole of its detail costs the drawing thread four times as much as a simpler one, and below a tenth of the
+    /// picture's height the simpler one differs by a pixel or two of hair and face.
+    /// </summary>
+    private static readonly float[] DistantBelow = [0.24f, 0.17f, 0.12f, 0.1f, 0.08f];
 
     /// <summary>
     /// The share below which a figure with an outline mesh is drawn with that, for each quality level. PERF: without a
