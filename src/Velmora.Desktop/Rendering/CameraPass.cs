@@ -107,11 +107,13 @@ internal sealed unsafe partial class CameraPass : IDisposable
         Gl.Enable(Gl.DepthClamp);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(2, 2);
+        var sunlight = sun.Transform.Forward;
         for (var half = 0; half < shadows.Halves.Count; half++)
         {
             shadows.DrawInto(half);
             foreach (var item in list.Casters)
-                DrawCaster(item, shadows.Halves[half]);
+                if (ShadowMap.CastsSeenShadow(view, item.Bounds, sunlight))
+                    DrawCaster(item, shadows.Halves[half]);
         }
         Gl.Disable(Gl.DepthClamp);
         return true;

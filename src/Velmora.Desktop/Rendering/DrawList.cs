@@ -13,8 +13,19 @@ internal readonly record struct DrawItem(Visual Visual, Mesh? Mesh, Matrix4x4 To
 /// <summary>What one camera has to draw, in the order to draw it.</summary>
 internal sealed class DrawList
 {
-    /// <summary>The share of the picture's height below which a simpler mesh will do, for each quality level.</summary>
-    private static readonly float[] DistantBelow = [0.24f, 0.17f, 0.1f, 0.07f, 0.04f];
+    /// <summary>
+    /// The share of the picture's height below which a simpler mesh will do, for each quality level. PERF: a figure in
+    /// the whole of its detail costs the drawing thread four times as much as a simpler one, and below a tenth of the
+    /// picture's height the simpler one differs by a pixel or two of hair and face.
+    /// </summary>
+    private static readonly float[] DistantBelow = [0.24f, 0.17f, 0.12f, 0.1f, 0.08f];
+
+    /// <summary>
+    /// The share below which a figure with an outline mesh is drawn with that, for each quality level. PERF: without a
+    /// graphics card, the driver sets up every triangle that faces the camera on the thread that draws, and a figure a
+    /// few dozen pixels tall shows nothing that its outline's fewer triangles leave out.
+    /// </summary>
+    private static readonly float[] OutlineBelow = [0.12f, 0.09f, 0.055f, 0.035f, 0];
 
     public List<DrawItem> Opaque { get; } = [];
     public List<DrawItem> SeeThrough { get; } = [];
@@ -125,12 +136,12 @@ internal sealed class DrawList
         var item = new DrawItem(visual, visual.DistantMesh ?? mesh, toWorld, bounds, DistanceTo(camera, bounds.Centre));
         var seen = view.Sees(bounds);
         // Judged with its reach, so that the pieces of one figure all change at about the same distance.
-        var small =
-            !seen
-            || Math.Max(item.Mesh!.Bounds.Size.Y, visual.Reach)
+        var share = seen
+            ? Math.Max(item.Mesh!.Bounds.Size.Y, visual.Reach)
                 * visual.Transform.Scale.Y
                 / (2 * camera.HalfExtentAt(item.Distance).Y)
-                < DistantBelow[Quality.Level];
+            : 0;
+        var small = share < DistantBelow[Quality.Level];
         // A small figure's shadow is small too, and the sun sees no more of it than an outline.
         if (visual is { CastsShadow: true, Material.Blend: BlendMode.Opaque })
             Casters.Add(
@@ -138,7 +149,10 @@ internal sealed class DrawList
             );
         if (!seen)
             return;
-        Add(small && visual.DistantMesh is not null ? item with { IsDistant = true } : item with { Mesh = mesh });
+        if (share < OutlineBelow[Quality.Level] && visual is { DistantMesh: not null, ShadowMesh: { } tiny })
+            Add(item with { Mesh = tiny, IsDistant = true });
+        else
+            Add(small && visual.DistantMesh is not null ? item with { IsDistant = true } : item with { Mesh = mesh });
     }
 
     private void Add(in DrawItem item) =>

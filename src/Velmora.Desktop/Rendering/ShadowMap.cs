@@ -16,6 +16,13 @@ internal sealed unsafe class ShadowMap : IDisposable
     private const float HighestCloseCamera = 6;
     private const float DepthMargin = 40;
 
+    /// <summary>A sun lower than this (the sine of its height) throws shadows no further than the longest.</summary>
+    private const float MinimumSunHeight = 0.05f;
+    private const float LongestShadow = 60;
+
+    /// <summary>Room for a shadow's soft edge and for the lift that keeps surfaces from shadowing themselves.</summary>
+    private const float ShadowSlack = 0.5f;
+
     /// <summary>A scale and an offset that put every point outside the close half.</summary>
     private static readonly Vector4 NoCloseHalf = new(0, 0, 2, 2);
 
@@ -33,6 +40,17 @@ internal sealed unsafe class ShadowMap : IDisposable
     {
         var seen = bounds.Transformed(half);
         return Vector3.LessThanAll(seen.Min, Vector3.One) && seen.Max is { X: > -1, Y: > -1 };
+    }
+
+    /// <summary>
+    /// Whether any of a caster's shadow can fall where the camera looks: the box it sweeps along the sunlight, down to
+    /// the ground, reaches into the view. A player behind the camera with the sun behind him too casts nothing seen.
+    /// </summary>
+    public static bool CastsSeenShadow(in Viewpoint view, in Bounds caster, Vector3 sunlight)
+    {
+        var drop = sunlight.Y < -MinimumSunHeight ? Math.Max(caster.Max.Y, 0) / -sunlight.Y : LongestShadow;
+        var shadow = new Bounds(caster.Min + sunlight * drop, caster.Max + sunlight * drop);
+        return view.Sees(caster.Including(shadow).Grown(ShadowSlack));
     }
 
     /// <summary>Aims the map, clears it and makes it the place to draw; false when no shadow can be seen.</summary>

@@ -12,10 +12,12 @@ public sealed class DrawListTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    // Distant pieces are skinned more cheaply, so a near figure must never be taken for one, in the picture or the sun's.
+    // Distant pieces are skinned more cheaply, so a near figure must never be taken for one, in the picture or the sun's;
+    // only a figure a few dozen pixels tall is drawn as plainly as its shadow.
     [Theory]
     [InlineData(4, "Near", "Far", false)]
-    [InlineData(80, "Far", "Outline", true)]
+    [InlineData(15, "Far", "Outline", true)]
+    [InlineData(80, "Outline", "Outline", true)]
     public void AFigureAndItsShadowTakeTheMeshesForItsSizeInThePicture(
         float metresAway,
         string drawn,
@@ -40,6 +42,41 @@ public sealed class DrawListTests : IDisposable
         var (picture, shadow) = (Assert.Single(list.Opaque), Assert.Single(list.Casters));
         Assert.Equal((drawn, distant), (picture.Mesh!.Name, picture.IsDistant));
         Assert.Equal((cast, distant), (shadow.Mesh!.Name, shadow.IsDistant));
+    }
+
+    // A higher quality level never draws a figure more plainly than a lower one, at any distance.
+    [Fact]
+    public void EachQualityLevelDrawsAFigureAtLeastAsFinelyAsTheOneBelow()
+    {
+        string[] plainest = ["Outline", "Far", "Near"];
+        var camera = new SceneObject("Eye").Add(new Camera());
+        var player = new SceneObject("Player");
+        player.Add(
+            new MeshVisual
+            {
+                Mesh = Near,
+                DistantMesh = Far,
+                ShadowMesh = Outline,
+            }
+        );
+        game.Step();
+        var list = new DrawList();
+
+        foreach (var metresAway in new[] { 3f, 6, 9, 12, 15, 20, 25, 35, 50, 80 })
+        {
+            player.Transform.Position = Vector3.Forward * metresAway;
+            var detail = Quality
+                .Levels.Select(
+                    (_, level) =>
+                    {
+                        Quality.Level = level;
+                        list.Gather(camera, new Viewpoint(camera, upsideDown: false));
+                        return Array.IndexOf(plainest, Assert.Single(list.Opaque).Mesh!.Name);
+                    }
+                )
+                .ToArray();
+            Assert.Equal(detail.Order(), detail);
+        }
     }
 
     // Shadows on the grass blend alike in any order, so they are grouped by shader; see-through things still go back to front.

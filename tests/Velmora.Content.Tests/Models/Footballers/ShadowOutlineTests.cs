@@ -26,11 +26,12 @@ public sealed class ShadowOutlineTests
     {
         var (distant, outline) = (Of(FootballerMeshes.Distant, piece), Of(FootballerMeshes.Silhouette, piece));
 
-        // A beard is only a few cards at any distance; the figure as a whole is what the sun has to draw.
+        // A beard is only a few cards at any distance; the figure as a whole is what the sun has to draw, and what a
+        // picture shows of a player a few dozen pixels tall.
         Assert.InRange(
             outline.Indices.Length,
             1,
-            piece == "Whole" ? distant.Indices.Length * 3 / 4 : distant.Indices.Length
+            piece == "Whole" ? distant.Indices.Length * 3 / 5 : distant.Indices.Length
         );
         Assert.True(Vector3.Distance(outline.Bounds.Min, distant.Bounds.Min) < Stray, $"{piece} starts elsewhere");
         Assert.True(Vector3.Distance(outline.Bounds.Max, distant.Bounds.Max) < Stray, $"{piece} ends elsewhere");

@@ -67,11 +67,11 @@ public static class Anatomy
     {
         Skull.Model(sculptor);
         sculptor.Part(Fabric.Skin, Binding.Neck, () => sculptor.Loft(sculptor.Thinned(Neck)));
-        sculptor.Pair(Fabric.Skin, Binding.Leg, () => sculptor.Loft(ThighToShin));
+        sculptor.Pair(Fabric.Skin, Binding.Leg, () => sculptor.Loft(sculptor.Outlined(ThighToShin)));
         sculptor.Pair(
             Fabric.Skin,
             Binding.Arm,
-            () => AlongTheArm(sculptor, Bones.RightArm, () => sculptor.Loft(UpperArmToWrist))
+            () => AlongTheArm(sculptor, Bones.RightArm, () => sculptor.Loft(sculptor.Outlined(UpperArmToWrist)))
         );
         sculptor.Pair(Fabric.Hand, Binding.Arm, () => AlongTheArm(sculptor, Bones.RightHand, () => Hand(sculptor)));
     }

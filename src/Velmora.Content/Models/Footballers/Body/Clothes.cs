@@ -86,7 +86,14 @@ public static class Clothes
             Binding.Trunk,
             () =>
             {
-                sculptor.Loft(Torso, KitPanel.Torso, squareness: 0.22f, sides, Scooped, OverTheShoulder);
+                sculptor.Loft(
+                    sculptor.Outlined(Torso),
+                    KitPanel.Torso,
+                    squareness: 0.22f,
+                    sides,
+                    Scooped,
+                    OverTheShoulder
+                );
                 Hem(sculptor, Torso[^1], KitPanel.Torso, squareness: 0.22f, sides);
             }
         );
@@ -121,7 +128,7 @@ public static class Clothes
             () =>
             {
                 sculptor.Loft(
-                    ShortsLeg,
+                    sculptor.Outlined(ShortsLeg),
                     KitPanel.Shorts,
                     0.12f,
                     sides,

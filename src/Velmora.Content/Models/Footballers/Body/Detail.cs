@@ -17,6 +17,8 @@ public sealed record Detail(int Sides, int Steps, int HeadSides)
 
     public bool IsDistant => Sides <= Distant.Sides;
 
+    public bool IsOutline => Sides <= Silhouette.Sides;
+
     /// <summary>Around the trunk, in fours, so that a corner lies on each flank and on the middle line.</summary>
     public int TrunkSides => Sides * 2;
 }

@@ -93,8 +93,13 @@ public sealed class Sculptor(MeshBuilder mesh, Detail detail)
     }
 
     /// <summary>Leaves every other inner section out of a distant figure.</summary>
-    public Section[] Thinned(Section[] sections) =>
-        detail.IsDistant ? [.. sections.Where((_, index) => index % 2 == 0 || index == sections.Length - 1)] : sections;
+    public Section[] Thinned(Section[] sections) => detail.IsDistant ? EveryOther(sections) : sections;
+
+    /// <summary>Leaves every other inner section out of an outline too, where a limb is a pixel or two wide.</summary>
+    public Section[] Outlined(Section[] sections) => detail.IsOutline ? EveryOther(sections) : sections;
+
+    private static Section[] EveryOther(Section[] sections) =>
+        [.. sections.Where((_, index) => index % 2 == 0 || index == sections.Length - 1)];
 
     private static BoneWeights OnSide(Side side, BoneWeights weights)
     {
