@@ -20,6 +20,10 @@ public sealed class WholeMatchTests
                 // Passes for each hundred seconds of the match, whatever its length.
                 Assert.InRange(match.Passes.Sum() * 100 / match.GameSeconds, 14, 60);
                 Assert.InRange(match.Completed.Sum(), match.Passes.Sum() / 2, match.Passes.Sum());
+                // Every match has balls that come down loose, and each is crowded by some of the 22 at most.
+                Assert.NotEmpty(match.Football.SecondBallCrowds!);
+                Assert.All(match.Football.SecondBallCrowds!, crowd => Assert.InRange(crowd, 0, 22));
+                Assert.InRange(match.Football.NearSecondBall, 0.1, 22);
             }
         );
         Assert.InRange(played.Average(match => match.Shots.Sum()), 4, 30);

@@ -1,6 +1,10 @@
 namespace Velmora.Lab.Match;
 
 /// <summary>A batch of matches in the figures that football is measured by, each side counted, per match where it says so.</summary>
+/// <param name="NearLooseBall">Players within 12 m of a loose ball on the ground, on average.</param>
+/// <param name="NearSecondBall">The same for a second ball: one back on the ground after a clearance, header or long ball.</param>
+/// <param name="SecondBallCrowd">The most players within 12 m of a second ball at once, on average over second balls.</param>
+/// <param name="SecondBallsSwarmed">The share of second balls that had eight or more players within 12 m at once.</param>
 public sealed record BatchSummary(
     int Matches,
     double GoalsPerMatch,
@@ -25,6 +29,10 @@ public sealed record BatchSummary(
     double OwnBallChasesShare,
     double ThrowInNearestMate,
     double ThrowInsWithMateNear,
+    double NearLooseBall,
+    double NearSecondBall,
+    double SecondBallCrowd,
+    double SecondBallsSwarmed,
     Tells Tells,
     Upkeep Upkeep
 );

@@ -38,6 +38,11 @@ public sealed record GoalLine(int Side, PlayPhase Phase, bool FromShot, double A
 /// <param name="PassRuns">Ground passes after which the passer ran on towards goal for half a second or more.</param>
 /// <param name="OwnBallChases">Ground passes that the passer himself was the next to reach.</param>
 /// <param name="ThrowInGaps">For each throw-in, the metres from the thrower to his nearest outfield team-mate.</param>
+/// <param name="NearLooseBall">Players within 12 m of a loose ball on the ground, on average over its frames.</param>
+/// <param name="NearSecondBall">The same for a second ball: one back on the ground after it was in the air.</param>
+/// <param name="SecondBallCrowds">For each second ball, the most players within 12 m of it at once.</param>
+/// <param name="NearSecondBallBy">Of the players near a second ball, how many ran each behaviour, on average.</param>
+/// <param name="SecondBallChasersBy">Of each side's players running a chase meanwhile, how many ran each kind.</param>
 public sealed record Football(
     ShotLine[] ShotLog,
     GoalLine[] GoalLog,
@@ -48,5 +53,10 @@ public sealed record Football(
     int GroundPasses,
     int PassRuns,
     int OwnBallChases,
-    double[]? ThrowInGaps = null
+    double[]? ThrowInGaps = null,
+    double NearLooseBall = 0,
+    double NearSecondBall = 0,
+    int[]? SecondBallCrowds = null,
+    Dictionary<string, double>? NearSecondBallBy = null,
+    Dictionary<string, double>? SecondBallChasersBy = null
 );

@@ -22,6 +22,7 @@ public sealed class MatchObserver
     private readonly SpellWatch spells;
     private readonly PassWatch passes;
     private readonly ThrowInWatch throws = new();
+    private readonly LooseBallWatch looseBalls;
     private int throwIns;
     private int goalKicks;
 
@@ -33,6 +34,7 @@ public sealed class MatchObserver
         shots = new ShotWatch(match, phases);
         spells = new SpellWatch(match);
         passes = new PassWatch(match);
+        looseBalls = new LooseBallWatch(match);
     }
 
     /// <summary>Plays a match in a run of its own, so that it depends on nothing but the fixture.</summary>
@@ -101,7 +103,12 @@ public sealed class MatchObserver
                 passes.GroundPasses,
                 passes.Runs,
                 passes.OwnBallChases,
-                throws.Gaps
+                throws.Gaps,
+                looseBalls.MeanNearLooseBall,
+                looseBalls.MeanNearSecondBall,
+                looseBalls.SecondBallCrowds,
+                looseBalls.NearSecondBallBy,
+                looseBalls.SecondBallChasersBy
             )
         );
     }
@@ -113,6 +120,7 @@ public sealed class MatchObserver
         shots.Sample();
         spells.Sample();
         passes.Sample();
+        looseBalls.Sample();
         Hash(match.ball.Position);
         foreach (var player in MatchManager.AllPlayers)
             Hash(player.Position);

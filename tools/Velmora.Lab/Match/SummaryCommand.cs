@@ -11,6 +11,9 @@ public static class SummaryCommand
     /// <summary>A team-mate within this many metres of a thrower has come short for the throw.</summary>
     private const double ShortThrowMetres = 8;
 
+    /// <summary>Players near a second ball at once from which it is a swarm rather than a contest.</summary>
+    private const int SwarmPlayers = 8;
+
     public static Command Create()
     {
         Argument<FileInfo[]> files = new("files")
@@ -52,6 +55,7 @@ public static class SummaryCommand
         var groundPasses = matches.Sum(match => match.Football.GroundPasses);
         var spells = matches.Sum(match => match.Football.Spells.Sum());
         var throwInGaps = matches.SelectMany(match => match.Football.ThrowInGaps ?? []).ToArray();
+        var crowds = matches.SelectMany(match => match.Football.SecondBallCrowds ?? []).ToArray();
 
         return new BatchSummary(
             matches.Count,
@@ -94,6 +98,10 @@ public static class SummaryCommand
             Share(matches.Sum(match => match.Football.OwnBallChases), groundPasses),
             Round(throwInGaps.DefaultIfEmpty().Average()),
             Share(throwInGaps.Count(gap => gap <= ShortThrowMetres), throwInGaps.Length),
+            Round(matches.Select(match => match.Football.NearLooseBall).DefaultIfEmpty().Average()),
+            Round(matches.Select(match => match.Football.NearSecondBall).DefaultIfEmpty().Average()),
+            Round(crowds.Select(most => (double)most).DefaultIfEmpty().Average()),
+            Share(crowds.Count(most => most >= SwarmPlayers), crowds.Length),
             TellsOf(matches),
             new Upkeep(
                 matches.Count(match => !match.Finished),
