@@ -6,13 +6,17 @@ in vec2 atUv;
 
 out vec4 fragment;
 
-float brightness(vec2 offset) {
-    return dot(texture(_MainTexture, atUv + offset * pixel).rgb, vec3(0.4, 0.35, 0.25));
+// PERF: without a graphics card a filtered read costs several plain ones, so the edge is found from the four corner
+// pixels, read as they are, at half the weight of two pixels' step.
+float brightness(ivec2 place, ivec2 offset, ivec2 last) {
+    return dot(texelFetch(_MainTexture, clamp(place + offset, ivec2(0), last), 0).rgb, vec3(0.2, 0.175, 0.125));
 }
 
 void main() {
-    float rising = brightness(vec2(0.5, 0.5)) - brightness(vec2(-0.5, -0.5));
-    float falling = brightness(vec2(0.5, -0.5)) - brightness(vec2(-0.5, 0.5));
+    ivec2 last = textureSize(_MainTexture, 0) - 1;
+    ivec2 place = ivec2(atUv / pixel);
+    float rising = brightness(place, ivec2(1, 1), last) - brightness(place, ivec2(-1, -1), last);
+    float falling = brightness(place, ivec2(1, -1), last) - brightness(place, ivec2(-1, 1), last);
     vec2 along = vec2(falling - rising, rising + falling);
     float contrast = length(along) + 1e-5;
     // The steps of an edge that is nearly level or upright are long, and need a longer blend.
