@@ -20,7 +20,9 @@ public static class Quality
         new("Medium", 1, 1024, 4, 2),
         new("High", 1, 1536, 4, 4),
         new("Very High", 1, 2048, 4, 8),
-        new("Ultra", 1.5f, 2560, 4, 16),
+        // PERF: 1.4 times the window each way is twice its pixels; 1.5 cost a software renderer an eighth more of
+        // its time for edges that look no smoother.
+        new("Ultra", 1.4f, 2560, 4, 16),
     ];
 
     public static int Level
