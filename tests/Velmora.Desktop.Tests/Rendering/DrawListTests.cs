@@ -26,14 +26,7 @@ public sealed class DrawListTests : IDisposable
     )
     {
         var camera = new SceneObject("Eye").Add(new Camera());
-        new SceneObject("Player") { Transform = { Position = Vector3.Forward * metresAway } }.Add(
-            new MeshVisual
-            {
-                Mesh = Near,
-                DistantMesh = Far,
-                ShadowMesh = Outline,
-            }
-        );
+        new SceneObject("Player") { Transform = { Position = Vector3.Forward * metresAway } }.Add(Figure());
         game.Step();
 
         var list = new DrawList();
@@ -44,6 +37,14 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal((cast, distant), (shadow.Mesh!.Name, shadow.IsDistant));
     }
 
+    private static MeshVisual Figure() =>
+        new()
+        {
+            Mesh = Near,
+            DistantMesh = Far,
+            ShadowMesh = Outline,
+        };
+
     // A higher quality level never draws a figure more plainly than a lower one, at any distance.
     [Fact]
     public void EachQualityLevelDrawsAFigureAtLeastAsFinelyAsTheOneBelow()
@@ -51,14 +52,7 @@ public sealed class DrawListTests : IDisposable
         string[] plainest = ["Outline", "Far", "Near"];
         var camera = new SceneObject("Eye").Add(new Camera());
         var player = new SceneObject("Player");
-        player.Add(
-            new MeshVisual
-            {
-                Mesh = Near,
-                DistantMesh = Far,
-                ShadowMesh = Outline,
-            }
-        );
+        player.Add(Figure());
         game.Step();
         var list = new DrawList();
 
