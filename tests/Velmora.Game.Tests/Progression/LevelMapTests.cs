@@ -2,6 +2,7 @@ using Velmora.Content.Scenes;
 using Velmora.Lab.Tour;
 using Velmora.Platform.Storage;
 using Velmora.Progression;
+using Velmora.Shooting;
 using static Velmora.Game.Tests.Progression.ShellGame;
 using static Velmora.Progression.LevelSystem;
 
@@ -69,6 +70,18 @@ public sealed class LevelMapTests : IDisposable
                     $"Level {level}, skill {skill}"
                 );
             }
+    }
+
+    [Fact]
+    public void NoBoxLevelAsksForMoreThanItsPyramidCanDrop()
+    {
+        var rows = ShootingTuning.Shipped.BoxRows;
+        // The bottom row is steel and never falls.
+        var mostPoints = (rows * (rows + 1) / 2 - rows) * BoxScript.Points;
+        Assert.All(
+            LevelTable.Shipped.Levels.Where(level => level.Mode == GameMode.boxTakeDown),
+            level => Assert.InRange(level.Stars![^1], 1, mostPoints)
+        );
     }
 
     [Fact]
