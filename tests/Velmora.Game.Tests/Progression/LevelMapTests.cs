@@ -84,6 +84,25 @@ public sealed class LevelMapTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// The clock gives three seconds a shot, but a person aiming each turn takes nearer four: a timed level's third star
+    /// must not ask for more fine shots than that leaves time for, even at the top skill.
+    /// </summary>
+    [Fact]
+    public void NoTimedLevelAsksForMoreFineShotsThanAPersonHasTimeFor()
+    {
+        var levels = LevelTable.Shipped.CreateSystem();
+        levels.settings.skillLevel = TopSkill;
+        var timed = levels.levelData.Index().Where(each => each.Item.gameLimit == GameLimit.timer).ToList();
+        Assert.NotEmpty(timed);
+        foreach (var (level, row) in timed)
+        {
+            var turns = row.maxShots * 3 / 4f;
+            var fineShots = (float)levels.GetStarReq(level, 2) / PointsPerShot(row.selectedGameMode)!.Value;
+            Assert.True(fineShots <= turns, $"Level {level} asks for {fineShots} fine shots in {turns} turns");
+        }
+    }
+
     [Fact]
     public void TheMapOpensWhatWasReachedAndGradesItsCheckpoints()
     {

@@ -81,7 +81,7 @@ public sealed partial class LevelSystem
     }
 
     /// <summary>What a fine shot is worth; none where the thresholds are authored.</summary>
-    private static int? PointsPerShot(GameMode mode) =>
+    public static int? PointsPerShot(GameMode mode) =>
         mode switch
         {
             GameMode.freeKick or GameMode.penalty or GameMode.palo or GameMode.goalSpot or GameMode.dianaMobile => 100,
