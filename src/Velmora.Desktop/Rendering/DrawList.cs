@@ -91,6 +91,22 @@ internal sealed class DrawList
         );
     }
 
+    /// <summary>Every shape that shows but lies out of the camera's view, as near and, when it has one, as distant.</summary>
+    public void Unseen(Camera camera, List<DrawItem> into)
+    {
+        foreach (var visual in Visual.Showing)
+        {
+            if (visual is not MeshVisual { Mesh: { } mesh } shape || !camera.CullingMask.Contains(visual.Object.Layer))
+                continue;
+            var toWorld = shape.Transform.LocalToWorld;
+            var bounds = shape.LocalBounds.Transformed(toWorld);
+            var item = new DrawItem(shape, mesh, toWorld, bounds, DistanceTo(camera, bounds.Centre));
+            into.Add(item);
+            if (shape.DistantMesh is { } distant)
+                into.Add(item with { Mesh = distant, IsDistant = true });
+        }
+    }
+
     private static bool IsSmall(in DrawItem item) =>
         item.Mesh is { Bounds.Size: var size } && size.Length() * item.Visual.Transform.Scale.Y < SmallAcross;
 

@@ -101,4 +101,25 @@ public sealed class DrawListTests : IDisposable
             list.SeeThrough.Select(item => item.Visual.Object.Name)
         );
     }
+
+    // What lies behind the camera is still handed over, so that the driver can be shown its every form before it comes into view.
+    [Fact]
+    public void TheUnseenListHasEveryShapeOnShowInEachOfItsForms()
+    {
+        var camera = new SceneObject("Eye").Add(new Camera());
+        new SceneObject("Ahead") { Transform = { Position = Vector3.Forward * 10 } }.Add(Figure());
+        new SceneObject("Behind") { Transform = { Position = Vector3.Back * 10 } }.Show(Near, new Material());
+        var hidden = new SceneObject("Hidden");
+        hidden.Add(Figure());
+        hidden.SetActive(false);
+        game.Step();
+
+        List<DrawItem> unseen = [];
+        new DrawList().Unseen(camera, unseen);
+
+        Assert.Equal(
+            ["Ahead Near False", "Ahead Far True", "Behind Near False"],
+            unseen.Select(item => $"{item.Visual.Object.Name} {item.Mesh!.Name} {item.IsDistant}")
+        );
+    }
 }
