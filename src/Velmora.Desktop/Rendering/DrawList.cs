@@ -91,8 +91,11 @@ internal sealed class DrawList
         );
     }
 
-    /// <summary>Every shape that shows but lies out of the camera's view, as near and, when it has one, as distant.</summary>
-    public void Unseen(Camera camera, List<DrawItem> into)
+    /// <summary>
+    /// Every shape that shows but lies out of the camera's view, as it will most likely come into view: from afar, in
+    /// its simpler form when it has one.
+    /// </summary>
+    public void Unseen(Camera camera, in Viewpoint view, List<DrawItem> into)
     {
         foreach (var visual in Visual.Showing)
         {
@@ -100,10 +103,10 @@ internal sealed class DrawList
                 continue;
             var toWorld = shape.Transform.LocalToWorld;
             var bounds = shape.LocalBounds.Transformed(toWorld);
+            if (view.Sees(bounds))
+                continue;
             var item = new DrawItem(shape, mesh, toWorld, bounds, DistanceTo(camera, bounds.Centre));
-            into.Add(item);
-            if (shape.DistantMesh is { } distant)
-                into.Add(item with { Mesh = distant, IsDistant = true });
+            into.Add(shape.DistantMesh is { } distant ? item with { Mesh = distant, IsDistant = true } : item);
         }
     }
 
