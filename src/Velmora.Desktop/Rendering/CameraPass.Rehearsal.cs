@@ -16,10 +16,10 @@ internal sealed partial class CameraPass
     private readonly record struct Variant(ShaderProgram Program, BlendMode Blend, int Tests, int Textures);
 
     /// <summary>
-    /// Draws, into a picture about to be cleared, one thing that shows out of view, of a kind that has never been in view, such as
-    /// the far goal's net from the centre circle. PERF: its first picture in view waited for the driver to compile for
-    /// it, up to seven tenths of a second in software. Only for the main camera, one a picture, and none in the picture of a load, which has
-    /// compiled enough: the line-up before a kick-off has pictures to spare.
+    /// Draws, into a picture about to be cleared, one thing that shows out of view, of a kind that has never been in
+    /// view, such as the far goal's net from the centre circle. PERF: its first picture in view waited for the driver
+    /// to compile for it, up to seven tenths of a second in software. Only for the main camera, one a picture, and none
+    /// in the picture of a load, which has compiled enough: the line-up before a kick-off has pictures to spare.
     /// </summary>
     private void Rehearse()
     {

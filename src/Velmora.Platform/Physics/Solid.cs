@@ -90,9 +90,9 @@ internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vecto
     }
 
     /// <summary>
-    /// PERF: the library's solver of contacts is compiled with full optimisation when two bodies first touch, which held
-    /// up the picture of a match's first tackle by twenty milliseconds. This only compiles it: nothing runs, and no
-    /// state of the library is touched, so a throwaway world, whose bodies would take numbers from the match's, is not needed.
+    /// PERF: the library's solver of contacts is compiled with full optimisation when two bodies first touch, which
+    /// held up the picture of a match's first tackle by twenty milliseconds. This only compiles it: nothing runs and
+    /// no state of the library is touched, as a throwaway world would, whose bodies take numbers from the match's.
     /// </summary>
     private static void CompileContacts()
     {

@@ -9,8 +9,8 @@ public class TextVisual : SpriteVisual
     private (string Text, bool Outlined) lettered = ("", false);
 
     /// <summary>
-    /// A text given while it is hidden is painted at once, on the workshop's threads: a player's name shows suddenly, as
-    /// he nears the ball, and painting it then held up that picture.
+    /// A text given while it is hidden is painted at once, on the workshop's threads: a player's name shows suddenly,
+    /// as he nears the ball, and painting it then held up that picture.
     /// </summary>
     public string Text
     {

@@ -18,9 +18,9 @@ public static class KitMasks
     public static Texture Worn(KitPattern pattern) => Masks[pattern];
 
     /// <summary>
-    /// White figures on nothing, as large as a match prints them. PERF: painted as a kit asks for it, on the workshop's threads: a
-    /// free kick's wall grows by a man now and then, and painting his number in that picture, on the thread that draws,
-    /// also set off a full collection of garbage there.
+    /// White figures on nothing, as large as a match prints them. PERF: painted as a kit asks for it, on the
+    /// workshop's threads: a free kick's wall grows by a man now and then, and his number was painted in the picture
+    /// that first showed him, on the thread that draws.
     /// </summary>
     public static Texture Number(int number)
     {
