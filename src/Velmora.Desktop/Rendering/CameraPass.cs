@@ -40,6 +40,7 @@ internal sealed unsafe partial class CameraPass : IDisposable
 
         pass++;
         target.Bind();
+        Rehearse();
         Clear();
         DrawSurfaces(list.Opaque);
         if (camera.Clear == ClearMode.Sky)

@@ -91,6 +91,25 @@ internal sealed class DrawList
         );
     }
 
+    /// <summary>
+    /// Every shape that shows but lies out of the camera's view, as it will most likely come into view: from afar, in
+    /// its simpler form when it has one.
+    /// </summary>
+    public void Unseen(Camera camera, in Viewpoint view, List<DrawItem> into)
+    {
+        foreach (var visual in Visual.Showing)
+        {
+            if (visual is not MeshVisual { Mesh: { } mesh } shape || !camera.CullingMask.Contains(visual.Object.Layer))
+                continue;
+            var toWorld = shape.Transform.LocalToWorld;
+            var bounds = shape.LocalBounds.Transformed(toWorld);
+            if (view.Sees(bounds))
+                continue;
+            var item = new DrawItem(shape, mesh, toWorld, bounds, DistanceTo(camera, bounds.Centre));
+            into.Add(shape.DistantMesh is { } distant ? item with { Mesh = distant, IsDistant = true } : item);
+        }
+    }
+
     private static bool IsSmall(in DrawItem item) =>
         item.Mesh is { Bounds.Size: var size } && size.Length() * item.Visual.Transform.Scale.Y < SmallAcross;
 

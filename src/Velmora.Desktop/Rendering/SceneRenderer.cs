@@ -21,6 +21,8 @@ internal sealed unsafe class SceneRenderer : IDisplayDevice, IDisposable
     public void Draw()
     {
         FreeUnwanted();
+        foreach (var texture in ArtWorkshop.TakeWantedNow())
+            GpuTextures.CopyOf(texture);
         foreach (var camera in Camera.Active)
             if (camera.Target is not null)
                 Render(camera);

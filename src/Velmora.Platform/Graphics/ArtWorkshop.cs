@@ -21,6 +21,7 @@ public static class ArtWorkshop
     private static readonly List<Task> Jobs = [];
     private static readonly Dictionary<Texture, int> ScenesSinceWanted = [];
     private static readonly HashSet<Mesh> MeshesBegun = [];
+    private static readonly List<Texture> ForNextPicture = [];
 
     /// <summary>A finished run's art is wanted by no later run, which makes its own: keeping its pixels only takes memory.</summary>
     static ArtWorkshop() => GameHost.OnReset(ForgetAll);
@@ -64,6 +65,30 @@ public static class ArtWorkshop
     }
 
     /// <summary>
+    /// Starts painting pictures that will take turns on a surface, such as a flip-book's, and has the display take them
+    /// all in with its next picture, which is usually a load's. PERF: taking in the crowd's next frame as it first
+    /// showed, nine megabytes in software, held up that picture by twenty milliseconds.
+    /// </summary>
+    public static void PrepareInTurn(IEnumerable<Texture> textures)
+    {
+        if (Display.Device is null)
+            return;
+        var all = textures.ToList();
+        Prepare(all);
+        ForNextPicture.AddRange(all);
+    }
+
+    /// <summary>For the display: what it should take in now, though nothing shows it yet.</summary>
+    public static IReadOnlyList<Texture> TakeWantedNow()
+    {
+        if (ForNextPicture.Count == 0)
+            return [];
+        var wanted = ForNextPicture.Distinct().ToList();
+        ForNextPicture.Clear();
+        return wanted;
+    }
+
+    /// <summary>
     /// Starts on a visual's meshes as it comes into view, unless they are built or under way: a scene's shapes are
     /// begun as its objects are made, well before its first picture. Its textures wait for that picture, as
     /// <see cref="PrepareStage"/> begins them: painting them as early kept too many of them in memory at once.
@@ -97,6 +122,7 @@ public static class ArtWorkshop
         Finish();
         Jobs.Clear();
         MeshesBegun.Clear();
+        ForNextPicture.Clear();
         foreach (var texture in ScenesSinceWanted.Keys)
             texture.ForgetPixels();
         ScenesSinceWanted.Clear();

@@ -1,4 +1,7 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Velmora.Platform.Physics;
@@ -76,12 +79,33 @@ internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vecto
     /// </summary>
     public static void CompileAhead()
     {
-        if (Display.Device is not null)
-            Task.Run(() =>
-                new Solid(Vector3.Zero, Quaternion.Identity, Vector3.One, 0.5f).Overlaps(
-                    new Solid(Vector3.One, Quaternion.Identity, Vector3.Zero, 1)
-                )
-            );
+        if (Display.Device is null)
+            return;
+        Task.Run(() =>
+            new Solid(Vector3.Zero, Quaternion.Identity, Vector3.One, 0.5f).Overlaps(
+                new Solid(Vector3.One, Quaternion.Identity, Vector3.Zero, 1)
+            )
+        );
+        Task.Run(CompileContacts);
+    }
+
+    /// <summary>
+    /// PERF: the library's solver of contacts is compiled with full optimisation when two bodies first touch, which
+    /// held up the picture of a match's first tackle by twenty milliseconds. This only compiles it: nothing runs and
+    /// no state of the library is touched, as a throwaway world would, whose bodies take numbers from the match's.
+    /// </summary>
+    private static void CompileContacts()
+    {
+        const BindingFlags Declared =
+            BindingFlags.DeclaredOnly
+            | BindingFlags.Instance
+            | BindingFlags.Static
+            | BindingFlags.Public
+            | BindingFlags.NonPublic;
+        foreach (var type in typeof(ContactData).GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic))
+        foreach (var method in type.GetMethods(Declared))
+            if (!method.IsAbstract && !method.ContainsGenericParameters)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 
     public bool Overlaps(in Solid other) =>

@@ -101,4 +101,26 @@ public sealed class DrawListTests : IDisposable
             list.SeeThrough.Select(item => item.Visual.Object.Name)
         );
     }
+
+    // What lies behind the camera is still handed over, so that the driver can be shown it before it comes into view.
+    [Fact]
+    public void TheUnseenListHasTheShapesOnShowOutOfViewInTheFormTheyWillComeIntoViewIn()
+    {
+        var camera = new SceneObject("Eye").Add(new Camera());
+        new SceneObject("Ahead") { Transform = { Position = Vector3.Forward * 10 } }.Add(Figure());
+        new SceneObject("Behind") { Transform = { Position = Vector3.Back * 10 } }.Add(Figure());
+        new SceneObject("Post") { Transform = { Position = Vector3.Back * 20 } }.Show(Near, new Material());
+        var hidden = new SceneObject("Hidden") { Transform = { Position = Vector3.Back * 10 } };
+        hidden.Add(Figure());
+        hidden.SetActive(false);
+        game.Step();
+
+        List<DrawItem> unseen = [];
+        new DrawList().Unseen(camera, new Viewpoint(camera, upsideDown: false), unseen);
+
+        Assert.Equal(
+            ["Behind Far True", "Post Near False"],
+            unseen.Select(item => $"{item.Visual.Object.Name} {item.Mesh!.Name} {item.IsDistant}")
+        );
+    }
 }

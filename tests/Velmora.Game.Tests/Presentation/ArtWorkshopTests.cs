@@ -77,4 +77,38 @@ public class ArtWorkshopTests
 
         Assert.Equal(2, trophy.Pixels[0]);
     }
+
+    // A flip-book's frames are all taken in with the load's picture, not each as it first shows, and only once.
+    [Fact]
+    public void PicturesThatTakeTurnsAreHandedToTheDisplayOnceAndAllPainted()
+    {
+        using var game = new TestGame();
+        using var display = new RecordingDisplay();
+        var painted = 0;
+        Texture[] frames = [.. Enumerable.Range(0, 3).Select(frame => new Texture($"Crowd {frame}", 1, 1, Paint))];
+
+        ArtWorkshop.PrepareInTurn([.. frames, frames[0]]);
+        ArtWorkshop.Finish();
+
+        Assert.Equal(3, painted);
+        Assert.Equal(frames, ArtWorkshop.TakeWantedNow());
+        Assert.Empty(ArtWorkshop.TakeWantedNow());
+
+        byte[] Paint() => [(byte)++painted, 0, 0, 0];
+    }
+
+    // A name is given as a player is set up, and shows only when he nears the ball: its picture is ready by then.
+    [Fact]
+    public void ATextGivenWhileHiddenIsLetteredBeforeItShows()
+    {
+        using var game = new TestGame();
+        using var display = new RecordingDisplay();
+        var label = new SceneObject("Label");
+        var name = label.Add(new TextVisual());
+        label.SetActive(false);
+
+        name.Text = "Ulquez";
+
+        Assert.NotNull(name.Sprite);
+    }
 }

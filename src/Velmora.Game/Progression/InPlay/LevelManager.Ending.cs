@@ -29,8 +29,9 @@ public sealed partial class LevelManager
     /// <summary>Readies the props for the turn that has just been placed, and ends the level if its time has come.</summary>
     public void GameReset()
     {
-        // Between turns is the one moment at which nobody notices a collection.
-        GC.Collect();
+        // Between turns is the one moment at which nobody notices a collection, if it runs beside the game. PERF: a
+        // blocking one stopped the picture for six to twenty-six milliseconds, with the scene's art in memory.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         UpdateBar();
         MyDianaScript.ResetPosOrAnim();
         shooting = false;

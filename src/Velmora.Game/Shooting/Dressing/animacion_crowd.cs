@@ -18,7 +18,7 @@ public sealed class animacion_crowd : Component
     public void Load(Texture[] frames)
     {
         (sprites, mainMat.MainTexture) = ([.. frames], frames[0]);
-        ArtWorkshop.Prepare(frames);
+        ArtWorkshop.PrepareInTurn(frames);
     }
 
     protected override void OnStart()

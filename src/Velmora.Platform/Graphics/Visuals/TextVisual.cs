@@ -8,7 +8,20 @@ public class TextVisual : SpriteVisual
 
     private (string Text, bool Outlined) lettered = ("", false);
 
-    public string Text { get; set; } = "";
+    /// <summary>
+    /// A text given while it is hidden is painted at once, on the workshop's threads: a player's name shows suddenly,
+    /// as he nears the ball, and painting it then held up that picture.
+    /// </summary>
+    public string Text
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Object is not null && !IsRunning)
+                PaintAhead();
+        }
+    } = "";
 
     /// <summary>Whether a dark rim keeps it readable against anything.</summary>
     public bool Outlined { get; set; }
@@ -19,6 +32,14 @@ public class TextVisual : SpriteVisual
     {
         Letter();
         base.Build(mesh, camera);
+    }
+
+    private void PaintAhead()
+    {
+        if (Display.Device is null)
+            return;
+        Letter();
+        ArtWorkshop.Prepare([Sprite]);
     }
 
     /// <summary>Brings the picture up to date with the text.</summary>

@@ -17,7 +17,11 @@ public static class KitMasks
     /// <summary>Red where the kit's first colour goes, green for its second and blue for white.</summary>
     public static Texture Worn(KitPattern pattern) => Masks[pattern];
 
-    /// <summary>White figures on nothing, as large as a match prints them.</summary>
+    /// <summary>
+    /// White figures on nothing, as large as a match prints them. PERF: painted as a kit asks for it, on the
+    /// workshop's threads: a free kick's wall grows by a man now and then, and his number was painted in the picture
+    /// that first showed him, on the thread that draws.
+    /// </summary>
     public static Texture Number(int number)
     {
         if (!Numbers.TryGetValue(number, out var picture))
@@ -27,6 +31,7 @@ public static class KitMasks
                 Side / 2,
                 canvas => canvas.Write($"{number}", new Vector2(Side / 4), Typefaces.Title, Side * 0.45f, Color.White)
             );
+        ArtWorkshop.Prepare([picture]);
         return picture;
     }
 
