@@ -22,6 +22,8 @@ uniform float shadowStrength;
 uniform sampler2DShadow shadowMap;
 // The scale and offset from the map's left half, which covers everything, to its finer right half.
 uniform vec4 toCloseHalf;
+// The share of the map's width that one half takes: a half, or all of it when there is no close half.
+uniform float shadowHalfWidth;
 
 out vec4 fragment;
 
@@ -31,7 +33,8 @@ float sunShare() {
     vec2 close = atShadowMap.xy * toCloseHalf.xy + toCloseHalf.zw;
     bool isClose = max(abs(close.x), abs(close.y)) < 0.99;
     vec2 spot = isClose ? close + vec2(2.0, 0.0) : atShadowMap.xy;
-    vec3 place = min(vec3(spot, atShadowMap.z) * vec3(0.25, 0.5, 0.5) + vec3(0.25, 0.5, 0.5), 1.0);
+    vec3 scale = vec3(0.5 * shadowHalfWidth, 0.5, 0.5);
+    vec3 place = min(vec3(spot, atShadowMap.z) * scale + scale, 1.0);
 #if QUALITY > 1
     vec3 texel = vec3(1.0 / vec2(textureSize(shadowMap, 0)), 0.0);
     vec3 nudge = vec3(0.8, 0.35, 0.0) * texel;
