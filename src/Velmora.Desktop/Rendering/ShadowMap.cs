@@ -4,7 +4,8 @@ namespace Velmora.Desktop.Rendering;
 
 /// <summary>
 /// The scene's depth as the sun sees it. The left half covers all the ground that a camera looks at. For a camera down
-/// on the pitch, the right half covers the first few metres again, far more finely.
+/// on the pitch, the right half covers the first few metres again, far more finely; a higher camera has a map of the
+/// left half alone.
 /// </summary>
 internal sealed unsafe class ShadowMap : IDisposable
 {
@@ -70,7 +71,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         if (height < HighestCloseCamera && close.Fit(ShadowRegion.SeenBy(camera, CloseReach, toSun), cast, pixels))
             halves.Add(Into(close));
 
-        Prepare(pixels).Bind();
+        Prepare(pixels, halves.Count).Bind();
         Gl.Clear(Gl.DepthBit);
         return true;
 
@@ -89,6 +90,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         program.Set("toShadowMap", halves[0]);
         program.Set("toCloseHalf", halves.Count > 1 ? new Vector4(scale, offset.X, offset.Y) : NoCloseHalf);
         program.Set("shadowTexel", Math.Max(whole.Size.X, whole.Size.Y) / buffer!.Height);
+        program.Set("shadowHalfWidth", (float)buffer.Height / buffer.Width);
         Rlgl.ActiveTextureSlot(ShaderProgram.ShadowSlot);
         Rlgl.EnableTexture(texture);
         Rlgl.ActiveTextureSlot(0);
@@ -102,18 +104,22 @@ internal sealed unsafe class ShadowMap : IDisposable
         Rlgl.UnloadTexture(texture);
     }
 
-    private Framebuffer Prepare(int pixels)
+    /// <summary>
+    /// PERF: without a graphics card, clearing and filling the map costs in proportion to its texels, whether a half is
+    /// used or not: a half that no camera asks for would cost a high camera's picture half a millisecond.
+    /// </summary>
+    private Framebuffer Prepare(int pixels, int halfCount)
     {
-        if (buffer?.Height == pixels)
+        if (buffer is not null && (buffer.Width, buffer.Height) == (pixels * halfCount, pixels))
             return buffer;
         Dispose();
         texture = Rlgl.LoadTextureDepth(1, 1, false);
         Rlgl.EnableTexture(texture);
         // Sixteen bits tell millimetres apart, at half the memory of the window library's choice.
-        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth16, pixels * 2, pixels, 0, Gl.Depth, Gl.Float, null);
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth16, pixels * halfCount, pixels, 0, Gl.Depth, Gl.Float, null);
         GpuTexture.SetSampling(Gl.ClampToEdge, Gl.Linear);
         Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
         Rlgl.DisableTexture();
-        return buffer = Framebuffer.OntoDepth(texture, pixels * 2, pixels);
+        return buffer = Framebuffer.OntoDepth(texture, pixels * halfCount, pixels);
     }
 }

@@ -55,6 +55,11 @@ vec3 lightFromAllAround(vec3 normal) {
     return mix(bounce, ambient, normal.y * 0.5 + 0.5);
 }
 
+// How much of the fog's colour lies between the camera and a point.
+float haze(vec3 position) {
+    return clamp((distance(cameraPosition, position) - fogStart) * fogDensity, 0.0, 1.0);
+}
+
 vec3 lightFromLamps(vec3 position, vec3 normal) {
     vec3 light = vec3(0.0);
 #ifdef LAMPS

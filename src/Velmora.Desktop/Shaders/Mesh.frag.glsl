@@ -14,6 +14,7 @@ in vec4 atData;
 in vec3 atShadowMap;
 in vec3 atSoftLight;
 in float atSunFacing;
+in float atHaze;
 
 uniform vec4 tint;
 // Times a pixel's place, runs from 0 to 1 across the picture; zero where the corners are not to be darkened.
@@ -22,6 +23,8 @@ uniform float shadowStrength;
 uniform sampler2DShadow shadowMap;
 // The scale and offset from the map's left half, which covers everything, to its finer right half.
 uniform vec4 toCloseHalf;
+// The share of the map's width that one half takes: a half, or all of it when there is no close half.
+uniform float shadowHalfWidth;
 
 out vec4 fragment;
 
@@ -31,7 +34,8 @@ float sunShare() {
     vec2 close = atShadowMap.xy * toCloseHalf.xy + toCloseHalf.zw;
     bool isClose = max(abs(close.x), abs(close.y)) < 0.99;
     vec2 spot = isClose ? close + vec2(2.0, 0.0) : atShadowMap.xy;
-    vec3 place = min(vec3(spot, atShadowMap.z) * vec3(0.25, 0.5, 0.5) + vec3(0.25, 0.5, 0.5), 1.0);
+    vec3 scale = vec3(0.5 * shadowHalfWidth, 0.5, 0.5);
+    vec3 place = min(vec3(spot, atShadowMap.z) * scale + scale, 1.0);
 #if QUALITY > 1
     vec3 texel = vec3(1.0 / vec2(textureSize(shadowMap, 0)), 0.0);
     vec3 nudge = vec3(0.8, 0.35, 0.0) * texel;
@@ -84,10 +88,15 @@ void main() {
 #ifdef UNLIT
     vec3 color = s.color.rgb;
 #else
-    vec3 toCamera = cameraPosition - atPosition;
-    float range = length(toCamera);
-    vec3 color = mix(lit(s, toCamera / range), s.color.rgb, s.glow);
-    color = mix(color, fogColor, clamp((range - fogStart) * fogDensity, 0.0, 1.0));
+    vec3 toCamera = normalize(cameraPosition - atPosition);
+    vec3 color = mix(lit(s, toCamera), s.color.rgb, s.glow);
+#ifdef VERTEX_LIT
+    // PERF: the fog thickens slowly with distance, so its share at the corners will do, and a surface lit at its
+    // corners then needs no distance of its own: most of the picture, in software, for a handful of operations less.
+    color = mix(color, fogColor, atHaze);
+#else
+    color = mix(color, fogColor, haze(atPosition));
+#endif
     // A lens darkens its corners, which draws the eye to the play.
     vec2 offCentre = gl_FragCoord.xy * vignetteScale - 0.5 * sign(vignetteScale);
     color *= 1.0 - dot(offCentre, offCentre) * (0.2 + 0.15 * night);

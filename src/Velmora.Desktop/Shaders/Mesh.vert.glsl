@@ -35,6 +35,7 @@ out vec4 atData;
 out vec3 atShadowMap;
 out vec3 atSoftLight;
 out float atSunFacing;
+out float atHaze;
 
 void main() {
     Vertex v = Vertex(inPosition, inNormal, inPosition, inUv, inColor, vec4(0.0), vec3(0.0));
@@ -76,4 +77,5 @@ void main() {
     atShadowMap = (toShadowMap * vec4(v.position + lift, 1.0)).xyz;
     atSoftLight = lightFromAllAround(v.normal) + lightFromLamps(v.position, v.normal);
     atSunFacing = facing(v.normal, toSun);
+    atHaze = haze(v.position);
 }
