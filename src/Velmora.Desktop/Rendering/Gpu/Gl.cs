@@ -17,6 +17,7 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, int, int, nint, int, void> DrawElementsInstanced;
     public static readonly delegate* unmanaged<int, uint, void> BindBuffer;
     public static readonly delegate* unmanaged<int, nint, void*, int, void> BufferData;
+    public static readonly delegate* unmanaged<int, nint, nint, void*, void> BufferSubData;
     public static readonly delegate* unmanaged<int, int, int, void> TexParameteri;
     public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers;
     public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers;
@@ -33,6 +34,7 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, int, int, int*, int*, int*, byte*, void> GetActiveUniform;
     public static readonly delegate* unmanaged<int, int, int, int, void> BlendFuncSeparate;
     public static readonly delegate* unmanaged<int, void> GenerateMipmap;
+    public static readonly delegate* unmanaged<void> Flush;
 
     /// <summary>Whether the processor is standing in for a graphics card.</summary>
     public static readonly bool IsSoftware;
@@ -53,6 +55,7 @@ internal static unsafe partial class Gl
         DrawElementsInstanced = (delegate* unmanaged<int, int, int, nint, int, void>)Find("glDrawElementsInstanced");
         BindBuffer = (delegate* unmanaged<int, uint, void>)Find("glBindBuffer");
         BufferData = (delegate* unmanaged<int, nint, void*, int, void>)Find("glBufferData");
+        BufferSubData = (delegate* unmanaged<int, nint, nint, void*, void>)Find("glBufferSubData");
         TexParameteri = (delegate* unmanaged<int, int, int, void>)Find("glTexParameteri");
         GenRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");
         DeleteRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers");
@@ -75,6 +78,7 @@ internal static unsafe partial class Gl
         );
         BlendFuncSeparate = (delegate* unmanaged<int, int, int, int, void>)Find("glBlendFuncSeparate");
         GenerateMipmap = (delegate* unmanaged<int, void>)Find("glGenerateMipmap");
+        Flush = (delegate* unmanaged<void>)Find("glFlush");
 
         var driver = new string(((delegate* unmanaged<int, sbyte*>)Find("glGetString"))(DriverName));
         IsSoftware = driver.Contains("llvmpipe") || driver.Contains("Software");
