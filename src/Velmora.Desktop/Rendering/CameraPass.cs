@@ -7,9 +7,6 @@ namespace Velmora.Desktop.Rendering;
 /// <summary>Draws what one camera sees: shadows, then solid things, the sky behind them, and see-through things.</summary>
 internal sealed unsafe partial class CameraPass : IDisposable
 {
-    /// <summary>Enough corners for a part of the picture to be worth handing over on its own.</summary>
-    private const long CornersPerPart = 25_000;
-
     private readonly ShaderLibrary shaders = new();
     private readonly SceneLighting lighting = new();
     private readonly ShadowMap shadows = new();
@@ -25,7 +22,6 @@ internal sealed unsafe partial class CameraPass : IDisposable
     private bool shadowed;
     private long pass;
     private Func<DrawItem, object?>? programOf;
-    private long handedOverAt;
 
     /// <summary>What it paints with of its own, beside what the scene shows.</summary>
     public static IEnumerable<Texture> OwnTextures => [CloudNoise.Texture];
@@ -147,22 +143,7 @@ internal sealed unsafe partial class CameraPass : IDisposable
             else
                 DrawTogether(CollectionsMarshal.AsSpan(items).Slice(index, alike));
             index += alike;
-            HandOverInParts();
         }
-    }
-
-    /// <summary>
-    /// PERF: without a graphics card the driver places corners on this thread, and its other threads fill pixels only
-    /// once it is handed what was drawn. Handed over in parts, the pixels of one part are filled while the corners of
-    /// the next are placed, instead of all of them after all the corners.
-    /// </summary>
-    private void HandOverInParts()
-    {
-        var corners = RenderCounters.Now.Vertices;
-        if (!Gl.IsSoftware || corners - handedOverAt < CornersPerPart)
-            return;
-        Gl.Flush();
-        handedOverAt = corners;
     }
 
     private void DrawSurface(in DrawItem item)

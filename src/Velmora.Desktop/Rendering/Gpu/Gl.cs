@@ -34,7 +34,6 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, int, int, int*, int*, int*, byte*, void> GetActiveUniform;
     public static readonly delegate* unmanaged<int, int, int, int, void> BlendFuncSeparate;
     public static readonly delegate* unmanaged<int, void> GenerateMipmap;
-    public static readonly delegate* unmanaged<void> Flush;
 
     /// <summary>Whether the processor is standing in for a graphics card.</summary>
     public static readonly bool IsSoftware;
@@ -78,7 +77,6 @@ internal static unsafe partial class Gl
         );
         BlendFuncSeparate = (delegate* unmanaged<int, int, int, int, void>)Find("glBlendFuncSeparate");
         GenerateMipmap = (delegate* unmanaged<int, void>)Find("glGenerateMipmap");
-        Flush = (delegate* unmanaged<void>)Find("glFlush");
 
         var driver = new string(((delegate* unmanaged<int, sbyte*>)Find("glGetString"))(DriverName));
         IsSoftware = driver.Contains("llvmpipe") || driver.Contains("Software");
