@@ -23,7 +23,6 @@ public sealed partial class GameWindow : IDisposable
     {
         chosenSize = size;
         Housekeeping.TuneNativeHeap();
-        DriverThread.Ask();
         // The first file that any game reads compiles most of the reader: that overlaps the opening of the window.
         ContentFile.ReadAhead<ActionDocument>(GameInput.ActionsFile);
         ContentFile.BeginReadingAhead();
