@@ -17,7 +17,6 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, int, int, nint, int, void> DrawElementsInstanced;
     public static readonly delegate* unmanaged<int, uint, void> BindBuffer;
     public static readonly delegate* unmanaged<int, nint, void*, int, void> BufferData;
-    public static readonly delegate* unmanaged<int, nint, nint, void*, void> BufferSubData;
     public static readonly delegate* unmanaged<int, int, int, void> TexParameteri;
     public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers;
     public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers;
@@ -54,7 +53,6 @@ internal static unsafe partial class Gl
         DrawElementsInstanced = (delegate* unmanaged<int, int, int, nint, int, void>)Find("glDrawElementsInstanced");
         BindBuffer = (delegate* unmanaged<int, uint, void>)Find("glBindBuffer");
         BufferData = (delegate* unmanaged<int, nint, void*, int, void>)Find("glBufferData");
-        BufferSubData = (delegate* unmanaged<int, nint, nint, void*, void>)Find("glBufferSubData");
         TexParameteri = (delegate* unmanaged<int, int, int, void>)Find("glTexParameteri");
         GenRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");
         DeleteRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers");
