@@ -27,6 +27,13 @@ internal sealed class DrawList
     /// </summary>
     private static readonly float[] OutlineBelow = [0.12f, 0.09f, 0.055f, 0.035f, 0];
 
+    /// <summary>
+    /// The share below which a figure with a middle mesh is drawn with that, for each quality level. PERF: the whole
+    /// figure's many sides and fine head cost the drawing thread half as much again, and show only when he fills much of
+    /// the picture, as the kicker and his wall do close to the camera.
+    /// </summary>
+    private static readonly float[] MiddleBelow = [0.5f, 0.34f, 0.28f, 0.22f, 0];
+
     public List<DrawItem> Opaque { get; } = [];
     public List<DrawItem> SeeThrough { get; } = [];
     public List<DrawItem> Casters { get; } = [];
@@ -161,6 +168,7 @@ internal sealed class DrawList
                 / (2 * camera.HalfExtentAt(item.Distance).Y)
             : 0;
         var small = share < DistantBelow[Quality.Level];
+        var near = share >= MiddleBelow[Quality.Level] || visual.MiddleMesh is null ? mesh : visual.MiddleMesh;
         // A small figure's shadow is small too, and the sun sees no more of it than an outline.
         if (visual is { CastsShadow: true, Material.Blend: BlendMode.Opaque })
             Casters.Add(
@@ -171,7 +179,7 @@ internal sealed class DrawList
         if (share < OutlineBelow[Quality.Level] && visual is { DistantMesh: not null, ShadowMesh: { } tiny })
             Add(item with { Mesh = tiny, IsDistant = true });
         else
-            Add(small && visual.DistantMesh is not null ? item with { IsDistant = true } : item with { Mesh = mesh });
+            Add(small && visual.DistantMesh is not null ? item with { IsDistant = true } : item with { Mesh = near });
     }
 
     private void Add(in DrawItem item) =>

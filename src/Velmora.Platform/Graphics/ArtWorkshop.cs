@@ -99,6 +99,7 @@ public static class ArtWorkshop
             return;
         Build(shape.Mesh);
         Build(shape.DistantMesh);
+        Build(shape.MiddleMesh);
         Build(shape.ShadowMesh);
     }
 

@@ -5,6 +5,7 @@ namespace Velmora.Desktop.Tests.Rendering;
 public sealed class DrawListTests : IDisposable
 {
     private static readonly Mesh Near = new("Near", mesh => mesh.Box(Vector3.Up, new Vector3(0.5f, 2, 0.3f)));
+    private static readonly Mesh Middle = new("Middle", mesh => mesh.Box(Vector3.Up, new Vector3(0.5f, 2, 0.3f)));
     private static readonly Mesh Far = new("Far", mesh => mesh.Box(Vector3.Up, new Vector3(0.5f, 2, 0.3f)));
     private static readonly Mesh Outline = new("Outline", mesh => mesh.Box(Vector3.Up, new Vector3(0.5f, 2, 0.3f)));
 
@@ -13,9 +14,11 @@ public sealed class DrawListTests : IDisposable
     public void Dispose() => game.Dispose();
 
     // Distant pieces are skinned more cheaply, so a near figure must never be taken for one, in the picture or the sun's;
-    // only a figure a few dozen pixels tall is drawn as plainly as its shadow.
+    // only a figure a few dozen pixels tall is drawn as plainly as its shadow. One that fills a modest part of the picture
+    // has fewer sides but is skinned in full.
     [Theory]
     [InlineData(4, "Near", "Far", false)]
+    [InlineData(6, "Middle", "Far", false)]
     [InlineData(15, "Far", "Outline", true)]
     [InlineData(80, "Outline", "Outline", true)]
     public void AFigureAndItsShadowTakeTheMeshesForItsSizeInThePicture(
@@ -42,6 +45,7 @@ public sealed class DrawListTests : IDisposable
         {
             Mesh = Near,
             DistantMesh = Far,
+            MiddleMesh = Middle,
             ShadowMesh = Outline,
         };
 
@@ -49,7 +53,7 @@ public sealed class DrawListTests : IDisposable
     [Fact]
     public void EachQualityLevelDrawsAFigureAtLeastAsFinelyAsTheOneBelow()
     {
-        string[] plainest = ["Outline", "Far", "Near"];
+        string[] plainest = ["Outline", "Far", "Middle", "Near"];
         var camera = new SceneObject("Eye").Add(new Camera());
         var player = new SceneObject("Player");
         player.Add(Figure());

@@ -23,6 +23,7 @@ public sealed class Figure
         {
             var piece = Wear(root, name, pick(meshes), kit, Animator);
             piece.DistantMesh = meshes == FootballerMeshes.Portrait ? null : pick(FootballerMeshes.Distant);
+            piece.MiddleMesh = Between(meshes, pick);
             piece.ShadowMesh = Outline(meshes, pick);
             return piece;
         }
@@ -108,17 +109,23 @@ public sealed class Figure
     {
         var material = Wardrobe.Hair(look.HairColor);
         if (meshes.Hairs.TryGetValue(look.Hair, out var hair))
-            Wear(face, "Hair", hair, material, Animator).ShadowMesh = Outline(
-                meshes,
-                silhouette => silhouette.Hairs[look.Hair]
-            );
+        {
+            var grown = Wear(face, "Hair", hair, material, Animator);
+            grown.ShadowMesh = Outline(meshes, silhouette => silhouette.Hairs[look.Hair]);
+            grown.MiddleMesh = Between(meshes, middle => middle.Hairs[look.Hair]);
+        }
         if (meshes.Beards.TryGetValue(look.Beard, out var beard))
-            Wear(face, "Beard", beard, material, Animator).ShadowMesh = Outline(
-                meshes,
-                silhouette => silhouette.Beards[look.Beard]
-            );
+        {
+            var grown = Wear(face, "Beard", beard, material, Animator);
+            grown.ShadowMesh = Outline(meshes, silhouette => silhouette.Beards[look.Beard]);
+            grown.MiddleMesh = Between(meshes, middle => middle.Beards[look.Beard]);
+        }
         return face;
     }
+
+    /// <summary>Only a figure modelled close up has a level between that and the distant one.</summary>
+    private static Mesh? Between(FootballerMeshes meshes, Func<FootballerMeshes, Mesh> pick) =>
+        meshes == FootballerMeshes.Close ? pick(FootballerMeshes.Middle) : null;
 
     /// <summary>A portrait is never far off, and its shadow has to match it closely.</summary>
     private static Mesh? Outline(FootballerMeshes meshes, Func<FootballerMeshes, Mesh> pick) =>

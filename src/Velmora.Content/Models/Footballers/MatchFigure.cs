@@ -53,33 +53,41 @@ public sealed record MatchFigure(PlayerAnimator Animator, PlayerGraphic Graphic,
 
     private static PlayerGraphic AddLooks(SceneObject root, Animator animator)
     {
-        var (close, distant) = (FootballerMeshes.Close, FootballerMeshes.Distant);
+        var (close, middle, distant) = (FootballerMeshes.Close, FootballerMeshes.Middle, FootballerMeshes.Distant);
         var hair = Wardrobe.Hair(Color.White);
         var flag = Figure.Wear(root, "Flag", FootballerMeshes.Flag, new Material { TwoSided = true }, animator).Object;
         flag.SetActive(false);
         var body = Figure.Wear(root, "Body", close.Whole, Wardrobe.Template(), animator);
-        (body.DistantMesh, body.ShadowMesh) = (distant.Whole, FootballerMeshes.Silhouette.Whole);
+        (body.DistantMesh, body.MiddleMesh, body.ShadowMesh) = (
+            distant.Whole,
+            middle.Whole,
+            FootballerMeshes.Silhouette.Whole
+        );
         return root.Add(
             new PlayerGraphic
             {
                 mainRenderer = body,
                 hairRenderers =
                 [
-                    .. close.Hairs.Keys.Select(style => Style($"{style}", close.Hairs[style], distant.Hairs[style])),
+                    .. close.Hairs.Keys.Select(style =>
+                        Style($"{style}", close.Hairs[style], middle.Hairs[style], distant.Hairs[style])
+                    ),
                 ],
                 facialHairRenderers =
                 [
-                    .. close.Beards.Keys.Select(style => Style($"{style}", close.Beards[style], distant.Beards[style])),
+                    .. close.Beards.Keys.Select(style =>
+                        Style($"{style}", close.Beards[style], middle.Beards[style], distant.Beards[style])
+                    ),
                 ],
                 refereeFlag = flag,
                 playerWeight = AddBuild(root, animator),
             }
         );
 
-        Visual Style(string name, Mesh near, Mesh far)
+        Visual Style(string name, Mesh near, Mesh between, Mesh far)
         {
             var visual = Figure.Wear(root, name, near, hair, animator);
-            (visual.DistantMesh, visual.CastsShadow) = (far, false);
+            (visual.DistantMesh, visual.MiddleMesh, visual.CastsShadow) = (far, between, false);
             visual.Object.SetActive(false);
             return visual;
         }

@@ -8,6 +8,9 @@ public class MeshVisual : Visual
     /// <summary>A simpler mesh for when it is small in the picture, and for its shadow.</summary>
     public Mesh? DistantMesh { get; set; }
 
+    /// <summary>A mesh between the whole and the distant one, for when it fills a modest part of the picture.</summary>
+    public Mesh? MiddleMesh { get; set; }
+
     /// <summary>The simplest mesh whose outline still casts its shadow, for when it is small in the picture or out of it.</summary>
     public Mesh? ShadowMesh { get; set; }
 

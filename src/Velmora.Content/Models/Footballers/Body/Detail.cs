@@ -12,6 +12,9 @@ public sealed record Detail(int Sides, int Steps, int HeadSides)
     /// <summary>Only for the shadow map, where a limb is a texel or two wide and the sun sees no more than an outline.</summary>
     public static Detail Silhouette { get; } = new(4, 1, 8);
 
+    /// <summary>A figure up to a third of the picture tall: all its features, on fewer sides.</summary>
+    public static Detail Middle { get; } = new(8, 1, 18);
+
     public static Detail Close { get; } = new(10, 1, 28);
     public static Detail Portrait { get; } = new(16, 2, 56);
 

@@ -25,6 +25,7 @@ public sealed class FootballerMeshes
 
     public static FootballerMeshes Distant { get; } = new(Detail.Distant);
     public static FootballerMeshes Silhouette { get; } = new(Detail.Silhouette);
+    public static FootballerMeshes Middle { get; } = new(Detail.Middle);
     public static FootballerMeshes Close { get; } = new(Detail.Close);
     public static FootballerMeshes Portrait { get; } = new(Detail.Portrait);
 
